@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace Tamblor.Engine;
+
+/// <summary>A touch as the game sees it: the mouse's left button counts as touch 0 on the desktop.</summary>
+public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 DeltaPosition, TouchPhase Phase);
+
+/// <summary>
+/// Input as of the current step, read by game code. Edges (down/up) compare this step with the last one,
+/// so a press lasting one step is seen exactly once.
+/// </summary>
+public static class Input
+{
+    private static InputFrame current = InputFrame.Empty;
+    private static InputFrame previous = InputFrame.Empty;
+    private static readonly List<Touch> touches = new();
+
+    /// <summary>Development keys (the fight's E, F, K and the console) act only when this is on.</summary>
+    public static bool DevelopmentInputs { get; set; }
+
+    internal static void BeginStep(InputFrame frame)
+    {
+        previous = current;
+        current = frame;
+        Screen.Width = frame.ScreenWidth;
+        Screen.Height = frame.ScreenHeight;
+        BuildTouches();
+    }
+
+    internal static void Reset()
+    {
+        current = InputFrame.Empty;
+        previous = InputFrame.Empty;
+        touches.Clear();
+    }
+
+    public static InputFrame CurrentFrame => current;
+
+    public static bool GetKey(Key key) => current.KeysHeld.Contains(key);
+    public static bool GetKeyDown(Key key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);
+    public static bool GetKeyUp(Key key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);
+    public static bool AnyKeyDown => current.KeysHeld.Any(k => !previous.KeysHeld.Contains(k));
+
+    /// <summary>The back key: Escape on the desktop.</summary>
+    public static bool BackPressed => GetKeyDown(Key.Escape) || GetPadButtonDown(PadButton.Select);
+
+    public static Vector2 MousePosition => current.Mouse;
+    public static bool GetMouseButton(int button) => (current.MouseButtons & (1 << button)) != 0;
+    public static bool GetMouseButtonDown(int button) => GetMouseButton(button) && (previous.MouseButtons & (1 << button)) == 0;
+    public static bool GetMouseButtonUp(int button) => !GetMouseButton(button) && (previous.MouseButtons & (1 << button)) != 0;
+    public static float MouseWheel => current.MouseWheel;
+
+    public static int PadCount => current.PadCount;
+    public static bool GetPadButton(PadButton b) => current.PadHeld.Contains(b);
+    public static bool GetPadButtonDown(PadButton b) => current.PadHeld.Contains(b) && !previous.PadHeld.Contains(b);
+    public static bool GetPadButtonUp(PadButton b) => !current.PadHeld.Contains(b) && previous.PadHeld.Contains(b);
+    public static float GetPadAxis(PadAxis axis) => current.PadAxes[(int)axis];
+
+    public static string TypedText => current.Text;
+
+    /// <summary>Touches of this step, including the mouse's left button as finger 0 and touches just lifted.</summary>
+    public static IReadOnlyList<Touch> Touches => touches;
+    public static int TouchCount => touches.Count;
+    public static Touch GetTouch(int i) => touches[i];
+
+    private static void BuildTouches()
+    {
+        touches.Clear();
+        var now = PointsOf(current);
+        var before = PointsOf(previous);
+        foreach (var (id, pos) in now)
+        {
+            var old = before.FirstOrDefault(p => p.id == id);
+            bool had = before.Any(p => p.id == id);
+            var delta = had ? pos - old.position : Vector2.Zero;
+            var phase = !had ? TouchPhase.Began : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+            touches.Add(new Touch(id, pos, delta, phase));
+        }
+        foreach (var (id, pos) in before)
+        {
+            if (!now.Any(p => p.id == id)) touches.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Ended));
+        }
+    }
+
+    private static List<(int id, Vector2 position)> PointsOf(InputFrame f)
+    {
+        var list = new List<(int, Vector2)>(f.Touches);
+        if ((f.MouseButtons & 1) != 0 && !list.Any(t => t.Item1 == 0)) list.Insert(0, (0, f.Mouse));
+        return list;
+    }
+}
+
+/// <summary>The size of the screen (window or virtual screen) in pixels.</summary>
+public static class Screen
+{
+    public static int Width { get; internal set; } = 1280;
+    public static int Height { get; internal set; } = 720;
+    public static float Aspect => Height == 0 ? 1f : (float)Width / Height;
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Tamblor.Engine;
+
+/// <summary>
+/// Triangle mesh data built in code. The renderer uploads it on first draw; change <see cref="Version"/>
+/// (via <see cref="MarkChanged"/>) after editing the arrays so it is uploaded again.
+/// Shape factories (box, sphere, capsule, cylinder, ...) live in <see cref="MeshFactory"/>.
+/// </summary>
+public sealed class Mesh
+{
+    public string Name { get; set; } = "mesh";
+    public Vector3[] Positions { get; set; } = Array.Empty<Vector3>();
+    public Vector3[] Normals { get; set; } = Array.Empty<Vector3>();
+    public Vector2[] UVs { get; set; } = Array.Empty<Vector2>();
+
+    /// <summary>Optional per-vertex colours, multiplied with the material colour.</summary>
+    public Color[] Colors { get; set; }
+
+    public ushort[] Indices { get; set; } = Array.Empty<ushort>();
+    public int Version { get; private set; }
+
+    /// <summary>Renderer-side handle; owned by the renderer.</summary>
+    internal object GpuHandle;
+    internal int GpuVersion = -1;
+
+    public void MarkChanged() => Version++;
+
+    /// <summary>Axis-aligned bounds in the mesh's own space.</summary>
+    public (Vector3 min, Vector3 max) Bounds()
+    {
+        if (Positions.Length == 0) return (Vector3.Zero, Vector3.Zero);
+        var min = Positions[0];
+        var max = Positions[0];
+        foreach (var p in Positions)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+        return (min, max);
+    }
+}

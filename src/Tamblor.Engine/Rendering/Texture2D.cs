@@ -1,0 +1,45 @@
+namespace Tamblor.Engine;
+
+/// <summary>
+/// An image in memory (RGBA, row 0 at the top), made in code or loaded from a PNG. The renderer
+/// uploads it on first use and again after <see cref="Apply"/>. Also serves as a UI sprite.
+/// </summary>
+public sealed class Texture2D
+{
+    public string Name { get; set; } = "texture";
+    public int Width { get; }
+    public int Height { get; }
+    public Color[] Pixels { get; }
+    public bool Smooth { get; set; } = true;
+    public int Version { get; private set; }
+
+    internal object GpuHandle;
+    internal int GpuVersion = -1;
+
+    public Texture2D(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+        Pixels = new Color[Width * Height];
+    }
+
+    public Color GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+
+    public void SetPixel(int x, int y, Color c)
+    {
+        if (x < 0 || y < 0 || x >= Width || y >= Height) return;
+        Pixels[y * Width + x] = c;
+    }
+
+    public void Fill(Color c) => Array.Fill(Pixels, c);
+
+    /// <summary>Marks the pixels as changed so the next draw uploads them.</summary>
+    public void Apply() => Version++;
+
+    public static Texture2D Solid(Color c, int size = 2)
+    {
+        var t = new Texture2D(size, size);
+        t.Fill(c);
+        return t;
+    }
+}
