@@ -39,6 +39,8 @@ public sealed class DesktopHost
     public int FramesDrawn { get; private set; }
     public bool IsOpen { get; private set; }
 
+    public const string NoDisplayMessage = "no display: use --headless or run under xvfb-run";
+
     private readonly DesktopInputSource input = new();
     private readonly Stopwatch clock = new();
     private double accumulated;
@@ -56,6 +58,11 @@ public sealed class DesktopHost
     /// <summary>Opens the window; false (with a message on standard error) when there is no display.</summary>
     public bool Open()
     {
+        if (!DisplayProbe.HasDisplay())
+        {
+            Console.Error.WriteLine(NoDisplayMessage);
+            return false;
+        }
         var flags = ConfigFlags.ResizableWindow;
         if (Msaa) flags |= ConfigFlags.Msaa4xHint;
         if (VSync) flags |= ConfigFlags.VSyncHint;
@@ -64,7 +71,7 @@ public sealed class DesktopHost
         Raylib.InitWindow(Width, Height, Title);
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("no display: use --headless or run under xvfb-run");
+            Console.Error.WriteLine(NoDisplayMessage);
             return false;
         }
         // Escape is the game's back key, not a way out of the program.
