@@ -4,7 +4,7 @@ using Tamblor.Engine;
 namespace Tamblor.Tests.Engine;
 
 [Collection("Game")]
-public class AnimatorTests
+public class AnimationTests
 {
     /// <summary>Records the events it is called with and the game time of each.</summary>
     private sealed class Model : Behaviour
