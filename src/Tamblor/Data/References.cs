@@ -136,5 +136,10 @@ public sealed partial class References : Behaviour
 
     private static string Localized(string text) => text;
 
-    private static void PlayVictory(SceneObject model) { }
+    private static void PlayVictory(SceneObject model)
+    {
+        var animator = model.GetComponent<Animator>() ?? model.GetComponentInChildren<Animator>();
+        if (animator == null) MyLog.Warning("COULDN'T FIND ANIMATION COMPONENT", model);
+        else animator.Play("victory01");
+    }
 }
