@@ -6,7 +6,7 @@ namespace Tamblor.Engine;
 /// <summary>
 /// Runs the game in a window. Each drawn frame adds the real time elapsed and runs as many fixed
 /// game steps as fit (at most <see cref="MaxStepsPerFrame"/>, so a stall does not snowball), then draws
-/// the cameras, the overlay (UI) and presents. F11 or Alt+Enter toggles fullscreen.
+/// the cameras, the UI on top, and presents. F11 or Alt+Enter toggles fullscreen.
 /// </summary>
 public sealed class DesktopHost
 {
@@ -29,9 +29,6 @@ public sealed class DesktopHost
     public bool OneStepPerFrame { get; set; }
 
     public int MaxStepsPerFrame { get; set; } = 5;
-
-    /// <summary>Drawn after the 3D cameras, before presenting: the UI plugs in here.</summary>
-    public Action DrawOverlay { get; set; }
 
     /// <summary>Raised after each frame is presented, with the count of frames drawn so far.</summary>
     public event Action<int> FrameDrawn;
@@ -100,7 +97,7 @@ public sealed class DesktopHost
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Renderer.DrawAll();
-        DrawOverlay?.Invoke();
+        UIRenderer.DrawAll();
         ScreenCapture.ServePending();
         Raylib.EndDrawing();
         FramesDrawn++;
