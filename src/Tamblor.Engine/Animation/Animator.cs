@@ -197,8 +197,10 @@ public sealed class Animator : Component
             // States of an older version of the controller are left behind for their namesakes.
             var current = layers[i].Current;
             var keep = current.State == null ? null : layer.FindState(current.State.Name);
-            if (keep != null) { layers[i].Current.State = keep; layers[i].Previous = default; }
+            if (keep != null) layers[i].Current.State = keep;
             else layers[i].Current = default;
+            layers[i].EndFade();
+            layers[i].Allocate(n);
         }
         if (parameters.Length < controller.ParameterCount) Array.Resize(ref parameters, controller.ParameterCount);
         return true;
@@ -242,8 +244,8 @@ public sealed class Animator : Component
         if (layer.IsFading)
         {
             layer.FadeElapsed += dt;
-            AdvanceTime(ref layer.Previous, dt, false);
-            if (layer.FadeElapsed >= layer.FadeDuration) layer.Previous = default;
+            if (layer.Previous.State != null) AdvanceTime(ref layer.Previous, dt, false);
+            if (layer.FadeElapsed >= layer.FadeDuration) layer.EndFade();
         }
         AdvanceTime(ref layer.Current, dt, true);
 
@@ -348,6 +350,7 @@ public sealed class Animator : Component
         {
             var layer = layers[li];
             float weight = layer.Weight;
+            layer.HasLastPose = false;
             if (weight <= 0f || layer.Current.State == null) continue;
             // What the layer does not key stays as the layers below left it (the rest pose under layer 0).
             var baseRotation = li == 0 ? restRotation : poseRotation;
@@ -357,13 +360,21 @@ public sealed class Animator : Component
             var allowed = layer.Layer.BoneAllowed;
             Sample(layer.Current, allowed, rotationB, positionB);
             float fade = 1f;
-            if (layer.IsFading)
+            if (layer.FadesFromFrozen)
+            {
+                Array.Copy(layer.FrozenRotation, rotationA, n);
+                Array.Copy(layer.FrozenPosition, positionA, n);
+                fade = layer.FadeProgress;
+            }
+            else if (layer.IsFading)
             {
                 Array.Copy(baseRotation, rotationA, n);
                 Array.Copy(basePosition, positionA, n);
                 Sample(layer.Previous, allowed, rotationA, positionA);
                 fade = layer.FadeProgress;
             }
+            var lastRotation = layer.LastRotation;
+            var lastPosition = layer.LastPosition;
             for (int b = 0; b < n; b++)
             {
                 if (!allowed[b]) continue;
@@ -374,6 +385,8 @@ public sealed class Animator : Component
                     r = Quaternion.Slerp(rotationA[b], r, fade);
                     p = Vector3.Lerp(positionA[b], p, fade);
                 }
+                lastRotation[b] = r;
+                lastPosition[b] = p;
                 if (weight < 1f)
                 {
                     r = Quaternion.Slerp(poseRotation[b], r, weight);
@@ -382,6 +395,7 @@ public sealed class Animator : Component
                 poseRotation[b] = r;
                 posePosition[b] = p;
             }
+            layer.HasLastPose = true;
         }
         var hasPosition = controller.BoneHasPosition;
         for (int b = 0; b < n; b++)
