@@ -116,7 +116,7 @@ public sealed class Animator : Component
 
     private void Set(string name, float value)
     {
-        if (!Bind()) return;
+        if (!HasController()) return;
         int id = controller.ParameterId(name);
         if (id >= parameters.Length) Array.Resize(ref parameters, controller.ParameterCount);
         parameters[id] = value;
@@ -138,9 +138,17 @@ public sealed class Animator : Component
         Bind();
     }
 
+    /// <summary>Bound to a controller; an animator without one says so once and does nothing.</summary>
+    private bool HasController()
+    {
+        if (Bind()) return true;
+        if (FirstReport("controller", "")) Log.Warning($"animator on '{Object?.Name}' has no controller");
+        return false;
+    }
+
     private LayerPlayback LayerFor(int layer)
     {
-        if (!Bind()) return null;
+        if (!HasController()) return null;
         if (layer >= 0 && layer < layers.Length) return layers[layer];
         Log.Warning($"animator on '{Object?.Name}': no layer {layer}");
         return null;
