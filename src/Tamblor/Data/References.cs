@@ -75,7 +75,7 @@ public sealed partial class References : Behaviour
         currentTrainer = Keys.Trainer.Get();
         currentTrainerGender = Keys.TrainerGender.Get();
         string name = Keys.Name.Get();
-        fighterName[FighterRoster.Player] = name.Length > 0 ? name : Localized("Fighter");
+        fighterName[FighterRoster.Player] = name.Length > 0 ? name : Texts.Localized("Fighter");
         UnlockGloves(0);
         UnlockGloves(1);
         UnlockBoots(0);
@@ -134,7 +134,10 @@ public sealed partial class References : Behaviour
         unlockedAccessories.Clear();
     }
 
-    private static string Localized(string text) => text;
-
-    private static void PlayVictory(SceneObject model) { }
+    private static void PlayVictory(SceneObject model)
+    {
+        var animator = model.GetComponent<Animator>() ?? model.GetComponentInChildren<Animator>();
+        if (animator == null) MyLog.Warning("COULDN'T FIND ANIMATION COMPONENT", model);
+        else animator.Play("victory01");
+    }
 }

@@ -223,4 +223,47 @@ public sealed class CatalogueTests : IDisposable
         Assert.All(Gear.BasicShorts, s => Assert.Equal(Array.IndexOf(Gear.BasicShorts, s) >= Gear.FirstStripedShorts, s.IsStriped));
         Assert.All(Nations.All, n => Assert.NotEmpty(n.Flag.Bands));
     }
+
+    [Fact]
+    public void AChampionCelebratesFacingTheCameraWithTheCurrentChampionshipsBeltAtTheWaist()
+    {
+        var catalogue = FreshGame.SetUpScene();
+        var built = new List<(int fighter, int belt)>();
+        catalogue.fighter = (n, parent) =>
+        {
+            var model = SceneObject.Create("Fighter" + n, parent);
+            SceneObject.Create("UpperBody", model);
+            SceneObject.Create("LowerBody", model);
+            built.Add((n, -1));
+            return model;
+        };
+        catalogue.belt = (championship, parent) =>
+        {
+            built.Add((-1, championship));
+            return SceneObject.Create("Belt", parent);
+        };
+        Keys.CurrentChampionship.Set(Championships.Asia);
+        var podium = SceneObject.Create("Podium");
+
+        var champion = catalogue.InstantiateChampion(21, podium, System.Numerics.Vector3.Zero);
+
+        Assert.Equal(new[] { (21, -1), (-1, Championships.Asia) }, built);
+        Assert.Same(podium, champion.Parent);
+        Assert.Equal(180f, podium.LocalEuler.Y, 3);
+        var belt = champion.GetChild(1).Find("Belt");
+        Assert.NotNull(belt);
+        Assert.Equal(new System.Numerics.Vector3(0f, -0.05f, 0f), belt.LocalPosition);
+    }
+
+    [Fact]
+    public void AChampionWithoutParentStandsAtTheGivenPlace()
+    {
+        var catalogue = FreshGame.SetUpScene();
+        catalogue.fighter = (n, parent) => SceneObject.Create("Fighter" + n, parent);
+        var place = new System.Numerics.Vector3(1f, 0f, 2f);
+
+        var champion = catalogue.InstantiateChampion(8, null, place);
+
+        Assert.Equal(place, champion.Position);
+    }
 }
