@@ -30,7 +30,7 @@ public sealed class DesktopHost
 
     public int MaxStepsPerFrame { get; set; } = 5;
 
-    /// <summary>Drawn after the 3D cameras, before presenting: the UI plugs in here.</summary>
+    /// <summary>Drawn after the 3D cameras and the UI, before presenting.</summary>
     public Action DrawOverlay { get; set; }
 
     /// <summary>Raised after each frame is presented, with the count of frames drawn so far.</summary>
@@ -100,6 +100,7 @@ public sealed class DesktopHost
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Renderer.DrawAll();
+        UIRenderer.DrawAll();
         DrawOverlay?.Invoke();
         ScreenCapture.ServePending();
         Raylib.EndDrawing();
