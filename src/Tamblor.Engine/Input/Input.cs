@@ -36,6 +36,9 @@ public static class Input
 
     public static InputFrame CurrentFrame => current;
 
+    /// <summary>The frame of the step before; edges of bindings compare the two.</summary>
+    public static InputFrame PreviousFrame => previous;
+
     public static bool GetKey(Key key) => current.KeysHeld.Contains(key);
     public static bool GetKeyDown(Key key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);
     public static bool GetKeyUp(Key key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);

@@ -1,0 +1,15 @@
+using Tamblor.Engine;
+
+namespace Tamblor;
+
+/// <summary>Every scene of the game by name. Each subsystem adds its scenes here, one line each.</summary>
+public static class GameScenes
+{
+    public static void RegisterAll()
+    {
+        SceneManager.Register("sandbox", SandboxScene.Build);
+    }
+
+    /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>
+    public static string DefaultScene => SceneManager.IsRegistered("intro") ? "intro" : "sandbox";
+}
