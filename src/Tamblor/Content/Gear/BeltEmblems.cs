@@ -10,7 +10,6 @@ namespace Tamblor.Content.Gear;
 /// </summary>
 public static class BeltEmblems
 {
-    public static readonly string[] Names = { "", "Elephant", "Tiger", "Deer", "Eagle", "Puma", "Koala", "A", "E", "Earth", "Basic", "Bar" };
 
     private static readonly Color Rim = Color.FromHex("#F5D76E");
     private static readonly Color Ground = Color.FromHex("#8E1B1B");

@@ -10,20 +10,17 @@ namespace Tamblor.Content.Gear;
 /// </summary>
 public static class Belts
 {
-    public const int Count = 12;
-
-    private static readonly string[] straps =
-    {
-        "#161616", "#1E5E2A", "#8E1B1B", "#1F3F8F", "#161616", "#2B6A2E", "#6B3A1E", "#161616", "#3A1E5E", "#111111", "#5A5A5A", "#7A2E10",
-    };
+    public static int Count => Data.Gear.Belts.Length;
 
     public static Mesh Build(int championship)
     {
         if (championship < 1 || championship >= Count) return null;
-        int cell = GearAtlas.Cell("belt emblem " + championship, (u, v) => BeltEmblems.Paint(championship, u, v));
-        var gold = Paint.Hex("#E2B33C");
-        var b = new ShapeBuilder("belt " + BeltEmblems.Names[championship]);
-        b.Lathe(BoxerBody.Profile((0.163f, -0.035f), (0.164f, 0f), (0.163f, 0.035f)), Matrix4x4.Identity, Paint.Hex(straps[championship]), 1.16f, 0.84f, 20);
+        var item = Data.Gear.Belts[championship];
+        int emblem = (int)item.Decoration;
+        int cell = GearAtlas.Cell("belt emblem " + emblem, (u, v) => BeltEmblems.Paint(emblem, u, v));
+        var gold = Paint.Solid(item.Plate);
+        var b = new ShapeBuilder(item.Title);
+        b.Lathe(BoxerBody.Profile((0.163f, -0.035f), (0.164f, 0f), (0.163f, 0.035f)), Matrix4x4.Identity, Paint.Solid(item.Strap), 1.16f, 0.84f, 20);
         b.Ellipsoid(new Vector3(0, 0, 0.132f), new Vector3(0.095f, 0.075f, 0.02f), gold, 6, 16);
         b.Disc(0.06f, Matrix4x4.CreateTranslation(0, 0, 0.1525f), Paint.Pattern(cell), 20);
         foreach (float s in new[] { -1f, 1f })

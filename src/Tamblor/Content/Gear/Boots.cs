@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tamblor.Content.Boxer;
+using Tamblor.Data;
 using Tamblor.Engine;
 
 namespace Tamblor.Content.Gear;
@@ -11,54 +12,32 @@ namespace Tamblor.Content.Gear;
 /// </summary>
 public static class Boots
 {
-    public const int Count = 16;
     public const int Siren = 11;
 
-    public static readonly string[] Names =
-    {
-        "Black", "White", "Black and White", "Check", "Red", "Red and White", "Blue", "Blue and White", "Green",
-        "Green and White", "Yellow", "Siren", "Yellow and Black", "Pink", "Purple", "Gold",
-    };
+    public static int Count => Data.Gear.Boots.Length;
 
-    private const string White = "#F2F2F2", Black = "#161616";
-
-    public static Mesh Build(int number) => number switch
+    public static Mesh Build(int number)
     {
-        0 => TwoTone(Black, Black, White),
-        1 => TwoTone(White, White, Black),
-        2 => TwoTone(Black, White, White),
-        3 => Checked(),
-        4 => TwoTone("#C8102E", "#C8102E", White),
-        5 => TwoTone("#C8102E", White, White),
-        6 => TwoTone("#1F4FD1", "#1F4FD1", White),
-        7 => TwoTone("#1F4FD1", White, White),
-        8 => TwoTone("#1E8E3E", "#1E8E3E", White),
-        9 => TwoTone("#1E8E3E", White, White),
-        10 => TwoTone("#F6C915", "#F6C915", Black),
-        Siren => SirenBoot(Color.FromHex("#5B6068")),
-        12 => TwoTone("#F6C915", Black, Black),
-        13 => TwoTone("#F37BB0", White, White),
-        14 => TwoTone("#6A2C91", "#E5B33A", "#E5B33A"),
-        _ => Gilded(),
-    };
+        var item = Data.Gear.Boots[number];
+        var main = Paint.Solid(item.Main);
+        var trim = Paint.Solid(item.Trim);
+        return item.Pattern switch
+        {
+            BootsPattern.TwoTone => Shape("boots " + item.Name, main, trim, trim).Build(),
+            BootsPattern.Check => Checked(item.Main, item.Trim),
+            BootsPattern.Siren => SirenBoot(Color.FromHex("#5B6068")),
+            _ => Shape("boots " + item.Name, main, main, trim).Build(),
+        };
+    }
 
     public static Mesh SirenGray() => SirenBoot(Color.FromHex("#5B6068"));
     public static Mesh SirenRed() => SirenBoot(Color.FromHex("#FF2D4A"));
     public static Mesh SirenBlue() => SirenBoot(Color.FromHex("#1E9BFF"));
 
-    private static Mesh TwoTone(string shaft, string foot, string trim) =>
-        Shape("boots", Paint.Hex(shaft), Paint.Hex(foot), Paint.Hex(trim)).Build();
-
-    private static Mesh Checked()
+    private static Mesh Checked(Color a, Color b)
     {
-        int cell = GearAtlas.Cell("boot checks", Patterns.Checks(Color.FromHex(Black), Color.FromHex(White), 6));
-        return Shape("boots check", Paint.Pattern(cell), Paint.Hex(Black), Paint.Hex(White)).Build();
-    }
-
-    private static Mesh Gilded()
-    {
-        int cell = GearAtlas.Cell("boot gold", Patterns.Gold);
-        return Shape("boots gold", Paint.Pattern(cell), Paint.Pattern(cell), Paint.Hex(Black)).Build();
+        int cell = GearAtlas.Cell("boot checks", Patterns.Checks(a, b, 6));
+        return Shape("boots check", Paint.Pattern(cell), Paint.Solid(a), Paint.Solid(b)).Build();
     }
 
     private static Mesh SirenBoot(Color light)

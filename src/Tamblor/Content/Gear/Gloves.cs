@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamblor.Content.Boxer;
 using Tamblor.Engine;
+using Tamblor.Data;
 using static Tamblor.Content.Gear.Patterns;
 
 namespace Tamblor.Content.Gear;
@@ -11,55 +12,36 @@ namespace Tamblor.Content.Gear;
 /// </summary>
 public static class Gloves
 {
-    public const int Count = 24;
-    public const int Yellow = 5;
-    public const int Purple = 8;
     public const int Siren = 11;
     public const int Fist = 15;
 
-    public static readonly string[] Names =
-    {
-        "Red", "Blue", "Black", "White", "Green", "Yellow", "Orange", "Brown", "Purple", "Flames", "Yin-Yang",
-        "Siren", "Rainbow", "Union Jack", "Dinosaur", "Fist", "Gold", "Camo", "Leopard", "Stars", "Hearts",
-        "Lightning", "Polka Dots", "Zebra",
-    };
-
     private static readonly Color Silver = Color.FromHex("#9AA1AB");
 
-    public static Mesh Build(int number) => number switch
+    public static int Count => Data.Gear.Gloves.Length;
+
+    public static Mesh Build(int number)
     {
-        0 => Plain("#C8102E", "#F2F2F2"),
-        1 => Plain("#1F4FD1", "#F2F2F2"),
-        2 => Plain("#1A1A1A", "#E5B33A"),
-        3 => Plain("#F2F2F2", "#C8102E"),
-        4 => Plain("#1E8E3E", "#F2F2F2"),
-        5 => Plain("#F6C915", "#1A1A1A"),
-        6 => Plain("#F26B1D", "#1A1A1A"),
-        7 => Plain("#7B4A26", "#EADBC0"),
-        8 => Plain("#6A2C91", "#F2F2F2"),
-        9 => Printed("flames", Flames, "#141414"),
-        10 => Printed("yin-yang", YinYang, "#111111"),
-        Siren => SirenGlove(Color.FromHex("#5B6068")),
-        12 => Printed("rainbow", Rainbow, "#F2F2F2"),
-        13 => Printed("union jack", UnionJack, "#012169"),
-        14 => Dinosaur(),
-        Fist => Printed("fist", FistPrint, "#1B1B1B"),
-        16 => Printed("gold", Gold, "#FFE27A"),
-        17 => Printed("camo", Camo, "#2E3A1F"),
-        18 => Printed("leopard", Leopard, "#1C140E"),
-        19 => Printed("stars and stripes", StarsAndStripes, "#1B2F7A"),
-        20 => Printed("hearts", Hearts, "#F2F2F2"),
-        21 => Printed("lightning", Lightning, "#F8F36A"),
-        22 => Printed("polka dots", Dots(Color.FromHex("#D0182A"), Color.White, 5, 0.22f), "#F2F2F2"),
-        _ => Printed("zebra", Zebra, "#151515"),
-    };
+        var item = Data.Gear.Gloves[number];
+        string trim = Hex(item.Trim);
+        return item.Pattern switch
+        {
+            GlovesPattern.Flames => Printed("flames", Flames, trim),
+            GlovesPattern.YinYang => Printed("yin-yang", YinYang, "#111111"),
+            GlovesPattern.Siren => SirenGlove(Color.FromHex("#5B6068")),
+            GlovesPattern.Rainbow => Printed("rainbow", Rainbow, "#F2F2F2"),
+            GlovesPattern.UnionJack => Printed("union jack", UnionJack, trim),
+            GlovesPattern.Dinosaur => Dinosaur(),
+            GlovesPattern.Fist => Printed("fist", FistPrint, "#1B1B1B"),
+            _ => Shape("gloves " + item.Name, Paint.Solid(item.Main), Paint.Solid(item.Trim)).Build(),
+        };
+    }
 
     /// <summary>The siren gloves in their three phases: dark, red light, blue light.</summary>
     public static Mesh SirenGray() => SirenGlove(Color.FromHex("#5B6068"));
     public static Mesh SirenRed() => SirenGlove(Color.FromHex("#FF2D4A"));
     public static Mesh SirenBlue() => SirenGlove(Color.FromHex("#1E9BFF"));
 
-    private static Mesh Plain(string body, string trim) => Shape("gloves", Paint.Hex(body), Paint.Hex(trim)).Build();
+    private static string Hex(Color c) => $"#{c.R8:X2}{c.G8:X2}{c.B8:X2}";
 
     private static Mesh Printed(string key, Func<float, float, Color> picture, string trim)
     {

@@ -11,32 +11,15 @@ namespace Tamblor.Content.Gear;
 /// </summary>
 public static class Shorts
 {
-    public const int BasicCount = 16;
-    public const int FirstStriped = 8;
-
-    public static readonly string[] BasicNames =
-    {
-        "Red", "Blue", "Black", "White", "Green", "Gold", "Purple", "Orange",
-        "Red Striped", "Blue Striped", "Black and Gold", "White and Red", "Green Striped", "Purple and Gold", "Black and Red", "Pink Striped",
-    };
-
-    // Body, waistband.
-    private static readonly (string body, string band)[] basic =
-    {
-        ("#C8102E", "#F2F2F2"), ("#1F4FD1", "#F2F2F2"), ("#161616", "#C8102E"), ("#F2F2F2", "#161616"),
-        ("#1E8E3E", "#F2F2F2"), ("#D4A017", "#161616"), ("#6A2C91", "#F2F2F2"), ("#F26B1D", "#161616"),
-        ("#C8102E", "#F2F2F2"), ("#1F4FD1", "#F2F2F2"), ("#161616", "#E5B33A"), ("#F2F2F2", "#C8102E"),
-        ("#1E8E3E", "#F2F2F2"), ("#6A2C91", "#E5B33A"), ("#161616", "#C8102E"), ("#F37BB0", "#F2F2F2"),
-    };
+    public static int BasicCount => Data.Gear.BasicShorts.Length;
 
     public static Mesh Basic(int number)
     {
-        var (body, band) = basic[Math.Clamp(number, 0, BasicCount - 1)];
-        var bodyColor = Color.FromHex(body);
-        if (number < FirstStriped)
-            return Shape("basic shorts " + number, Paint.Solid(bodyColor), Paint.Hex(band)).Build();
-        int cell = GearAtlas.Cell("striped shorts " + number, Patterns.SideStripes(bodyColor, Color.FromHex(band), 0.16f, 0.035f));
-        return Shape("striped shorts " + number, FrontPicture(cell), Paint.Hex(band)).Build();
+        var item = Data.Gear.BasicShorts[number];
+        if (!item.IsStriped)
+            return Shape("shorts " + item.Name, Paint.Solid(item.Main), Paint.Solid(item.Trim)).Build();
+        int cell = GearAtlas.Cell("striped shorts " + number, Patterns.SideStripes(item.Main, item.Trim, 0.16f, 0.035f));
+        return Shape("shorts " + item.Name, FrontPicture(cell), Paint.Solid(item.Trim)).Build();
     }
 
     /// <summary>Trunks painted with a picture cell (a nation's flag) and a waistband colour.</summary>
