@@ -13,7 +13,6 @@ internal sealed class UIInput : Loop.ISystem
     private static readonly UIInput instance = new();
     private static readonly Dictionary<int, Press> presses = new();
     private static readonly List<Canvas> sorted = new();
-    private static readonly List<int> ended = new();
     private static Selectable hovered;
     private static Vector2 lastMouse = new(float.NaN, float.NaN);
     private static bool registered;
@@ -31,9 +30,10 @@ internal sealed class UIInput : Loop.ISystem
     {
         if (Canvas.Live.Count == 0 && presses.Count == 0) return;
         Canvas.Sorted(sorted);
-        ended.Clear();
-        foreach (var t in Input.Touches)
+        var touches = Input.Touches;
+        for (int i = 0; i < touches.Count; i++)
         {
+            var t = touches[i];
             switch (t.Phase)
             {
                 case TouchPhase.Began:

@@ -60,6 +60,9 @@ public sealed partial class References : Behaviour
     /// <summary>Builds the championship belt carrying the decoration of a championship number.</summary>
     public Func<int, SceneObject, SceneObject> belt;
 
+    /// <summary>The catalogue component of the current scene's object named "References", or null.</summary>
+    public static References InScene() => SceneManager.Find(ObjectName)?.GetComponent<References>();
+
     protected override void Awake() => SetUp(this);
 
     protected override void OnDestroy()
@@ -75,7 +78,7 @@ public sealed partial class References : Behaviour
         currentTrainer = Keys.Trainer.Get();
         currentTrainerGender = Keys.TrainerGender.Get();
         string name = Keys.Name.Get();
-        fighterName[FighterRoster.Player] = name.Length > 0 ? name : Localized("Fighter");
+        fighterName[FighterRoster.Player] = name.Length > 0 ? name : Texts.Localized("Fighter");
         UnlockGloves(0);
         UnlockGloves(1);
         UnlockBoots(0);
@@ -133,8 +136,6 @@ public sealed partial class References : Behaviour
         unlockedFlagShorts.Clear();
         unlockedAccessories.Clear();
     }
-
-    private static string Localized(string text) => text;
 
     private static void PlayVictory(SceneObject model)
     {
