@@ -116,7 +116,7 @@ public sealed class Animator : Component
 
     private void Set(string name, float value)
     {
-        if (!Bind()) return;
+        if (!HasController()) return;
         int id = controller.ParameterId(name);
         if (id >= parameters.Length) Array.Resize(ref parameters, controller.ParameterCount);
         parameters[id] = value;
@@ -138,9 +138,17 @@ public sealed class Animator : Component
         Bind();
     }
 
+    /// <summary>Bound to a controller; an animator without one says so once and does nothing.</summary>
+    private bool HasController()
+    {
+        if (Bind()) return true;
+        if (FirstReport("controller", "")) Log.Warning($"animator on '{Object?.Name}' has no controller");
+        return false;
+    }
+
     private LayerPlayback LayerFor(int layer)
     {
-        if (!Bind()) return null;
+        if (!HasController()) return null;
         if (layer >= 0 && layer < layers.Length) return layers[layer];
         Log.Warning($"animator on '{Object?.Name}': no layer {layer}");
         return null;
@@ -197,8 +205,10 @@ public sealed class Animator : Component
             // States of an older version of the controller are left behind for their namesakes.
             var current = layers[i].Current;
             var keep = current.State == null ? null : layer.FindState(current.State.Name);
-            if (keep != null) { layers[i].Current.State = keep; layers[i].Previous = default; }
+            if (keep != null) layers[i].Current.State = keep;
             else layers[i].Current = default;
+            layers[i].EndFade();
+            layers[i].Allocate(n);
         }
         if (parameters.Length < controller.ParameterCount) Array.Resize(ref parameters, controller.ParameterCount);
         return true;
@@ -242,8 +252,8 @@ public sealed class Animator : Component
         if (layer.IsFading)
         {
             layer.FadeElapsed += dt;
-            AdvanceTime(ref layer.Previous, dt, false);
-            if (layer.FadeElapsed >= layer.FadeDuration) layer.Previous = default;
+            if (layer.Previous.State != null) AdvanceTime(ref layer.Previous, dt, false);
+            if (layer.FadeElapsed >= layer.FadeDuration) layer.EndFade();
         }
         AdvanceTime(ref layer.Current, dt, true);
 
@@ -348,6 +358,7 @@ public sealed class Animator : Component
         {
             var layer = layers[li];
             float weight = layer.Weight;
+            layer.HasLastPose = false;
             if (weight <= 0f || layer.Current.State == null) continue;
             // What the layer does not key stays as the layers below left it (the rest pose under layer 0).
             var baseRotation = li == 0 ? restRotation : poseRotation;
@@ -357,13 +368,21 @@ public sealed class Animator : Component
             var allowed = layer.Layer.BoneAllowed;
             Sample(layer.Current, allowed, rotationB, positionB);
             float fade = 1f;
-            if (layer.IsFading)
+            if (layer.FadesFromFrozen)
+            {
+                Array.Copy(layer.FrozenRotation, rotationA, n);
+                Array.Copy(layer.FrozenPosition, positionA, n);
+                fade = layer.FadeProgress;
+            }
+            else if (layer.IsFading)
             {
                 Array.Copy(baseRotation, rotationA, n);
                 Array.Copy(basePosition, positionA, n);
                 Sample(layer.Previous, allowed, rotationA, positionA);
                 fade = layer.FadeProgress;
             }
+            var lastRotation = layer.LastRotation;
+            var lastPosition = layer.LastPosition;
             for (int b = 0; b < n; b++)
             {
                 if (!allowed[b]) continue;
@@ -374,6 +393,8 @@ public sealed class Animator : Component
                     r = Quaternion.Slerp(rotationA[b], r, fade);
                     p = Vector3.Lerp(positionA[b], p, fade);
                 }
+                lastRotation[b] = r;
+                lastPosition[b] = p;
                 if (weight < 1f)
                 {
                     r = Quaternion.Slerp(poseRotation[b], r, weight);
@@ -382,6 +403,7 @@ public sealed class Animator : Component
                 poseRotation[b] = r;
                 posePosition[b] = p;
             }
+            layer.HasLastPose = true;
         }
         var hasPosition = controller.BoneHasPosition;
         for (int b = 0; b < n; b++)

@@ -134,6 +134,26 @@ public class AnimationTests
     }
 
     [Fact]
+    public void FadeInterruptingAFadeStartsFromThePoseShownNotFromAnOlderState()
+    {
+        var controller = new AnimatorController("fighter");
+        controller.AddState("idle", Idle());
+        controller.AddState("guard", new AnimationClip("guard", 1f, true).Rotate("Hips/Chest/RightArm", 0f, Bent));
+        controller.AddState("hitJab", new AnimationClip("hitJab", 1f, true).Rotate("Hips/Chest/RightArm", 0f, MathUtil.FromEulerDegrees(-90, 0, 0)));
+        var (host, animator, _, arm) = Rig(controller);
+        host.Step();
+        animator.CrossFade("guard", 0.2f);
+        host.Step(6); // half way: 45 degrees
+        var shown = arm.LocalRotation;
+        animator.CrossFade("hitJab", 0.2f);
+        host.Step();
+        Assert.InRange(AngleBetween(arm.LocalRotation, shown), 0f, 15f);
+        host.Step(12);
+        Assert.InRange(AngleBetween(arm.LocalRotation, MathUtil.FromEulerDegrees(-90, 0, 0)), 0f, 0.5f);
+        Assert.False(animator.IsInTransition());
+    }
+
+    [Fact]
     public void BoolTransitionsGoAndComeBack()
     {
         var controller = new AnimatorController("fighter");
