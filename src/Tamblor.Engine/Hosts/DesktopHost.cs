@@ -30,6 +30,9 @@ public sealed class DesktopHost
 
     public int MaxStepsPerFrame { get; set; } = 5;
 
+    /// <summary>When set before <see cref="Open"/>, each step's input comes from here (a replayed log) instead of the devices.</summary>
+    public Func<InputFrame> InputOverride { get; set; }
+
     /// <summary>Drawn after the 3D cameras and the UI, before presenting.</summary>
     public Action DrawOverlay { get; set; }
 
@@ -79,7 +82,8 @@ public sealed class DesktopHost
         Screen.Width = Raylib.GetScreenWidth();
         Screen.Height = Raylib.GetScreenHeight();
         Renderer.Backend = new RaylibRenderer();
-        Loop.InputSource = input.Sample;
+        Loop.InputSource = InputOverride ?? input.Sample;
+        AudioDevice.Initialize();
         IsOpen = true;
         clock.Restart();
         lastTime = 0;
@@ -136,6 +140,7 @@ public sealed class DesktopHost
         if (!IsOpen) return;
         IsOpen = false;
         Renderer.Backend = null;
+        AudioDevice.Shutdown();
         Raylib.CloseWindow();
     }
 }
