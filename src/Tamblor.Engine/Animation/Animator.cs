@@ -27,6 +27,9 @@ public sealed partial class Animator : Component
     /// <summary>Playback speed of every layer; 0 freezes the animation (and its events).</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>Play in real time, unaffected by the global time scale (menus shown while the game is frozen).</summary>
+    public bool UnscaledTime { get; set; }
+
     /// <summary>
     /// Write the pose only every Nth step (crowds): states, events and times still advance every step.
     /// Animators given the same interval take turns, so a crowd's cost spreads evenly over the steps.
