@@ -30,9 +30,6 @@ public sealed class DesktopHost
 
     public int MaxStepsPerFrame { get; set; } = 5;
 
-    /// <summary>When set before <see cref="Open"/>, each step's input comes from here (a replayed log) instead of the devices.</summary>
-    public Func<InputFrame> InputOverride { get; set; }
-
     /// <summary>Drawn after the 3D cameras and the UI, before presenting.</summary>
     public Action DrawOverlay { get; set; }
 
@@ -82,7 +79,7 @@ public sealed class DesktopHost
         Screen.Width = Raylib.GetScreenWidth();
         Screen.Height = Raylib.GetScreenHeight();
         Renderer.Backend = new RaylibRenderer();
-        Loop.InputSource = InputOverride ?? input.Sample;
+        Loop.InputSource = input.Sample;
         AudioDevice.Initialize();
         IsOpen = true;
         clock.Restart();
