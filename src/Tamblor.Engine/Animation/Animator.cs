@@ -46,6 +46,12 @@ public sealed partial class Animator : Component
 
     private int poseInterval = 1;
 
+    /// <summary>
+    /// Pose the bones only when a window draws them (crowds): headless, times, states and events still
+    /// advance but no bone moves. Leave it off for models whose bones the game logic reads.
+    /// </summary>
+    public bool PoseOnlyWhenDrawn { get; set; }
+
     /// <summary>Raised for each event a clip passes, before the model's method of that name is called.</summary>
     public event Action<Animator, AnimationEvent> EventRaised;
 

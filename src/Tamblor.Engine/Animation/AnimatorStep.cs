@@ -18,7 +18,7 @@ public sealed partial class Animator
         foreach (int id in takenTriggers) parameters[id] = 0f;
         takenTriggers.Clear();
 
-        if (--stepsUntilPose <= 0)
+        if (--stepsUntilPose <= 0 && (!PoseOnlyWhenDrawn || Renderer.IsAvailable))
         {
             stepsUntilPose = poseInterval;
             WritePose();

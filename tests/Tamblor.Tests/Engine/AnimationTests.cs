@@ -377,6 +377,18 @@ public class AnimationTests
     }
 
     [Fact]
+    public void HeadlessCrowdKeepsTimeAndEventsButLeavesItsBonesAlone()
+    {
+        var controller = new AnimatorController("crowd");
+        controller.AddState("crowdHandsUp", Jab(1f).Event(0.5f, "Land"));
+        var (host, animator, model, arm) = Rig(controller);
+        animator.PoseOnlyWhenDrawn = true;
+        host.StepSeconds(0.6f);
+        Assert.Single(model.Calls);
+        Assert.Equal(Quaternion.Identity, arm.LocalRotation);
+    }
+
+    [Fact]
     public void MissingStateIsLoggedAndNothingChanges()
     {
         var controller = new AnimatorController("fighter");
