@@ -102,7 +102,7 @@ public sealed class UIImage : Graphic
             return;
         }
         RadialFill.Polygon(r, f, FillClockwise, fan);
-        uint texture = Sprite != null ? UITextures.Get(Sprite).Id : Rlgl.GetTextureIdDefault();
+        uint texture = Sprite != null ? UITextures.Get(Sprite).Id : UITextures.WhiteId;
         UIDraw.Fan(fan, r, texture, RectF.Unit, color);
     }
 

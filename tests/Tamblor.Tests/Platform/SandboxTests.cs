@@ -74,22 +74,26 @@ public sealed class SandboxTests
     }
 
     [Fact]
-    public void ThePunchButtonEmptiesItsRingAndRefusesUntilItHasRefilled()
+    public void ThePunchButtonIsOutOfUseUntilItsCooldownHasRunOut()
     {
-        Assert.Equal(1f, Controller.cooldownRing.FillAmount);
-        Assert.True(host.PressButton("btPunch"));
+        var pie = host.FindUI("Cooldown").GetComponent<UIImage>();
+        Assert.True(host.PressButton("PunchButton"));
         host.Step(3);
-        Assert.True(Controller.cooldownRing.FillAmount < 0.1f);
+        Assert.InRange(pie.FillAmount, 0.9f, 1f);
         Assert.False(Controller.punchButton.Interactable);
 
-        host.StepSeconds(SandboxController.CooldownSeconds / 2f);
+        host.StepSeconds(SandboxHud.CooldownSeconds / 2f);
         host.Press(Key.J);
         host.Step(3);
-        Assert.InRange(Controller.cooldownRing.FillAmount, 0.45f, 0.65f);
+        Assert.InRange(pie.FillAmount, 0.35f, 0.55f);
 
-        host.StepSeconds(SandboxController.CooldownSeconds / 2f);
-        Assert.Equal(1f, Controller.cooldownRing.FillAmount);
+        host.StepSeconds(SandboxHud.CooldownSeconds / 2f);
+        Assert.Equal(0f, pie.FillAmount);
         Assert.True(Controller.punchButton.Interactable);
         Assert.Equal(2, Controller.punchesLanded);
+
+        host.Press(Key.J);
+        host.Step(3);
+        Assert.InRange(pie.FillAmount, 0.9f, 1f);
     }
 }

@@ -22,8 +22,22 @@ public sealed class WindowTests
             if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
             var path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':');
             bool hasXvfbRun = path.Any(dir => File.Exists(Path.Combine(dir, "xvfb-run")));
-            return hasXvfbRun ? new[] { "xvfb-run", "-a", "-s", "-screen 0 1280x720x24" } : null;
+            // A server number of our own: "-a" picks the first free one and races other test runs doing the same.
+            string server = Random.Shared.Next(200, 30000).ToString();
+            return hasXvfbRun ? new[] { "xvfb-run", "-n", server, "-s", "-screen 0 1280x720x24 -nolisten tcp" } : null;
         }
+    }
+
+    /// <summary>Runs the game in a window, on a fresh virtual server again if one could not be started.</summary>
+    public static GameProcess.Result RunInWindow(IEnumerable<string> args, string dataHome)
+    {
+        GameProcess.Result result = null;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            result = GameProcess.Run(args, dataHome, Wrapper);
+            if (!result.Errors.Contains("Xvfb failed to start")) break;
+        }
+        return result;
     }
 
     [WindowFact]
@@ -32,9 +46,9 @@ public sealed class WindowTests
         using var home = new TempFolder();
         string png = Path.Combine(home.Path, "sandbox.png");
 
-        var result = GameProcess.Run(
+        var result = RunInWindow(
             new[] { "--scene", "sandbox", "--frames", "120", "--screenshot", png, "--data-dir", Path.Combine(home.Path, "data") },
-            home.Path, Wrapper);
+            home.Path);
 
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");
         Assert.True(File.Exists(png), "no screenshot written: " + result.Errors);

@@ -5,7 +5,7 @@ namespace Tamblor;
 
 /// <summary>
 /// The sandbox boxers' animation: a fight stance that bounces on the balls of the feet ("idle", looping)
-/// and a straight right ("punch") whose "PunchLanded" event marks the moment the fist is out.
+/// and a jab ("punch") whose "PunchLanded" event marks the moment the fist is out.
 /// </summary>
 public static class SandboxClips
 {
@@ -47,21 +47,21 @@ public static class SandboxClips
         return clip;
     }
 
-    /// <summary>The right hand shoots straight out while the chest turns into it, then comes back to guard.</summary>
+    /// <summary>A jab: the lead (left) hand shoots straight out with a small turn of the chest, then comes back to guard.</summary>
     public static AnimationClip PunchClip()
     {
         var clip = new AnimationClip(Punch, 0.5f);
         Stance(clip, 0f, 0f);
         Guard(clip, 0f, "Right", 0f);
-        Stance(clip, 0.12f, 0.6f, chestYaw: 38f);
-        clip.Rotate(UpperArm("Right"), 0.12f, new Vector3(-86f, -12f, 0f))
-            .Rotate(Forearm("Right"), 0.12f, new Vector3(-6f, 0f, 0f))
-            .Rotate(Hand("Right"), 0.12f, new Vector3(0f, 0f, 90f))
-            .Rotate(UpperArm("Left"), 0.12f, new Vector3(-55f, 0f, -18f))
-            .Rotate(Forearm("Left"), 0.12f, new Vector3(-118f, 0f, 0f));
-        clip.Rotate(Chest, 0.2f, new Vector3(4f, 34f, 0f))
-            .Rotate(UpperArm("Right"), 0.2f, new Vector3(-84f, -10f, 0f))
-            .Rotate(Forearm("Right"), 0.2f, new Vector3(-10f, 0f, 0f));
+        Stance(clip, 0.12f, 0.6f, chestYaw: -14f);
+        clip.Rotate(UpperArm("Left"), 0.12f, new Vector3(-86f, 12f, 0f))
+            .Rotate(Forearm("Left"), 0.12f, new Vector3(-6f, 0f, 0f))
+            .Rotate(Hand("Left"), 0.12f, new Vector3(0f, 0f, -90f))
+            .Rotate(UpperArm("Right"), 0.12f, new Vector3(-42f, 0f, 18f))
+            .Rotate(Forearm("Right"), 0.12f, new Vector3(-124f, 0f, 0f));
+        clip.Rotate(Chest, 0.2f, new Vector3(4f, -12f, 0f))
+            .Rotate(UpperArm("Left"), 0.2f, new Vector3(-84f, 10f, 0f))
+            .Rotate(Forearm("Left"), 0.2f, new Vector3(-10f, 0f, 0f));
         Stance(clip, 0.5f, 0f);
         Guard(clip, 0.5f, "Right", 0f);
         clip.Event(PunchLandsAt, "PunchLanded");

@@ -3,17 +3,14 @@ using Tamblor.Engine;
 namespace Tamblor;
 
 /// <summary>
-/// The sandbox's controller: J or the Punch button makes both boxers throw; the button's ring empties
-/// and refills while the punch cools down, and the landings are counted on screen.
+/// The sandbox's controller: J or the overlay's punch button makes both boxers throw; the button
+/// stays out of use while the punch cools down, and the landings are counted on screen.
 /// </summary>
 public sealed class SandboxController : Behaviour
 {
-    public const float CooldownSeconds = 1.2f;
-
     public static SandboxController instance;
 
     public Animator[] boxers;
-    public UIImage cooldownRing;
     public Button punchButton;
     public Label landedLabel;
     public int punchesLanded;
@@ -25,19 +22,19 @@ public sealed class SandboxController : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.J)) Punch();
+        // The key presses the button, so its cooldown pie shows whichever way the punch came.
+        if (Input.GetKeyDown(Key.J)) punchButton.Click();
         if (cooldown > 0f) cooldown = Math.Max(0f, cooldown - Time.DeltaTime);
-        cooldownRing.FillAmount = 1f - cooldown / CooldownSeconds;
         punchButton.Interactable = CanPunch;
     }
 
-    /// <summary>Both boxers throw a straight right, unless the last punch is still cooling down.</summary>
+    /// <summary>Both boxers throw a jab, unless the last punch is still cooling down.</summary>
     public void Punch()
     {
         if (!CanPunch) return;
         MyLog.Info("Punch!");
         foreach (var boxer in boxers) boxer.SetTrigger(SandboxClips.PunchTrigger);
-        cooldown = CooldownSeconds;
+        cooldown = SandboxHud.CooldownSeconds;
     }
 
     public void CountLanding()

@@ -4,8 +4,8 @@ using Tamblor.Engine;
 namespace Tamblor;
 
 /// <summary>
-/// The proof scene "sandbox": a lit ring with two boxers in their stance who throw a straight right on
-/// J or the Punch button, a rich-text card with accented names, and a button whose ring refills.
+/// The proof scene "sandbox": a lit ring with two boxers in their stance who jab on
+/// J or the Punch button, and the overlay's rich-text title and round punch button.
 /// </summary>
 public static class SandboxScene
 {
@@ -50,34 +50,14 @@ public static class SandboxScene
 
     private static void BuildInterface(SandboxController controller)
     {
-        var canvas = UI.Canvas("Canvas").Object;
+        controller.punchButton = SandboxHud.Build();
+        controller.punchButton.OnClick += controller.Punch;
 
-        var title = UI.Label(canvas, "Title", "<b>TAMBLOR</b>  <color=#ffcc33>sandbox</color>", 34f, Anchor.TopLeft,
-            new Vector2(32f, 24f), new Vector2(420f, 50f), TextAnchor.MiddleLeft);
-        title.Shadow = true;
-
-        var card = UI.Panel(canvas, "Names", Anchor.Top, new Vector2(0f, 22f), new Vector2(560f, 104f), new Color(0f, 0f, 0f, 0.55f), 16f);
-        var names = UI.Label(card.Object, "Text",
-            "<color=#ff6a5a><b>Cabezón</b></color>  vs  <color=#6aa8ff><b>Ação</b></color>\n<size=22>Français · Niño · Pelé</size>", 36f);
-        names.Shadow = true;
-
-        var status = UI.Panel(canvas, "Status", Anchor.BottomLeft, new Vector2(24f, -24f), new Vector2(620f, 92f), new Color(0f, 0f, 0f, 0.55f), 14f);
+        var canvas = UI.Canvas("Status").Object;
+        var status = UI.Panel(canvas, "Panel", Anchor.BottomLeft, new Vector2(24f, -24f), new Vector2(620f, 92f), new Color(0f, 0f, 0f, 0.55f), 14f);
         controller.landedLabel = UI.Label(status.Object, "Landed", "Punches landed: <b>0</b>", 26f, Anchor.TopLeft,
             new Vector2(18f, 10f), new Vector2(580f, 40f), TextAnchor.MiddleLeft);
-        UI.Label(status.Object, "Hint", "Press <b>J</b> or the <color=#ffb347>Punch</color> button to throw a straight right", 20f, Anchor.TopLeft,
+        UI.Label(status.Object, "Hint", "Press <b>J</b> or the <color=#ffb347>JAB</color> button: both boxers throw a jab", 20f, Anchor.TopLeft,
             new Vector2(18f, 52f), new Vector2(590f, 30f), TextAnchor.MiddleLeft, new Color(0.85f, 0.85f, 0.9f));
-
-        // A round button with a ring that empties on a punch and refills as it cools down.
-        const float size = 132f;
-        var back = UI.Panel(canvas, "btPunch", Anchor.BottomRight, new Vector2(-40f, -36f), new Vector2(size, size), new Color(0.08f, 0.08f, 0.1f, 0.9f), size / 2f);
-        controller.punchButton = back.Object.AddComponent<Button>();
-        controller.punchButton.OnClick += controller.Punch;
-        var ring = UI.Panel(back.Object, "Cooldown", Anchor.Center, Vector2.Zero, new Vector2(size - 10f, size - 10f), new Color(1f, 0.62f, 0.16f), (size - 10f) / 2f);
-        ring.FillMethod = FillMethod.Radial360;
-        ring.RaycastTarget = false;
-        controller.cooldownRing = ring;
-        var face = UI.Panel(back.Object, "Face", Anchor.Center, Vector2.Zero, new Vector2(size - 34f, size - 34f), new Color(0.55f, 0.07f, 0.07f), (size - 34f) / 2f);
-        face.RaycastTarget = false;
-        UI.Label(face.Object, "Text", "<b>Punch</b>", 26f);
     }
 }
