@@ -6,7 +6,7 @@ namespace Tamblor.Engine;
 /// <summary>
 /// Runs the game in a window. Each drawn frame adds the real time elapsed and runs as many fixed
 /// game steps as fit (at most <see cref="MaxStepsPerFrame"/>, so a stall does not snowball), then draws
-/// the cameras, the UI on top, and presents. F11 or Alt+Enter toggles fullscreen.
+/// the cameras, the overlay (UI) and presents. F11 or Alt+Enter toggles fullscreen.
 /// </summary>
 public sealed class DesktopHost
 {
@@ -29,6 +29,9 @@ public sealed class DesktopHost
     public bool OneStepPerFrame { get; set; }
 
     public int MaxStepsPerFrame { get; set; } = 5;
+
+    /// <summary>Drawn after the 3D cameras and the UI, before presenting.</summary>
+    public Action DrawOverlay { get; set; }
 
     /// <summary>Raised after each frame is presented, with the count of frames drawn so far.</summary>
     public event Action<int> FrameDrawn;
@@ -77,6 +80,7 @@ public sealed class DesktopHost
         Screen.Height = Raylib.GetScreenHeight();
         Renderer.Backend = new RaylibRenderer();
         Loop.InputSource = input.Sample;
+        AudioDevice.Initialize();
         IsOpen = true;
         clock.Restart();
         lastTime = 0;
@@ -98,6 +102,7 @@ public sealed class DesktopHost
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Renderer.DrawAll();
         UIRenderer.DrawAll();
+        DrawOverlay?.Invoke();
         ScreenCapture.ServePending();
         Raylib.EndDrawing();
         FramesDrawn++;
@@ -132,6 +137,7 @@ public sealed class DesktopHost
         if (!IsOpen) return;
         IsOpen = false;
         Renderer.Backend = null;
+        AudioDevice.Shutdown();
         Raylib.CloseWindow();
     }
 }

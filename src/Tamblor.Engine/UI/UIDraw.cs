@@ -57,9 +57,10 @@ internal static class UIDraw
     public static void Fan(List<Vector2> points, RectF bounds, uint textureId, RectF uv, Color c)
     {
         if (points.Count < 3) return;
-        Rlgl.CheckRenderBatchLimit(points.Count * 3);
+        // Quads, as Raylib's own textured drawing uses: a triangle mode batch would drop the texture.
+        Rlgl.CheckRenderBatchLimit(points.Count * 4);
         Rlgl.SetTexture(textureId);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R8, c.G8, c.B8, c.A8);
         for (int i = 1; i < points.Count - 1; i++)
         {
@@ -70,6 +71,7 @@ internal static class UIDraw
             if (Cross(a, b, d) > 0f) (b, d) = (d, b);
             Vertex(a);
             Vertex(b);
+            Vertex(d);
             Vertex(d);
         }
         Rlgl.End();

@@ -58,4 +58,39 @@ public class InputJoystickTests
         host.Step();
         Assert.False(stick.IsHeld);
     }
+
+    [Fact]
+    public void OnTheUIItTakesTheFingerThatGoesDownOnItAndMovesItsKnob()
+    {
+        Loop.Reset();
+        UI.ResetStatics();
+        var host = new HeadlessHost(2560, 1440); // twice the reference size: canvas units are 2 pixels
+        var canvas = UI.Canvas("Canvas");
+        var pad = UI.Image(canvas.Object, "Joystick", Anchor.BottomLeft, new Vector2(120, -120), new Vector2(180, 180));
+        var knob = UI.Image(pad.Object, VirtualJoystick.KnobName, Anchor.Center, Vector2.Zero, new Vector2(60, 60));
+        knob.RaycastTarget = false;
+        var stick = pad.Object.AddComponent<VirtualJoystick>();
+        host.Step();
+        var centre = pad.RectTransform.ScreenRect.Center;
+
+        host.PointerDown(new Vector2(2000, 300)); // elsewhere on the screen
+        host.Step();
+        Assert.False(stick.IsHeld);
+        host.PointerUp();
+        host.Step();
+
+        host.PointerDown(centre);
+        host.Step();
+        host.PointerMove(centre + new Vector2(400, 0)); // past the rim: full push to the right
+        host.Step();
+        Assert.True(stick.IsHeld);
+        Assert.Equal(1f, stick.Direction.X, 3);
+        Assert.Equal(0f, stick.Direction.Y, 3);
+        Assert.Equal(90f, knob.RectTransform.AnchoredPosition.X, 2);
+
+        host.PointerUp();
+        host.Step();
+        Assert.False(stick.IsHeld);
+        Assert.Equal(Vector2.Zero, knob.RectTransform.AnchoredPosition);
+    }
 }
