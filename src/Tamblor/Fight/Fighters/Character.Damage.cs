@@ -231,7 +231,7 @@ public partial class Character
         if (!canRecoverStamina || health <= 0f) return;
         if (curStamina < staminaLimit)
         {
-            float rate = isCPU ? 8f : 8f + FighterParameters.stamina();
+            float rate = isCPU ? 8f : 8f + TrainingPoints.stamina();
             curStamina += rate * Time.DeltaTime * Fight.gameTime;
         }
         if (curStamina > 100f) curStamina = 100f;

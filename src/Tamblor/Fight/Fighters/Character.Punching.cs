@@ -146,7 +146,7 @@ public partial class Character
             if (!InMatch) MyLog.Info("<b><color=brown><size=20>Couldn't find Punch Buttons for Cooldown Feedback</size></color></b>");
             return;
         }
-        punchButtons.StartCooldown(type);
+        punchButtons.PunchCooldown(type);
     }
 
     // ---- charging ------------------------------------------------------------------------------

@@ -87,7 +87,7 @@ public partial class Character : Behaviour
     public SceneObject blood;
     public ParticleEmitter spillParticles;
     public Animator anim;
-    public INamedAnimation infoAnim;
+    public UIAnimation infoAnim;
 
     /// <summary>Builds the model of a catalogue fighter under a parent when no catalogue is in the scene (workouts, tests).</summary>
     public static Func<int, SceneObject, SceneObject> defaultModel;
@@ -197,7 +197,7 @@ public partial class Character : Behaviour
     /// <summary>Points earned since the last fight go on top of the template's attributes.</summary>
     private void ApplyTrainingPoints()
     {
-        float punchPoints = FighterParameters.punch(), staminaPoints = FighterParameters.stamina(), defensePoints = FighterParameters.defense();
+        float punchPoints = TrainingPoints.punch(), staminaPoints = TrainingPoints.stamina(), defensePoints = TrainingPoints.defense();
         if (Fight.isTutorial && onFight) punchForce += 1f;
         punchForce += punchPoints;
         staminaBonus += staminaPoints / 10f;

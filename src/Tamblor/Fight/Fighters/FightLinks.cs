@@ -37,9 +37,9 @@ public partial class Fight : Behaviour
 
     /// <summary>Each side's controls: the punch-button panel and the stick.</summary>
     public PunchButtons[] punchButtons = new PunchButtons[2];
-    public VirtualStick[] joystick = new VirtualStick[2];
+    public FightStick[] joystick = new FightStick[2];
 
-    public VirtualStick StickOf(int fighterNumber) => fighterNumber is 0 or 1 ? joystick[fighterNumber] : null;
+    public FightStick StickOf(int fighterNumber) => fighterNumber is 0 or 1 ? joystick[fighterNumber] : null;
 
     // ---- the ring -------------------------------------------------------------------------------
 
@@ -82,8 +82,8 @@ public partial class Fight : Behaviour
     // ---- notifications the match display, cameras and sound follow ---------------------------------
     // Each is where that part of the match hooks in; on their own the fighters need nothing more.
 
-    public INamedAnimation InfoAnimation(int fighterNumber) => null;
-    public INamedAnimation StaminaAnimation(int fighterNumber) => null;
+    public UIAnimation InfoAnimation(int fighterNumber) => null;
+    public UIAnimation StaminaAnimation(int fighterNumber) => null;
     public void ShowFighterName(int fighterNumber, string upperCaseName) { }
     public void UpdateHealth(int number) { }
     public void ShowOnomatopoeia(Vector3 position, int type, int size) { }
