@@ -20,6 +20,7 @@ public sealed class Animator : Component
     private Vector3[] restPosition, posePosition, positionA, positionB;
 
     private readonly List<AnimationEvent> firedEvents = new();
+    private readonly List<int> takenTriggers = new();
     private HashSet<(string kind, string name)> reported;
     private int stepsUntilPose;
 
@@ -66,26 +67,53 @@ public sealed class Animator : Component
 
     // ---- states ----------------------------------------------------------------------------
 
-    /// <summary>Plays a state at once from <paramref name="normalizedTime"/> (0 start, 1 end), dropping any fade.</summary>
-    public void Play(string state, int layer = 0, float normalizedTime = 0f)
-    {
-        var playback = LayerFor(layer);
-        var target = FindState(playback, state);
-        if (target != null) playback.Enter(target, normalizedTime, 0f);
-    }
+    /// <summary>Every layer: the layer argument of <see cref="Play"/>, <see cref="CrossFade"/> and <see cref="IsInState"/>.</summary>
+    public const int AllLayers = -1;
 
-    /// <summary>Fades from what plays to <paramref name="state"/> over <paramref name="duration"/> seconds.</summary>
-    public void CrossFade(string state, float duration, int layer = 0)
+    /// <summary>
+    /// Plays a state at once from <paramref name="normalizedTime"/> (0 start, 1 end), dropping any fade;
+    /// on every layer that has a state of that name unless a layer is given.
+    /// </summary>
+    public void Play(string state, int layer = AllLayers, float normalizedTime = 0f) => Enter(state, layer, normalizedTime, 0f);
+
+    /// <summary>Fades from what plays to <paramref name="state"/> over <paramref name="duration"/> seconds (layers as for <see cref="Play"/>).</summary>
+    public void CrossFade(string state, float duration, int layer = AllLayers) => Enter(state, layer, 0f, duration);
+
+    private void Enter(string state, int layer, float normalizedTime, float fade)
     {
-        var playback = LayerFor(layer);
-        var target = FindState(playback, state);
-        if (target != null) playback.Enter(target, 0f, duration);
+        if (layer != AllLayers)
+        {
+            var playback = LayerFor(layer);
+            var target = FindState(playback, state);
+            if (target != null) playback.Enter(target, normalizedTime, fade);
+            return;
+        }
+        if (!HasController()) return;
+        bool found = false;
+        foreach (var playback in layers)
+        {
+            var target = playback.Layer.FindState(state);
+            if (target == null) continue;
+            playback.Enter(target, normalizedTime, fade);
+            found = true;
+        }
+        if (!found && FirstReport("state", state)) Log.Warning($"animator on '{Object?.Name}': no state \"{state}\" in \"{controller.Name}\"");
     }
 
     /// <summary>The state playing on a layer (during a crossfade, the one fading in); null without a controller.</summary>
     public string CurrentStateName(int layer = 0) => LayerFor(layer)?.Current.State?.Name;
 
-    public bool IsInState(string name, int layer = 0) => CurrentStateName(layer) == name;
+    /// <summary>Whether the layer (any layer unless one is given) plays that state.</summary>
+    public bool IsInState(string name, int layer = AllLayers)
+    {
+        if (layer != AllLayers) return CurrentStateName(layer) == name;
+        if (!HasController()) return false;
+        foreach (var playback in layers)
+        {
+            if (playback.Current.State?.Name == name) return true;
+        }
+        return false;
+    }
 
     public bool IsInTransition(int layer = 0) => LayerFor(layer)?.IsFading ?? false;
 
@@ -116,7 +144,7 @@ public sealed class Animator : Component
 
     private void Set(string name, float value)
     {
-        if (!Bind()) return;
+        if (!HasController()) return;
         int id = controller.ParameterId(name);
         if (id >= parameters.Length) Array.Resize(ref parameters, controller.ParameterCount);
         parameters[id] = value;
@@ -138,9 +166,17 @@ public sealed class Animator : Component
         Bind();
     }
 
+    /// <summary>Bound to a controller; an animator without one says so once and does nothing.</summary>
+    private bool HasController()
+    {
+        if (Bind()) return true;
+        if (FirstReport("controller", "")) Log.Warning($"animator on '{Object?.Name}' has no controller");
+        return false;
+    }
+
     private LayerPlayback LayerFor(int layer)
     {
-        if (!Bind()) return null;
+        if (!HasController()) return null;
         if (layer >= 0 && layer < layers.Length) return layers[layer];
         Log.Warning($"animator on '{Object?.Name}': no layer {layer}");
         return null;
@@ -197,8 +233,10 @@ public sealed class Animator : Component
             // States of an older version of the controller are left behind for their namesakes.
             var current = layers[i].Current;
             var keep = current.State == null ? null : layer.FindState(current.State.Name);
-            if (keep != null) { layers[i].Current.State = keep; layers[i].Previous = default; }
+            if (keep != null) layers[i].Current.State = keep;
             else layers[i].Current = default;
+            layers[i].EndFade();
+            layers[i].Allocate(n);
         }
         if (parameters.Length < controller.ParameterCount) Array.Resize(ref parameters, controller.ParameterCount);
         return true;
@@ -220,6 +258,9 @@ public sealed class Animator : Component
         float dt = deltaTime * Math.Max(Speed, 0f);
         if (parameters.Length < controller.ParameterCount) Array.Resize(ref parameters, controller.ParameterCount);
         for (int i = 0; i < layers.Length; i++) AdvanceLayer(layers[i], dt);
+        // A trigger is used up once every layer had the chance to take it (the layers of one model answer together).
+        foreach (int id in takenTriggers) parameters[id] = 0f;
+        takenTriggers.Clear();
 
         if (--stepsUntilPose <= 0)
         {
@@ -242,8 +283,8 @@ public sealed class Animator : Component
         if (layer.IsFading)
         {
             layer.FadeElapsed += dt;
-            AdvanceTime(ref layer.Previous, dt, false);
-            if (layer.FadeElapsed >= layer.FadeDuration) layer.Previous = default;
+            if (layer.Previous.State != null) AdvanceTime(ref layer.Previous, dt, false);
+            if (layer.FadeElapsed >= layer.FadeDuration) layer.EndFade();
         }
         AdvanceTime(ref layer.Current, dt, true);
 
@@ -260,7 +301,7 @@ public sealed class Animator : Component
         var current = layer.Current.State;
         var chosen = FirstHolding(layer.Layer.AnyState, current) ?? FirstHolding(layer.Layer.OutgoingOf(current), current);
         if (chosen == null) return;
-        if (chosen.TriggerId >= 0) parameters[chosen.TriggerId] = 0f;
+        if (chosen.TriggerId >= 0) takenTriggers.Add(chosen.TriggerId);
         layer.Enter(chosen.ToState, 0f, chosen.Duration);
     }
 
@@ -348,6 +389,7 @@ public sealed class Animator : Component
         {
             var layer = layers[li];
             float weight = layer.Weight;
+            layer.HasLastPose = false;
             if (weight <= 0f || layer.Current.State == null) continue;
             // What the layer does not key stays as the layers below left it (the rest pose under layer 0).
             var baseRotation = li == 0 ? restRotation : poseRotation;
@@ -357,13 +399,21 @@ public sealed class Animator : Component
             var allowed = layer.Layer.BoneAllowed;
             Sample(layer.Current, allowed, rotationB, positionB);
             float fade = 1f;
-            if (layer.IsFading)
+            if (layer.FadesFromFrozen)
+            {
+                Array.Copy(layer.FrozenRotation, rotationA, n);
+                Array.Copy(layer.FrozenPosition, positionA, n);
+                fade = layer.FadeProgress;
+            }
+            else if (layer.IsFading)
             {
                 Array.Copy(baseRotation, rotationA, n);
                 Array.Copy(basePosition, positionA, n);
                 Sample(layer.Previous, allowed, rotationA, positionA);
                 fade = layer.FadeProgress;
             }
+            var lastRotation = layer.LastRotation;
+            var lastPosition = layer.LastPosition;
             for (int b = 0; b < n; b++)
             {
                 if (!allowed[b]) continue;
@@ -374,6 +424,8 @@ public sealed class Animator : Component
                     r = Quaternion.Slerp(rotationA[b], r, fade);
                     p = Vector3.Lerp(positionA[b], p, fade);
                 }
+                lastRotation[b] = r;
+                lastPosition[b] = p;
                 if (weight < 1f)
                 {
                     r = Quaternion.Slerp(poseRotation[b], r, weight);
@@ -382,6 +434,7 @@ public sealed class Animator : Component
                 poseRotation[b] = r;
                 posePosition[b] = p;
             }
+            layer.HasLastPose = true;
         }
         var hasPosition = controller.BoneHasPosition;
         for (int b = 0; b < n; b++)

@@ -134,6 +134,26 @@ public class AnimationTests
     }
 
     [Fact]
+    public void FadeInterruptingAFadeStartsFromThePoseShownNotFromAnOlderState()
+    {
+        var controller = new AnimatorController("fighter");
+        controller.AddState("idle", Idle());
+        controller.AddState("guard", new AnimationClip("guard", 1f, true).Rotate("Hips/Chest/RightArm", 0f, Bent));
+        controller.AddState("hitJab", new AnimationClip("hitJab", 1f, true).Rotate("Hips/Chest/RightArm", 0f, MathUtil.FromEulerDegrees(-90, 0, 0)));
+        var (host, animator, _, arm) = Rig(controller);
+        host.Step();
+        animator.CrossFade("guard", 0.2f);
+        host.Step(6); // half way: 45 degrees
+        var shown = arm.LocalRotation;
+        animator.CrossFade("hitJab", 0.2f);
+        host.Step();
+        Assert.InRange(AngleBetween(arm.LocalRotation, shown), 0f, 15f);
+        host.Step(12);
+        Assert.InRange(AngleBetween(arm.LocalRotation, MathUtil.FromEulerDegrees(-90, 0, 0)), 0f, 0.5f);
+        Assert.False(animator.IsInTransition());
+    }
+
+    [Fact]
     public void BoolTransitionsGoAndComeBack()
     {
         var controller = new AnimatorController("fighter");
@@ -228,6 +248,38 @@ public class AnimationTests
         Assert.InRange(AngleBetween(arm.LocalRotation, Quaternion.Identity), 0f, 0.5f);
         Assert.Equal(0f, animator.GetLayerWeight(1));
         Assert.Equal("guard", animator.CurrentStateName(1));
+    }
+
+    [Fact]
+    public void OutboxersTwoStanceLayersAnswerTheSameTriggerAndPlay()
+    {
+        var controller = new AnimatorController("outboxer");
+        var distance = controller.AddLayer("distance", weight: 0f);
+        foreach (var layer in new[] { controller.BaseLayer, distance })
+        {
+            layer.AddState("idle", Idle());
+            layer.AddState("jab", Jab()).Then("idle");
+            layer.AddState("hitJab", Jab());
+            layer.AddAnyStateTransition("jab").OnTrigger("jab");
+        }
+        var (host, animator, _, _) = Rig(controller);
+        animator.SetLayerWeight(0, 0f);
+        animator.SetLayerWeight(1, 1f);
+        host.Step();
+
+        animator.SetTrigger("jab");
+        host.Step();
+        Assert.Equal("jab", animator.CurrentStateName(0));
+        Assert.Equal("jab", animator.CurrentStateName(1));
+        host.Step();
+        Assert.InRange(animator.NormalizedTime(1), 0.05f, 0.1f); // taken once, not restarted every step
+
+        animator.Play("hitJab");
+        Assert.True(animator.IsInState("hitJab", 0) && animator.IsInState("hitJab", 1));
+        animator.Play("idle", 1);
+        Assert.True(animator.IsInState("hitJab"));
+        Assert.True(animator.IsInState("idle"));
+        Assert.False(animator.IsInState("hitJab", 1));
     }
 
     [Fact]
