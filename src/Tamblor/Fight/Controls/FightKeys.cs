@@ -13,7 +13,7 @@ public sealed class FightKeys : Behaviour
 
     private readonly bool[] pressed = new bool[4];
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var actions = FightInputs.Actions;
         if (punchButtons != null)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Tamblor.Content.Animations;
 using Tamblor.Data;
 using Tamblor.Engine;
 
@@ -41,7 +42,7 @@ public partial class Character
         {
             Trigger(isCPU && fightStyle == FightStyle.outboxer ? "relax" : "fighterStep");
         }
-        if (fightStyle == FightStyle.outboxer && !isReferee && anim != null && anim.LayerCount > 1)
+        if (fightStyle == FightStyle.outboxer && FighterAnimations.HasDistanceLayer(anim))
         {
             anim.SetLayerWeight(0, close ? 1f : 0f);
             anim.SetLayerWeight(1, close ? 0f : 1f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamblor.Content.Animations;
 using Tamblor.Data;
 using Tamblor.Engine;
 

@@ -48,7 +48,7 @@ public partial class FighterController : Character
         if (fightStyle == FightStyle.outboxer) PlayState("relax");
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (InMatchNow && !isDummy && !isReferee) RecoverStamina();
         RecoverStamina();
