@@ -79,7 +79,6 @@ public static class Program
             QuitAfterFrames = options.Frames ?? 0,
             ScreenshotPath = options.Screenshot,
             OneStepPerFrame = options.Frames != null,
-            DrawOverlay = UIRenderer.DrawAll,
         };
         if (!host.Open()) return 1;
         // Opening the window makes the devices the input; a replay takes their place.
