@@ -1,0 +1,83 @@
+using System.Collections;
+using System.Numerics;
+using Tamblor.Engine;
+
+namespace Tamblor;
+
+/// <summary>What the fighters and the other parts of the fight ask of the match.</summary>
+public partial class Fight
+{
+    public const float closeDistance = 1.45f;
+    public const float ringHalfSize = 2f;
+
+    public float fightersDist() => Vector3.Distance(fighter[0].Object.Position, fighter[1].Object.Position);
+
+    public bool areFightersClose() => fightersDist() < closeDistance;
+
+    /// <summary>Inside the ring and not where a fighter or the referee stands now.</summary>
+    public bool hasRoomForMovement(Vector3 newPosition)
+    {
+        if (newPosition.X < -ringHalfSize || newPosition.X > ringHalfSize || newPosition.Z < -ringHalfSize || newPosition.Z > ringHalfSize) return false;
+        foreach (var f in fighter)
+        {
+            if (f != null && SamePoint(f.Object.LocalPosition, newPosition)) return false;
+        }
+        return referee == null || !SamePoint(referee.Object.LocalPosition, newPosition);
+    }
+
+    private static bool SamePoint(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-6f;
+
+    public void UpdateHealth(int number)
+    {
+        if (hud == null) return;
+        hud.PlaceHealthBars(fighter[0].health, fighter[1].health, number);
+        hud.ColourHealthBar(number, fighter[number].health < 25);
+    }
+
+    public void ShowControllers(bool show) => hud?.AnimateControls(show && !isPaused ? "ShowControllers" : "HideControllers");
+
+    public void HidePunchButtons() => hud?.AnimateControls("HidePunchButtons");
+
+    public void PunchJab(int fighterNumber) => fighter[fighterNumber].Punch(PunchType.jab);
+    public void PunchCross(int fighterNumber) => fighter[fighterNumber].Punch(PunchType.cross);
+    public void PunchHook(int fighterNumber) => fighter[fighterNumber].Punch(PunchType.hook);
+    public void PunchUppercut(int fighterNumber) => fighter[fighterNumber].Punch(PunchType.uppercut);
+
+    /// <summary>Ends the slow motion of a knockdown after <paramref name="delay"/> real seconds.</summary>
+    public void EndPunchCam(float delay, bool showTopCam) => StartSequence(EndPunchCamAfter(delay, showTopCam));
+
+    private IEnumerator EndPunchCamAfter(float delay, bool showTopCam)
+    {
+        yield return Wait.RealSeconds(delay);
+        hud?.canvas?.Object.SetActive(true);
+        PunchCam.instance?.Object.SetActive(false);
+        Time.TimeScale = 1f;
+        Cam.controller?.TopCam(showTopCam && !isKOTC);
+    }
+
+    /// <summary>The comic hit word; only type 0 has one.</summary>
+    public void ShowOnomatopoeia(Vector3 position, int type, int size)
+    {
+        if (type != 0 || hud == null) return;
+        var camera = Cam.controller?.camera;
+        if (camera == null) return;
+        hud.ShowHitWord(camera.WorldToScreenPoint(position), Rand.Range(0, 180),
+            new Vector2(Rand.Range(0.7f, 1.2f), Rand.Range(0.7f, 1.2f)), size);
+    }
+
+    public void InvertPunchButtonPositions() => hud?.MirrorPunchButtons();
+
+    private void HideFighterCameras()
+    {
+        foreach (var c in fighterCamera) c?.SetActive(false);
+    }
+
+    /// <summary>Switches every fight camera off but the main one.</summary>
+    public void DisableAllCameras()
+    {
+        HideFighterCameras();
+        intervalCamera?.SetActive(false);
+        judgeCamera?.SetActive(false);
+        finalCamera?.SetActive(false);
+    }
+}
