@@ -21,7 +21,7 @@ public sealed record CommandLineOptions
 }
 
 /// <summary>
-/// Parses the game's flags. Every flag is one row of <see cref="Flags"/>: its name, the name of its value
+/// Parses the game's flags. Every flag is one row of the table below: its name, the name of its value
 /// (null for a switch), its help line, and how it fills the options (returning an error text or null).
 /// </summary>
 public static class CommandLine
@@ -31,7 +31,7 @@ public static class CommandLine
 
     private sealed record Flag(string Name, string ValueName, string Help, Func<CommandLineOptions, string, string> Apply);
 
-    private static readonly Flag[] Flags =
+    private static readonly Flag[] flags =
     {
         new("--data-dir", "DIR", "keep progress and the log in DIR (default $XDG_DATA_HOME/Tamblor or ~/.local/share/Tamblor)",
             (o, v) => { o.DataDir = v; return null; }),
@@ -66,7 +66,7 @@ public static class CommandLine
                 name = arg[..eq];
                 value = arg[(eq + 1)..];
             }
-            var flag = Array.Find(Flags, f => f.Name == name);
+            var flag = Array.Find(flags, f => f.Name == name);
             if (flag == null)
             {
                 error = $"unknown argument '{arg}'";
@@ -109,7 +109,7 @@ public static class CommandLine
         sb.AppendLine();
         sb.AppendLine("usage: Tamblor [options]");
         sb.AppendLine();
-        foreach (var f in Flags)
+        foreach (var f in flags)
         {
             string left = f.ValueName == null ? f.Name : $"{f.Name} {f.ValueName}";
             sb.AppendLine($"  {left,-20} {f.Help}");

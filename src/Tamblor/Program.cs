@@ -62,7 +62,18 @@ public static class Program
 
     private static int RunWindow(CommandLineOptions options, string scene)
     {
-        Console.Error.WriteLine("Tamblor: this build has no window yet; run with --headless.");
-        return 1;
+        // A scripted run (--frames) steps once per drawn frame, so its screenshot shows the state
+        // the headless host reaches after as many frames.
+        var host = new DesktopHost
+        {
+            QuitAfterFrames = options.Frames ?? 0,
+            ScreenshotPath = options.Screenshot,
+            OneStepPerFrame = options.Frames != null,
+        };
+        if (!host.Open()) return 1;
+        SceneManager.LoadNow(scene);
+        while (host.RunFrame()) { }
+        host.Close();
+        return 0;
     }
 }

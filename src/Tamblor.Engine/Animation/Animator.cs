@@ -20,14 +20,27 @@ public sealed class Animator : Component
     private Vector3[] restPosition, posePosition, positionA, positionB;
 
     private readonly List<AnimationEvent> firedEvents = new();
-    private HashSet<string> reportedMissing;
+    private HashSet<(string kind, string name)> reported;
     private int stepsUntilPose;
 
     /// <summary>Playback speed of every layer; 0 freezes the animation (and its events).</summary>
     public float Speed { get; set; } = 1f;
 
-    /// <summary>Write the pose only every Nth step (crowds): states, events and times still advance every step.</summary>
-    public int PoseInterval { get; set; } = 1;
+    /// <summary>
+    /// Write the pose only every Nth step (crowds): states, events and times still advance every step.
+    /// Animators given the same interval take turns, so a crowd's cost spreads evenly over the steps.
+    /// </summary>
+    public int PoseInterval
+    {
+        get => poseInterval;
+        set
+        {
+            poseInterval = Math.Max(1, value);
+            stepsUntilPose = 1 + AnimatorSystem.NextPosePhase() % poseInterval;
+        }
+    }
+
+    private int poseInterval = 1;
 
     /// <summary>Raised for each event a clip passes, before the model's method of that name is called.</summary>
     public event Action<Animator, AnimationEvent> EventRaised;
@@ -117,6 +130,14 @@ public sealed class Animator : Component
 
     // ---- binding ---------------------------------------------------------------------------
 
+    /// <summary>Finds the bones again (after the model's parts were replaced); playback goes on.</summary>
+    public void Rebind()
+    {
+        if (controller == null) return;
+        boundVersion = -1;
+        Bind();
+    }
+
     private LayerPlayback LayerFor(int layer)
     {
         if (!Bind()) return null;
@@ -129,7 +150,8 @@ public sealed class Animator : Component
     {
         if (playback == null) return null;
         var state = playback.Layer.FindState(name);
-        if (state == null) ReportOnce($"state:{name}", $"animator on '{Object?.Name}': no state \"{name}\" in layer \"{playback.Layer.Name}\" of \"{controller.Name}\"");
+        if (state == null && FirstReport("state", name))
+            Log.Warning($"animator on '{Object?.Name}': no state \"{name}\" in layer \"{playback.Layer.Name}\" of \"{controller.Name}\"");
         return state;
     }
 
@@ -141,6 +163,9 @@ public sealed class Animator : Component
         boundVersion = controller.Version;
         var paths = controller.BonePaths;
         int n = paths.Count;
+        var oldBones = bones;
+        var oldRestRotation = restRotation;
+        var oldRestPosition = restPosition;
         bones = new SceneObject[n];
         restRotation = new Quaternion[n];
         poseRotation = new Quaternion[n];
@@ -153,10 +178,13 @@ public sealed class Animator : Component
         for (int i = 0; i < n; i++)
         {
             var bone = paths[i].Length == 0 ? Object : Object.Find(paths[i]);
-            if (bone == null) ReportOnce($"bone:{paths[i]}", $"animator on '{Object.Name}': no bone \"{paths[i]}\" for controller \"{controller.Name}\"");
+            if (bone == null && FirstReport("bone", paths[i]))
+                Log.Warning($"animator on '{Object.Name}': no bone \"{paths[i]}\" for controller \"{controller.Name}\"");
             bones[i] = bone;
-            restRotation[i] = bone?.LocalRotation ?? Quaternion.Identity;
-            restPosition[i] = bone?.LocalPosition ?? Vector3.Zero;
+            // A bone bound before has been posed since: its rest pose is the one taken then.
+            int before = bone == null ? -1 : Array.IndexOf(oldBones, bone);
+            restRotation[i] = before >= 0 ? oldRestRotation[before] : bone?.LocalRotation ?? Quaternion.Identity;
+            restPosition[i] = before >= 0 ? oldRestPosition[before] : bone?.LocalPosition ?? Vector3.Zero;
         }
 
         var old = layers;
@@ -176,10 +204,11 @@ public sealed class Animator : Component
         return true;
     }
 
-    private void ReportOnce(string key, string message)
+    /// <summary>True the first time this animator meets a missing state, bone or event method of that name.</summary>
+    private bool FirstReport(string kind, string name)
     {
-        reportedMissing ??= new HashSet<string>();
-        if (reportedMissing.Add(key)) Log.Warning(message);
+        reported ??= new HashSet<(string, string)>();
+        return reported.Add((kind, name));
     }
 
     // ---- stepping --------------------------------------------------------------------------
@@ -194,7 +223,7 @@ public sealed class Animator : Component
 
         if (--stepsUntilPose <= 0)
         {
-            stepsUntilPose = Math.Max(1, PoseInterval);
+            stepsUntilPose = poseInterval;
             WritePose();
         }
         if (firedEvents.Count > 0) DispatchEvents();
@@ -301,8 +330,8 @@ public sealed class Animator : Component
             var e = firedEvents[i];
             EventRaised?.Invoke(this, e);
             if (IsDestroyed || Object == null) break;
-            if (!AnimationEventDispatch.Send(Object, e))
-                ReportOnce($"event:{e.Name}", $"COULDN'T FIND METHOD \"{e.Name}\" FOR ANIMATION EVENT ON '{Object.Name}'");
+            if (!AnimationEventDispatch.Send(Object, e) && FirstReport("event", e.Name))
+                Log.Warning($"COULDN'T FIND METHOD \"{e.Name}\" FOR ANIMATION EVENT ON '{Object.Name}'");
         }
         firedEvents.RemoveRange(0, Math.Min(count, firedEvents.Count));
     }
@@ -325,16 +354,16 @@ public sealed class Animator : Component
             var basePosition = li == 0 ? restPosition : posePosition;
             Array.Copy(baseRotation, rotationB, n);
             Array.Copy(basePosition, positionB, n);
-            Sample(layer.Current, rotationB, positionB);
+            var allowed = layer.Layer.BoneAllowed;
+            Sample(layer.Current, allowed, rotationB, positionB);
             float fade = 1f;
             if (layer.IsFading)
             {
                 Array.Copy(baseRotation, rotationA, n);
                 Array.Copy(basePosition, positionA, n);
-                Sample(layer.Previous, rotationA, positionA);
+                Sample(layer.Previous, allowed, rotationA, positionA);
                 fade = layer.FadeProgress;
             }
-            var allowed = layer.Layer.BoneAllowed;
             for (int b = 0; b < n; b++)
             {
                 if (!allowed[b]) continue;
@@ -364,7 +393,7 @@ public sealed class Animator : Component
         }
     }
 
-    private static void Sample(in StatePlayback p, Quaternion[] rotation, Vector3[] position)
+    private static void Sample(in StatePlayback p, bool[] allowed, Quaternion[] rotation, Vector3[] position)
     {
         var state = p.State;
         var tracks = state.Tracks;
@@ -373,6 +402,7 @@ public sealed class Animator : Component
         {
             var track = tracks[k];
             int b = boneOf[k];
+            if (!allowed[b]) continue;
             if (track.Rotations.Count > 0) rotation[b] = ClipSampler.Rotation(track.Rotations, p.Time, state.Length, state.Loop);
             if (track.Positions.Count > 0) position[b] = ClipSampler.Position(track.Positions, p.Time, state.Length, state.Loop);
         }

@@ -7,6 +7,10 @@ internal sealed class AnimatorSystem : Loop.ISystem
     private static readonly List<Animator> live = new();
     private static Animator[] snapshot = Array.Empty<Animator>();
     private static bool dirty;
+    private static int posePhase;
+
+    /// <summary>Hands out successive phases so animators that skip steps do not all pose on the same one.</summary>
+    public static int NextPosePhase() => posePhase++;
 
     public static void Add(Animator animator)
     {
@@ -39,5 +43,6 @@ internal sealed class AnimatorSystem : Loop.ISystem
         live.Clear();
         snapshot = Array.Empty<Animator>();
         dirty = false;
+        posePhase = 0;
     }
 }

@@ -106,40 +106,49 @@ public abstract class Behaviour : Component
     // ---- delayed calls ---------------------------------------------------------------------
 
     /// <summary>Calls <paramref name="action"/> once after <paramref name="delay"/> scaled seconds.</summary>
-    public void Invoke(Action action, float delay) => delayedCalls.Add(new DelayedCall(action, Time.TimeSinceStart + delay, -1f));
+    public void Invoke(Action action, float delay) => delayedCalls.Add(new DelayedCall(action, Time.ScaledClock + delay, -1f));
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> and then every <paramref name="rate"/> scaled seconds.</summary>
     public void InvokeRepeating(Action action, float delay, float rate) =>
-        delayedCalls.Add(new DelayedCall(action, Time.TimeSinceStart + delay, Math.Max(rate, 1e-4f)));
+        delayedCalls.Add(new DelayedCall(action, Time.ScaledClock + delay, Math.Max(rate, 1e-4f)));
 
     public void CancelInvoke() => delayedCalls.Clear();
     public void CancelInvoke(Action action) => delayedCalls.RemoveAll(d => d.Action == action);
     public bool IsInvoking(Action action) => delayedCalls.Exists(d => d.Action == action);
     public bool IsInvoking() => delayedCalls.Count > 0;
 
+    // Reused every step so running delayed calls allocates nothing.
+    private static readonly List<DelayedCall> dueNow = new();
+
     internal void RunDelayedCalls()
     {
         if (delayedCalls.Count == 0) return;
-        float now = Time.TimeSinceStart;
-        // A call may cancel or add calls: work from a snapshot of the ones due now.
-        foreach (var call in delayedCalls.Where(d => d.DueAt <= now + 1e-6f).ToArray())
+        double now = Time.ScaledClock;
+        // A call may cancel or add calls: run the ones due now, as they were before any of them ran.
+        dueNow.Clear();
+        foreach (var d in delayedCalls)
         {
-            if (IsDestroyed) return;
+            if (d.DueAt <= now + 1e-6) dueNow.Add(d);
+        }
+        foreach (var call in dueNow)
+        {
+            if (IsDestroyed) break;
             if (!delayedCalls.Contains(call)) continue;
             if (call.Rate < 0) delayedCalls.Remove(call);
             else call.DueAt += call.Rate;
             SafeCall(call.Action);
         }
+        dueNow.Clear();
     }
 }
 
 internal sealed class DelayedCall
 {
     public readonly Action Action;
-    public float DueAt;
+    public double DueAt;
     public readonly float Rate;
 
-    public DelayedCall(Action action, float dueAt, float rate)
+    public DelayedCall(Action action, double dueAt, float rate)
     {
         Action = action;
         DueAt = dueAt;

@@ -107,5 +107,6 @@ public static class Loop
         Input.Reset();
         InputSource = () => InputFrame.Empty;
         InputSampled = null;
+        UI.ResetStatics();
     }
 }

@@ -7,7 +7,7 @@ namespace Tamblor.Engine;
 public static class SceneManager
 {
     private static readonly Dictionary<string, Action> builders = new();
-    private static readonly List<(SceneObject obj, float at)> pendingDestroy = new();
+    private static readonly List<(SceneObject obj, double at)> pendingDestroy = new();
     private static string pendingLoad;
 
     public static Scene Current { get; private set; } = new("");
@@ -50,17 +50,17 @@ public static class SceneManager
         SceneLoaded?.Invoke(name);
     }
 
-    internal static void ScheduleDestroy(SceneObject obj, float delay) => pendingDestroy.Add((obj, Time.TimeSinceStart + delay));
+    internal static void ScheduleDestroy(SceneObject obj, float delay) => pendingDestroy.Add((obj, Time.ScaledClock + delay));
 
     /// <summary>End of a step: destroy what is due, then switch scenes if one was asked for.</summary>
     internal static void EndOfStep()
     {
         if (pendingDestroy.Count > 0)
         {
-            float now = Time.TimeSinceStart;
+            double now = Time.ScaledClock;
             foreach (var (obj, at) in pendingDestroy.ToArray())
             {
-                if (at > now + 1e-6f) continue;
+                if (at > now + 1e-6) continue;
                 pendingDestroy.Remove((obj, at));
                 obj.DestroyNow();
             }

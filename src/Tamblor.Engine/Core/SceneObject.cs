@@ -342,11 +342,11 @@ public sealed class SceneObject
         }
     }
 
-    /// <summary>World-space rotation.</summary>
+    /// <summary>World-space rotation: the local rotation, then the parent's (a * b turns by b first).</summary>
     public Quaternion Rotation
     {
-        get => parent == null ? localRotation : localRotation * parent.Rotation;
-        set => LocalRotation = parent == null ? value : value * Quaternion.Inverse(parent.Rotation);
+        get => parent == null ? localRotation : parent.Rotation * localRotation;
+        set => LocalRotation = parent == null ? value : Quaternion.Inverse(parent.Rotation) * value;
     }
 
     public Vector3 Euler

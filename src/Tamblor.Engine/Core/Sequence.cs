@@ -114,19 +114,19 @@ public abstract class Wait
     internal sealed class ScaledWait : Wait
     {
         private readonly float seconds;
-        private float until;
+        private double until;
         public ScaledWait(float seconds) => this.seconds = seconds;
-        internal override Wait Begin() { until = Time.TimeSinceStart + seconds; return this; }
-        internal override bool IsOver() => Time.TimeSinceStart >= until - 1e-5f;
+        internal override Wait Begin() { until = Time.ScaledClock + seconds; return this; }
+        internal override bool IsOver() => Time.ScaledClock >= until - 1e-6;
     }
 
     internal sealed class RealWait : Wait
     {
         private readonly float seconds;
-        private float until;
+        private double until;
         public RealWait(float seconds) => this.seconds = seconds;
-        internal override Wait Begin() { until = Time.UnscaledTime + seconds; return this; }
-        internal override bool IsOver() => Time.UnscaledTime >= until - 1e-5f;
+        internal override Wait Begin() { until = Time.UnscaledClock + seconds; return this; }
+        internal override bool IsOver() => Time.UnscaledClock >= until - 1e-6;
     }
 
     internal sealed class EndOfFrameWait : Wait

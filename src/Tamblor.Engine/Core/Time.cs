@@ -17,10 +17,15 @@ public static class Time
     public static float UnscaledDeltaTime { get; private set; }
 
     /// <summary>Scaled seconds since the game started.</summary>
-    public static float TimeSinceStart { get; private set; }
+    public static float TimeSinceStart => (float)ScaledClock;
 
     /// <summary>Unscaled seconds since the game started.</summary>
-    public static float UnscaledTime { get; private set; }
+    public static float UnscaledTime => (float)UnscaledClock;
+
+    // The clocks add up in double: a float sum of 1/60 steps drifts visibly within an hour of play,
+    // which would stretch every wait and delayed call of a long session.
+    internal static double ScaledClock { get; private set; }
+    internal static double UnscaledClock { get; private set; }
 
     /// <summary>Number of steps run so far.</summary>
     public static int FrameCount { get; private set; }
@@ -30,8 +35,8 @@ public static class Time
         FrameCount++;
         UnscaledDeltaTime = FixedStep;
         DeltaTime = FixedStep * Math.Max(TimeScale, 0f);
-        UnscaledTime += UnscaledDeltaTime;
-        TimeSinceStart += DeltaTime;
+        UnscaledClock += FixedStep;
+        ScaledClock += (double)FixedStep * Math.Max(TimeScale, 0f);
     }
 
     /// <summary>Back to the state of a fresh process (tests, new game loop).</summary>
@@ -40,8 +45,8 @@ public static class Time
         TimeScale = 1f;
         DeltaTime = 0f;
         UnscaledDeltaTime = 0f;
-        TimeSinceStart = 0f;
-        UnscaledTime = 0f;
+        ScaledClock = 0;
+        UnscaledClock = 0;
         FrameCount = 0;
     }
 }

@@ -121,6 +121,45 @@ public sealed class HeadlessHost
 
     public void Type(string text) => held.Text += text;
 
+    // ---- UI by name: pressed through the pointer path, as a finger on the element's centre ----
+
+    private readonly Dictionary<string, int> heldButtons = new();
+    private int nextFinger = 1;
+
+    /// <summary>An active UI element by object name in the current scene; null when there is none.</summary>
+    public SceneObject FindUI(string name) => UI.Find(name);
+
+    /// <summary>Presses a button (or any pointer-handling element) for <see cref="PressFrames"/> steps; false when not found.</summary>
+    public bool PressButton(string name)
+    {
+        if (!HoldButton(name)) return false;
+        After(() => ReleaseButton(name));
+        return true;
+    }
+
+    /// <summary>Puts a finger down on the element's centre and keeps it there until <see cref="ReleaseButton"/>.</summary>
+    public bool HoldButton(string name)
+    {
+        var obj = FindUI(name);
+        var rt = obj?.GetComponent<RectTransform>();
+        if (rt == null)
+        {
+            Log.Warning($"no active UI element named \"{name}\" to press");
+            return false;
+        }
+        ReleaseButton(name);
+        int finger = nextFinger++;
+        heldButtons[name] = finger;
+        held.Touches.Add((finger, rt.ScreenRect.Center));
+        return true;
+    }
+
+    public void ReleaseButton(string name)
+    {
+        if (!heldButtons.Remove(name, out var finger)) return;
+        held.Touches.RemoveAll(t => t.id == finger);
+    }
+
     private void After(Action release) => timedReleases.Add((Frames + PressFrames, release));
 
     private void ReleaseDue()

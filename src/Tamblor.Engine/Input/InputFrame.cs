@@ -38,6 +38,25 @@ public sealed class InputFrame
     public int ScreenWidth { get; set; } = 1280;
     public int ScreenHeight { get; set; } = 720;
 
+    /// <summary>Whether the two frames hold the same input (an input log keeps only the steps that differ).</summary>
+    public bool SameAs(InputFrame o)
+    {
+        if (o == this) return true;
+        if (o == null || Mouse != o.Mouse || MouseButtons != o.MouseButtons || MouseWheel != o.MouseWheel
+            || PadCount != o.PadCount || Text != o.Text || ScreenWidth != o.ScreenWidth || ScreenHeight != o.ScreenHeight)
+            return false;
+        if (!KeysHeld.SetEquals(o.KeysHeld) || !PadHeld.SetEquals(o.PadHeld) || Touches.Count != o.Touches.Count) return false;
+        for (int i = 0; i < Touches.Count; i++)
+        {
+            if (Touches[i] != o.Touches[i]) return false;
+        }
+        for (int i = 0; i < PadAxes.Length; i++)
+        {
+            if (PadAxes[i] != o.PadAxes[i]) return false;
+        }
+        return true;
+    }
+
     public InputFrame Clone()
     {
         var f = new InputFrame

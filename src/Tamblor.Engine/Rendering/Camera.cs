@@ -27,7 +27,20 @@ public sealed class Camera : Component
     public float Depth { get; set; }
 
     /// <summary>The camera drawn first among those with the lowest depth (the scene's main camera).</summary>
-    public static Camera Main => SceneManager.FindAll<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).FirstOrDefault();
+    public static Camera Main
+    {
+        get
+        {
+            Camera main = null;
+            foreach (var c in RenderLists.Cameras)
+            {
+                if (main == null || c.Depth < main.Depth) main = c;
+            }
+            return main;
+        }
+    }
+
+    protected override void LiveChanged(bool live) => RenderLists.Track(RenderLists.Cameras, this, live);
 
     public RectF PixelRect => new(Viewport.X * Screen.Width, Viewport.Y * Screen.Height, Viewport.Width * Screen.Width, Viewport.Height * Screen.Height);
 

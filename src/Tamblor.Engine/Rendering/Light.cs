@@ -13,6 +13,8 @@ public sealed class Light : Component
 
     /// <summary>Distance at which a point light has faded out.</summary>
     public float Range { get; set; } = 10f;
+
+    protected override void LiveChanged(bool live) => RenderLists.Track(RenderLists.Lights, this, live);
 }
 
 /// <summary>Scene-wide lighting settings.</summary>

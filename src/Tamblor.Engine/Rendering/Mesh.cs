@@ -24,7 +24,24 @@ public sealed class Mesh
     internal object GpuHandle;
     internal int GpuVersion = -1;
 
+    private Vector3 sphereCentre;
+    private float sphereRadius;
+    private int sphereVersion = -1;
+
     public void MarkChanged() => Version++;
+
+    /// <summary>A sphere around the mesh in its own space, kept until the mesh changes (frustum culling).</summary>
+    internal (Vector3 centre, float radius) BoundingSphere()
+    {
+        if (sphereVersion != Version)
+        {
+            var (min, max) = Bounds();
+            sphereCentre = (min + max) / 2f;
+            sphereRadius = (max - min).Length() / 2f;
+            sphereVersion = Version;
+        }
+        return (sphereCentre, sphereRadius);
+    }
 
     /// <summary>Axis-aligned bounds in the mesh's own space.</summary>
     public (Vector3 min, Vector3 max) Bounds()

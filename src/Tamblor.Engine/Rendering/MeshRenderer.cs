@@ -9,6 +9,8 @@ public sealed class MeshRenderer : Component
     /// <summary>Repeated meshes sharing mesh and material are drawn instanced when this is on (crowds).</summary>
     public bool Instanced { get; set; }
 
+    protected override void LiveChanged(bool live) => RenderLists.Track(RenderLists.Meshes, this, live);
+
     public static MeshRenderer Attach(SceneObject obj, Mesh mesh, Material material)
     {
         var r = obj.AddComponent<MeshRenderer>();

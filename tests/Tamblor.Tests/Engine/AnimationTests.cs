@@ -4,7 +4,7 @@ using Tamblor.Engine;
 namespace Tamblor.Tests.Engine;
 
 [Collection("Game")]
-public class AnimatorTests
+public class AnimationTests
 {
     /// <summary>Records the events it is called with and the game time of each.</summary>
     private sealed class Model : Behaviour
@@ -267,6 +267,45 @@ public class AnimatorTests
 
         Assert.Equal(4, raised);
         Assert.Single(warnings, w => w.StartsWith("COULDN'T FIND") && w.Contains("Nobody"));
+    }
+
+    [Fact]
+    public void RebindFindsReplacedPartsAndKeepsTheRestPoseOfTheOthers()
+    {
+        var controller = new AnimatorController("fighter");
+        controller.AddState("guard", new AnimationClip("guard", 1f, true)
+            .Rotate("Hips/Chest/RightArm", 0f, Bent)
+            .Move("Hips/Chest", 0f, new Vector3(0, 1, 0)));
+        var (host, animator, _, arm) = Rig(controller);
+        host.Step();
+        var chest = arm.Parent;
+        SceneObject.Destroy(arm);
+        host.Step();
+        var newArm = SceneObject.Create("RightArm", chest);
+        animator.Rebind();
+        host.Step();
+        Assert.InRange(AngleBetween(newArm.LocalRotation, Bent), 0f, 0.5f);
+        Assert.Equal(new Vector3(0, 1, 0), chest.LocalPosition);
+
+        controller.BaseLayer.AddState("rest", new AnimationClip("rest", 1f, true).Rotate("Hips", 0f, Quaternion.Identity));
+        animator.Play("rest");
+        host.Step();
+        Assert.Equal(Vector3.Zero, chest.LocalPosition); // back to the rest pose taken before it was first moved
+    }
+
+    [Fact]
+    public void CrowdAnimatorsPoseInTurnButKeepTime()
+    {
+        var controller = new AnimatorController("crowd");
+        controller.AddState("crowdHandsUp", Jab(1f).Event(0.5f, "Land"));
+        var (host, animator, model, arm) = Rig(controller);
+        animator.PoseInterval = 4;
+        var written = new List<Quaternion>();
+        host.Stepped += (_, _) => written.Add(arm.LocalRotation);
+        host.StepSeconds(0.6f);
+        Assert.Single(model.Calls);
+        Assert.InRange(model.Calls[0].time, 0.5f, 0.52f);
+        Assert.InRange(written.Distinct().Count(), written.Count / 4 - 1, written.Count / 4 + 1);
     }
 
     [Fact]

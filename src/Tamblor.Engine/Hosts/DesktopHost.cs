@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Tamblor.Engine;
+
+/// <summary>
+/// Runs the game in a window. Each drawn frame adds the real time elapsed and runs as many fixed
+/// game steps as fit (at most <see cref="MaxStepsPerFrame"/>, so a stall does not snowball), then draws
+/// the cameras, the overlay (UI) and presents. F11 or Alt+Enter toggles fullscreen.
+/// </summary>
+public sealed class DesktopHost
+{
+    public string Title { get; set; } = "Tamblor";
+    public int Width { get; set; } = 1280;
+    public int Height { get; set; } = 720;
+    public bool Msaa { get; set; } = true;
+    public bool VSync { get; set; } = true;
+
+    /// <summary>Quit after this many drawn frames; 0 runs until the window is closed.</summary>
+    public int QuitAfterFrames { get; set; }
+
+    /// <summary>Written as a PNG from the last frame before quitting.</summary>
+    public string ScreenshotPath { get; set; }
+
+    /// <summary>
+    /// Exactly one game step per drawn frame: scripted runs (a number of frames and a screenshot)
+    /// then show the same state as the headless host after as many steps.
+    /// </summary>
+    public bool OneStepPerFrame { get; set; }
+
+    public int MaxStepsPerFrame { get; set; } = 5;
+
+    /// <summary>Drawn after the 3D cameras, before presenting: the UI plugs in here.</summary>
+    public Action DrawOverlay { get; set; }
+
+    /// <summary>Raised after each frame is presented, with the count of frames drawn so far.</summary>
+    public event Action<int> FrameDrawn;
+
+    public int FramesDrawn { get; private set; }
+    public bool IsOpen { get; private set; }
+
+    public const string NoDisplayMessage = "no display: use --headless or run under xvfb-run";
+
+    private readonly DesktopInputSource input = new();
+    private readonly Stopwatch clock = new();
+    private double accumulated;
+    private double lastTime;
+
+    /// <summary>Opens the window, runs frames until closed or the frame count is reached; the process exit code.</summary>
+    public int Run()
+    {
+        if (!Open()) return 1;
+        while (RunFrame()) { }
+        Close();
+        return 0;
+    }
+
+    /// <summary>Opens the window; false (with a message on standard error) when there is no display.</summary>
+    public bool Open()
+    {
+        if (!DisplayProbe.HasDisplay())
+        {
+            Console.Error.WriteLine(NoDisplayMessage);
+            return false;
+        }
+        var flags = ConfigFlags.ResizableWindow;
+        if (Msaa) flags |= ConfigFlags.Msaa4xHint;
+        if (VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Width, Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine(NoDisplayMessage);
+            return false;
+        }
+        // Escape is the game's back key, not a way out of the program.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Screen.Width = Raylib.GetScreenWidth();
+        Screen.Height = Raylib.GetScreenHeight();
+        Renderer.Backend = new RaylibRenderer();
+        Loop.InputSource = input.Sample;
+        IsOpen = true;
+        clock.Restart();
+        lastTime = 0;
+        accumulated = 0;
+        return true;
+    }
+
+    /// <summary>Runs the steps due and draws one frame; false once the program should end.</summary>
+    public bool RunFrame()
+    {
+        if (!IsOpen || Raylib.WindowShouldClose()) return false;
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (Raylib.IsKeyPressed(KeyboardKey.Enter) && AltHeld())) Raylib.ToggleBorderlessWindowed();
+        input.Poll();
+        RunSteps();
+
+        bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;
+        if (last && !string.IsNullOrEmpty(ScreenshotPath)) ScreenCapture.Capture(ScreenshotPath);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Renderer.DrawAll();
+        DrawOverlay?.Invoke();
+        ScreenCapture.ServePending();
+        Raylib.EndDrawing();
+        FramesDrawn++;
+        FrameDrawn?.Invoke(FramesDrawn);
+        return !last;
+    }
+
+    private void RunSteps()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        double elapsed = now - lastTime;
+        lastTime = now;
+        // The first frame always runs one step, so Start has run before anything is drawn.
+        if (OneStepPerFrame || FramesDrawn == 0)
+        {
+            Loop.Step();
+            return;
+        }
+        accumulated = Math.Min(accumulated + elapsed, MaxStepsPerFrame * Time.FixedStep);
+        while (accumulated >= Time.FixedStep)
+        {
+            accumulated -= Time.FixedStep;
+            Loop.Step();
+        }
+    }
+
+    private static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+    /// <summary>Closes the window and returns drawing to the headless no-op.</summary>
+    public void Close()
+    {
+        if (!IsOpen) return;
+        IsOpen = false;
+        Renderer.Backend = null;
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tamblor.Engine;
+
+/// <summary>
+/// Feeds a recorded <see cref="InputLog"/> back, one step at a time, in place of the devices.
+/// Start from the log's seed and scene (<see cref="Rand.Seed"/>, <see cref="SceneManager.LoadNow"/>),
+/// then install it on the host; past the end of the log nothing is held.
+/// </summary>
+public sealed class InputReplayer
+{
+    private readonly InputLog log;
+    private readonly InputFrame idle = new();
+    private InputFrame current;
+    private int next;
+
+    /// <summary>Steps replayed so far.</summary>
+    public int Step { get; private set; }
+
+    public bool IsFinished => Step >= log.Steps;
+
+    public InputReplayer(InputLog log) => this.log = log;
+
+    /// <summary>The input of the coming step.</summary>
+    public InputFrame Next()
+    {
+        while (next < log.Changes.Count && log.Changes[next].step <= Step) current = log.Changes[next++].frame;
+        Step++;
+        if (Step > log.Steps || current == null)
+        {
+            idle.ScreenWidth = current?.ScreenWidth ?? idle.ScreenWidth;
+            idle.ScreenHeight = current?.ScreenHeight ?? idle.ScreenHeight;
+            return idle;
+        }
+        return current;
+    }
+
+    /// <summary>Makes the headless host step with this log's input.</summary>
+    public void AttachTo(HeadlessHost host) => host.InputOverride = _ => Next();
+
+    /// <summary>Makes the loop read this log instead of whatever input the host gives (the window's hook).</summary>
+    public void Install() => Loop.InputSource = Next;
+}

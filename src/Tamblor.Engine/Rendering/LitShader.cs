@@ -1,0 +1,186 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Tamblor.Engine;
+
+/// <summary>
+/// The one lit shader: ambient, one directional and up to four point lights, Blinn-Phong highlights,
+/// emission, an unlit switch and distance fog. Compiled twice: per-draw model matrix, and instanced
+/// (the model matrix arrives as a per-instance attribute).
+/// </summary>
+internal sealed class LitShader
+{
+    public const int MaxPointLights = 4;
+
+    internal const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        #ifdef INSTANCED
+        in mat4 instanceTransform;
+        #endif
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragNormal;
+        void main()
+        {
+        #ifdef INSTANCED
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            fragNormal = mat3(instanceTransform) * vertexNormal;
+            gl_Position = mvp * world;
+        #else
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #endif
+            fragPosition = world.xyz;
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+        }
+        """;
+
+    internal const string FragmentSource = """
+        #version 330
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        uniform float unlit;
+        uniform float shininess;
+        uniform vec3 ambient;
+        uniform vec3 viewPos;
+        uniform vec3 dirLightDir;
+        uniform vec3 dirLightColor;
+        uniform vec4 pointLights[4];
+        uniform vec3 pointColors[4];
+        uniform int pointCount;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec3 color = base.rgb;
+            if (unlit < 0.5)
+            {
+                vec3 n = normalize(fragNormal);
+                if (!gl_FrontFacing) n = -n;
+                vec3 v = normalize(viewPos - fragPosition);
+                float power = mix(4.0, 96.0, shininess);
+                vec3 light = ambient;
+                vec3 spec = vec3(0.0);
+                vec3 l = -dirLightDir;
+                float ndl = max(dot(n, l), 0.0);
+                light += dirLightColor * ndl;
+                if (ndl > 0.0) spec += dirLightColor * pow(max(dot(n, normalize(l + v)), 0.0), power);
+                for (int i = 0; i < pointCount; i++)
+                {
+                    vec3 d = pointLights[i].xyz - fragPosition;
+                    float dist = length(d);
+                    float fade = clamp(1.0 - dist / pointLights[i].w, 0.0, 1.0);
+                    fade *= fade;
+                    l = d / max(dist, 0.0001);
+                    ndl = max(dot(n, l), 0.0);
+                    light += pointColors[i] * ndl * fade;
+                    if (ndl > 0.0) spec += pointColors[i] * fade * pow(max(dot(n, normalize(l + v)), 0.0), power);
+                }
+                color = base.rgb * light + spec * shininess;
+            }
+            color += emission;
+            if (fogRange.y > 0.0)
+            {
+                float f = clamp((length(viewPos - fragPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0);
+                color = mix(color, fogColor, f);
+            }
+            finalColor = vec4(color, base.a);
+        }
+        """;
+
+    public Shader Shader { get; }
+    public Raylib_cs.Material Material { get; }
+
+    private readonly int emissionLoc, unlitLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
+        pointLightsLoc, pointColorsLoc, pointCountLoc, fogColorLoc, fogRangeLoc;
+
+    private Engine.Material lastMaterial;
+
+    public unsafe LitShader(bool instanced)
+    {
+        string vs = instanced ? VertexSource.Replace("#version 330\n", "#version 330\n#define INSTANCED\n") : VertexSource;
+        Shader = Raylib.LoadShaderFromMemory(vs, FragmentSource);
+        if (instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+        var m = Raylib.LoadMaterialDefault();
+        m.Shader = Shader;
+        Material = m;
+        emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
+        unlitLoc = Raylib.GetShaderLocation(Shader, "unlit");
+        shininessLoc = Raylib.GetShaderLocation(Shader, "shininess");
+        ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
+        viewPosLoc = Raylib.GetShaderLocation(Shader, "viewPos");
+        dirDirLoc = Raylib.GetShaderLocation(Shader, "dirLightDir");
+        dirColorLoc = Raylib.GetShaderLocation(Shader, "dirLightColor");
+        pointLightsLoc = Raylib.GetShaderLocation(Shader, "pointLights");
+        pointColorsLoc = Raylib.GetShaderLocation(Shader, "pointColors");
+        pointCountLoc = Raylib.GetShaderLocation(Shader, "pointCount");
+        fogColorLoc = Raylib.GetShaderLocation(Shader, "fogColor");
+        fogRangeLoc = Raylib.GetShaderLocation(Shader, "fogRange");
+    }
+
+    /// <summary>Per-camera values: lights, eye position, fog.</summary>
+    public void SetFrame(in FrameLights lights, Vector3 viewPos)
+    {
+        Set(ambientLoc, lights.Ambient);
+        Set(viewPosLoc, viewPos);
+        Set(dirDirLoc, lights.DirectionalDirection);
+        Set(dirColorLoc, lights.DirectionalColor);
+        Raylib.SetShaderValueV(Shader, pointLightsLoc, lights.PointPositions, ShaderUniformDataType.Vec4, MaxPointLights);
+        Raylib.SetShaderValueV(Shader, pointColorsLoc, lights.PointColors, ShaderUniformDataType.Vec3, MaxPointLights);
+        Raylib.SetShaderValue(Shader, pointCountLoc, lights.PointCount, ShaderUniformDataType.Int);
+        Set(fogColorLoc, lights.FogColor);
+        Raylib.SetShaderValue(Shader, fogRangeLoc, lights.FogRange, ShaderUniformDataType.Vec2);
+        lastMaterial = null;
+    }
+
+    /// <summary>Points the shared raylib material at this engine material; uniforms change only when it does.</summary>
+    public unsafe Raylib_cs.Material Use(Engine.Material material, Raylib_cs.Texture2D texture)
+    {
+        var map = &Material.Maps[(int)MaterialMapIndex.Albedo];
+        map->Texture = texture;
+        var c = material.Color;
+        map->Color = new Raylib_cs.Color(c.R8, c.G8, c.B8, c.A8);
+        if (material == lastMaterial) return Material;
+        lastMaterial = material;
+        var e = material.Emission;
+        Set(emissionLoc, new Vector3(e.R, e.G, e.B));
+        Raylib.SetShaderValue(Shader, unlitLoc, material.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, shininessLoc, Math.Clamp(material.Shininess, 0f, 1f), ShaderUniformDataType.Float);
+        return Material;
+    }
+
+    /// <summary>Forgets the cached material (its values may have been edited since).</summary>
+    public void Invalidate() => lastMaterial = null;
+
+    private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+}
+
+/// <summary>The lights of one frame, packed the way the shader takes them.</summary>
+internal struct FrameLights
+{
+    public Vector3 Ambient;
+    public Vector3 DirectionalDirection;
+    public Vector3 DirectionalColor;
+    public Vector4[] PointPositions;
+    public Vector3[] PointColors;
+    public int PointCount;
+    public Vector3 FogColor;
+    public Vector2 FogRange;
+}

@@ -1,0 +1,371 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Tamblor.Engine;
+
+/// <summary>
+/// The window-backed renderer. Per camera: viewport and scissor, clear, then opaque meshes one draw
+/// each, instanced groups (same mesh and material) one draw per group, then blended surfaces, sprites
+/// and particles from back to front. Buffers are reused from frame to frame; nothing is allocated
+/// per frame once the scene has been seen.
+/// </summary>
+internal sealed class RaylibRenderer
+{
+    private const int SweepEveryFrames = 600;
+
+    private readonly GpuResources gpu = new();
+    private readonly LitShader lit = new(instanced: false);
+    private readonly LitShader litInstanced = new(instanced: true);
+    private readonly Dictionary<(Mesh, Material), InstanceBatch> batches = new();
+    private readonly List<InstanceBatch> activeBatches = new();
+    private readonly Plane[] frustum = new Plane[6];
+    private Camera[] cameras = new Camera[4];
+    private Component[] blended = new Component[64];
+    private float[] blendedKeys = new float[64];
+    private int blendedCount;
+    private FrameLights lights = new() { PointPositions = new Vector4[LitShader.MaxPointLights], PointColors = new Vector3[LitShader.MaxPointLights] };
+    private Texture2D dot;
+    private int frames;
+    private int drawCalls, objectsDrawn;
+
+    private sealed class InstanceBatch
+    {
+        public Mesh Mesh;
+        public Material Material;
+        public Matrix4x4[] Transforms = new Matrix4x4[16];
+        public int Count;
+    }
+
+    public void DrawFrame()
+    {
+        drawCalls = 0;
+        objectsDrawn = 0;
+        int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
+        Screen.Width = screenW;
+        Screen.Height = screenH;
+        Rlgl.DrawRenderBatchActive();
+        var screenProjection = Rlgl.GetMatrixProjection();
+        var screenModelView = Rlgl.GetMatrixModelview();
+        GatherLights();
+
+        int n = SortedCameras();
+        for (int i = 0; i < n; i++) DrawCamera(cameras[i], screenW, screenH);
+        Array.Clear(cameras, 0, n);
+
+        // Hand the frame back to 2D drawing (UI) exactly as raylib set it up.
+        Rlgl.Viewport(0, 0, screenW, screenH);
+        Rlgl.SetMatrixProjection(screenProjection);
+        Rlgl.SetMatrixModelView(screenModelView);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+
+        Renderer.DrawCalls = drawCalls;
+        Renderer.ObjectsDrawn = objectsDrawn;
+        if (++frames % SweepEveryFrames == 0) gpu.Sweep();
+    }
+
+    private int SortedCameras()
+    {
+        var live = RenderLists.Cameras;
+        if (cameras.Length < live.Count) cameras = new Camera[live.Count * 2];
+        int n = 0;
+        foreach (var c in live)
+        {
+            // Insertion keeps equal depths in the order the cameras were enabled.
+            int j = n++;
+            while (j > 0 && cameras[j - 1].Depth > c.Depth)
+            {
+                cameras[j] = cameras[j - 1];
+                j--;
+            }
+            cameras[j] = c;
+        }
+        return n;
+    }
+
+    private void GatherLights()
+    {
+        var a = RenderSettings.AmbientColor;
+        lights.Ambient = new Vector3(a.R, a.G, a.B);
+        lights.DirectionalColor = Vector3.Zero;
+        lights.DirectionalDirection = -Vector3.UnitY;
+        lights.PointCount = 0;
+        bool haveDirectional = false;
+        foreach (var l in RenderLists.Lights)
+        {
+            var c = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
+            if (l.Kind == LightKind.Directional)
+            {
+                if (haveDirectional) continue;
+                haveDirectional = true;
+                lights.DirectionalColor = c;
+                lights.DirectionalDirection = l.Object.Forward;
+            }
+            else if (lights.PointCount < LitShader.MaxPointLights)
+            {
+                lights.PointPositions[lights.PointCount] = new Vector4(l.Object.Position, Math.Max(0.01f, l.Range));
+                lights.PointColors[lights.PointCount] = c;
+                lights.PointCount++;
+            }
+        }
+        var f = RenderSettings.FogColor;
+        lights.FogColor = new Vector3(f.R, f.G, f.B);
+        lights.FogRange = new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd);
+    }
+
+    private void DrawCamera(Camera cam, int screenW, int screenH)
+    {
+        var r = cam.PixelRect;
+        int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y);
+        int w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
+        if (w <= 0 || h <= 0) return;
+        int glY = screenH - (y + h);
+
+        Rlgl.Viewport(x, glY, w, h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, glY, w, h);
+        if (cam.ClearColor)
+        {
+            var bg = cam.Background;
+            Rlgl.ClearColor(bg.R8, bg.G8, bg.B8, 255);
+            Rlgl.ClearScreenBuffers();
+        }
+        else
+        {
+            // Draw over the cameras before: keep their colours, clear only depth.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+
+        var view = cam.ViewMatrix;
+        var projection = cam.ProjectionMatrix;
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlDepthRange(projection, cam)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        BuildFrustum(view * projection);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+
+        var eye = cam.Object.Position;
+        lit.SetFrame(lights, eye);
+        litInstanced.SetFrame(lights, eye);
+
+        DrawOpaque(cam, eye);
+        DrawInstanced();
+        DrawBlended(cam, view, eye);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableScissorTest();
+    }
+
+    private void DrawOpaque(Camera cam, Vector3 eye)
+    {
+        blendedCount = 0;
+        foreach (var mr in RenderLists.Meshes)
+        {
+            var obj = mr.Object;
+            if (mr.Mesh == null || mr.Material == null || !cam.Shows(obj.Layer)) continue;
+            var world = obj.WorldMatrix;
+            if (!Visible(mr.Mesh, world)) continue;
+            if (mr.Material.Transparent)
+            {
+                AddBlended(mr, Vector3.DistanceSquared(eye, world.Translation));
+                continue;
+            }
+            if (mr.Instanced)
+            {
+                AddInstance(mr, world);
+                continue;
+            }
+            DrawMesh(mr.Mesh, mr.Material, world);
+        }
+        foreach (var s in RenderLists.Sprites)
+        {
+            if (s.Texture != null || s.Color.A > 0f)
+            {
+                if (cam.Shows(s.Object.Layer)) AddBlended(s, Vector3.DistanceSquared(eye, s.Object.Position));
+            }
+        }
+        foreach (var e in RenderLists.Emitters)
+        {
+            if (e.ParticleCount > 0 && cam.Shows(e.Object.Layer)) AddBlended(e, Vector3.DistanceSquared(eye, e.Object.Position));
+        }
+    }
+
+    private void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world)
+    {
+        if (!gpu.TryGetMesh(mesh, out var m)) return;
+        var mat = lit.Use(material, gpu.GetTexture(material.Texture));
+        Raylib.DrawMesh(m, mat, Matrix4x4.Transpose(world));
+        drawCalls++;
+        objectsDrawn++;
+    }
+
+    private void AddInstance(MeshRenderer mr, in Matrix4x4 world)
+    {
+        var key = (mr.Mesh, mr.Material);
+        if (!batches.TryGetValue(key, out var batch))
+        {
+            batch = new InstanceBatch { Mesh = mr.Mesh, Material = mr.Material };
+            batches[key] = batch;
+        }
+        if (batch.Count == 0) activeBatches.Add(batch);
+        if (batch.Count == batch.Transforms.Length) Array.Resize(ref batch.Transforms, batch.Count * 2);
+        batch.Transforms[batch.Count++] = Matrix4x4.Transpose(world);
+    }
+
+    private void DrawInstanced()
+    {
+        foreach (var batch in activeBatches)
+        {
+            if (gpu.TryGetMesh(batch.Mesh, out var m))
+            {
+                var mat = litInstanced.Use(batch.Material, gpu.GetTexture(batch.Material.Texture));
+                Raylib.DrawMeshInstanced(m, mat, batch.Transforms, batch.Count);
+                drawCalls++;
+                objectsDrawn += batch.Count;
+            }
+            batch.Count = 0;
+        }
+        activeBatches.Clear();
+    }
+
+    private void AddBlended(Component c, float distanceSquared)
+    {
+        if (blendedCount == blended.Length)
+        {
+            Array.Resize(ref blended, blendedCount * 2);
+            Array.Resize(ref blendedKeys, blendedCount * 2);
+        }
+        blended[blendedCount] = c;
+        blendedKeys[blendedCount] = -distanceSquared; // far first
+        blendedCount++;
+    }
+
+    private void DrawBlended(Camera cam, in Matrix4x4 view, Vector3 eye)
+    {
+        if (blendedCount == 0) return;
+        Array.Sort(blendedKeys, blended, 0, blendedCount);
+        var camRight = new Vector3(view.M11, view.M21, view.M31);
+        var camUp = new Vector3(view.M12, view.M22, view.M32);
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < blendedCount; i++)
+        {
+            switch (blended[i])
+            {
+                case MeshRenderer mr:
+                    Rlgl.DrawRenderBatchActive();
+                    Rlgl.EnableBackfaceCulling();
+                    DrawMesh(mr.Mesh, mr.Material, mr.Object.WorldMatrix);
+                    break;
+                case SpriteRenderer s:
+                    Rlgl.DisableBackfaceCulling();
+                    var (right, up) = s.Axes(camRight, camUp, eye);
+                    DrawQuad(gpu.GetTexture(s.Texture), s.Object.Position, right, up, s.Color);
+                    objectsDrawn++;
+                    break;
+                case ParticleEmitter e:
+                    Rlgl.DisableBackfaceCulling();
+                    DrawParticles(e, camRight, camUp);
+                    break;
+            }
+            blended[i] = null;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawParticles(ParticleEmitter e, Vector3 camRight, Vector3 camUp)
+    {
+        var tex = gpu.GetTexture(e.Texture ?? (dot ??= SoftDot()));
+        foreach (ref readonly var p in e.Live)
+        {
+            float half = e.SizeAt(p) / 2f;
+            DrawQuad(tex, p.Position, camRight * half, camUp * half, e.ColorAt(p));
+        }
+        objectsDrawn += e.ParticleCount;
+    }
+
+    // Sprites go through raylib's batch: many quads share one draw until the texture changes.
+    private void DrawQuad(Raylib_cs.Texture2D tex, Vector3 centre, Vector3 right, Vector3 up, Color color)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
+        var tl = centre - right + up;
+        var bl = centre - right - up;
+        var br = centre + right - up;
+        var tr = centre + right + up;
+        Rlgl.TexCoord2f(0, 0); Rlgl.Vertex3f(tl.X, tl.Y, tl.Z);
+        Rlgl.TexCoord2f(0, 1); Rlgl.Vertex3f(bl.X, bl.Y, bl.Z);
+        Rlgl.TexCoord2f(1, 1); Rlgl.Vertex3f(br.X, br.Y, br.Z);
+        Rlgl.TexCoord2f(1, 0); Rlgl.Vertex3f(tr.X, tr.Y, tr.Z);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static Texture2D SoftDot()
+    {
+        const int size = 32;
+        var t = new Texture2D(size, size) { Name = "particle dot" };
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                float dx = (x + 0.5f) / size * 2f - 1f, dy = (y + 0.5f) / size * 2f - 1f;
+                float a = MathUtil.SmoothStep(1f - MathF.Sqrt(dx * dx + dy * dy));
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
+            }
+        }
+        return t;
+    }
+
+    // ---- culling -------------------------------------------------------------------------------
+
+    private void BuildFrustum(in Matrix4x4 m)
+    {
+        // Planes of a row-vector view-projection with depth 0..1: left, right, bottom, top, near, far.
+        frustum[0] = Normalized(m.M14 + m.M11, m.M24 + m.M21, m.M34 + m.M31, m.M44 + m.M41);
+        frustum[1] = Normalized(m.M14 - m.M11, m.M24 - m.M21, m.M34 - m.M31, m.M44 - m.M41);
+        frustum[2] = Normalized(m.M14 + m.M12, m.M24 + m.M22, m.M34 + m.M32, m.M44 + m.M42);
+        frustum[3] = Normalized(m.M14 - m.M12, m.M24 - m.M22, m.M34 - m.M32, m.M44 - m.M42);
+        frustum[4] = Normalized(m.M13, m.M23, m.M33, m.M43);
+        frustum[5] = Normalized(m.M14 - m.M13, m.M24 - m.M23, m.M34 - m.M33, m.M44 - m.M43);
+    }
+
+    private static Plane Normalized(float a, float b, float c, float d) => Plane.Normalize(new Plane(a, b, c, d));
+
+    private bool Visible(Mesh mesh, in Matrix4x4 world)
+    {
+        var (centre, radius) = mesh.BoundingSphere();
+        var c = Vector3.Transform(centre, world);
+        float scale = MathF.Sqrt(MathF.Max(new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
+        float rr = radius * scale;
+        for (int i = 0; i < 6; i++)
+        {
+            if (Plane.DotCoordinate(frustum[i], c) < -rr) return false;
+        }
+        return true;
+    }
+
+    /// <summary>The camera's projection with OpenGL's depth range (-1..1) instead of 0..1.</summary>
+    private static Matrix4x4 GlDepthRange(Matrix4x4 p, Camera cam)
+    {
+        float n = cam.NearClip, f = cam.FarClip;
+        if (cam.Orthographic)
+        {
+            p.M33 = 2f / (n - f);
+            p.M43 = (f + n) / (n - f);
+        }
+        else
+        {
+            p.M33 = (f + n) / (n - f);
+            p.M43 = 2f * f * n / (n - f);
+        }
+        return p;
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+
+namespace Tamblor.Engine;
+
+/// <summary>
+/// Sends this step's touches (the mouse is finger 0) to the UI before any game Update runs: a finger
+/// going down picks the top-most raycast target under it and the nearest pointer handler at or above
+/// it; that handler then hears every step the finger stays down and the lift, and a click when the
+/// finger lifts over it again. Keyboard and pad focus follow (<see cref="UINavigation"/>).
+/// </summary>
+internal sealed class UIInput : Loop.ISystem
+{
+    private static readonly UIInput instance = new();
+    private static readonly Dictionary<int, Press> presses = new();
+    private static readonly List<Canvas> sorted = new();
+    private static readonly List<int> ended = new();
+    private static Selectable hovered;
+    private static Vector2 lastMouse = new(float.NaN, float.NaN);
+    private static bool registered;
+
+    private readonly record struct Press(SceneObject Target, Vector2 Position);
+
+    public static void EnsureRegistered()
+    {
+        if (registered) return;
+        registered = true;
+        Loop.AddSystem(instance);
+    }
+
+    public void BeforeUpdate()
+    {
+        if (Canvas.Live.Count == 0 && presses.Count == 0) return;
+        Canvas.Sorted(sorted);
+        ended.Clear();
+        foreach (var t in Input.Touches)
+        {
+            switch (t.Phase)
+            {
+                case TouchPhase.Began:
+                    Down(t);
+                    break;
+                case TouchPhase.Ended:
+                    Up(t);
+                    break;
+                default:
+                    Held(t);
+                    break;
+            }
+        }
+        UpdateHover();
+        UINavigation.Step(sorted);
+    }
+
+    private static void Down(Touch t)
+    {
+        var target = HandlerOf(Raycast(t.Position));
+        presses[t.FingerId] = new Press(target, t.Position);
+        UINavigation.PointerPressed(target);
+        if (target == null) return;
+        var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, t.Position);
+        Send<IPointerHandler>(target, h => h.OnPointerDown(e));
+        Send<IPointerHeldHandler>(target, h => h.OnPointerHeld(e));
+    }
+
+    private static void Held(Touch t)
+    {
+        if (!presses.TryGetValue(t.FingerId, out var p) || !IsLive(p.Target)) return;
+        var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, p.Position);
+        Send<IPointerHeldHandler>(p.Target, h => h.OnPointerHeld(e));
+    }
+
+    private static void Up(Touch t)
+    {
+        if (!presses.Remove(t.FingerId, out var p) || !IsLive(p.Target)) return;
+        var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, p.Position);
+        Send<IPointerHandler>(p.Target, h => h.OnPointerUp(e));
+        if (HandlerOf(Raycast(t.Position)) == p.Target) Send<IPointerClickHandler>(p.Target, h => h.OnPointerClick(e));
+    }
+
+    private static bool IsLive(SceneObject o) => o != null && !o.IsDestroyed && o.ActiveInHierarchy;
+
+    /// <summary>Hover only tints, so a pointer that has not moved keeps what it had.</summary>
+    private static void UpdateHover()
+    {
+        if (Input.MousePosition == lastMouse && (hovered == null || IsLive(hovered.Object))) return;
+        lastMouse = Input.MousePosition;
+        var now = HandlerOf(Raycast(Input.MousePosition))?.GetComponent<Selectable>();
+        if (now == hovered) return;
+        if (hovered != null) hovered.IsHovered = false;
+        hovered = now;
+        if (hovered != null) hovered.IsHovered = true;
+    }
+
+    private static void Send<T>(SceneObject target, Action<T> call) where T : class
+    {
+        var list = target.Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is T handler && list[i].IsActiveAndEnabled) call(handler);
+            if (!IsLive(target)) return;
+            list = target.Components;
+        }
+    }
+
+    /// <summary>The object at or above <paramref name="hit"/> (up to its canvas) that handles pointers.</summary>
+    internal static SceneObject HandlerOf(SceneObject hit)
+    {
+        for (var o = hit; o != null; o = o.Parent)
+        {
+            foreach (var c in o.Components)
+            {
+                if (c.IsActiveAndEnabled && (c is IPointerHandler || c is IPointerClickHandler || c is IPointerHeldHandler)) return o;
+            }
+            if (o.GetComponent<Canvas>() != null) return null;
+        }
+        return null;
+    }
+
+    /// <summary>The top-most raycast target under a screen point, over all canvases.</summary>
+    internal static SceneObject Raycast(Vector2 screen)
+    {
+        if (sorted.Count != Canvas.Live.Count) Canvas.Sorted(sorted);
+        for (int i = sorted.Count - 1; i >= 0; i--)
+        {
+            var canvas = sorted[i];
+            var p = canvas.ScreenToCanvas(screen);
+            var hit = HitTest(canvas.Object, UILayout.Root(canvas.Size), p, true);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    private static SceneObject HitTest(SceneObject obj, in UILayout parent, Vector2 p, bool isRoot)
+    {
+        if (!obj.ActiveInHierarchy) return null;
+        var group = obj.GetComponent<CanvasGroup>();
+        if (group != null && group.Enabled && !group.BlocksRaycasts) return null;
+        var rt = obj.GetComponent<RectTransform>();
+        var layout = isRoot || rt == null ? parent : UILayout.Child(parent, rt);
+        var rect = layout.CanvasRect;
+        if (obj.GetComponent<RectMask>() != null && !rect.Contains(p)) return null;
+        for (int i = obj.ChildCount - 1; i >= 0; i--)
+        {
+            var hit = HitTest(obj.GetChild(i), layout, p, false);
+            if (hit != null) return hit;
+        }
+        var g = obj.GetComponent<Graphic>();
+        return g != null && g.Enabled && g.RaycastTarget && rect.Contains(p) ? obj : null;
+    }
+
+    public static void Reset()
+    {
+        presses.Clear();
+        sorted.Clear();
+        hovered = null;
+        lastMouse = new Vector2(float.NaN, float.NaN);
+    }
+}

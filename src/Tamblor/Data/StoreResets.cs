@@ -1,0 +1,37 @@
+using Tamblor.Engine;
+
+namespace Tamblor.Data;
+
+/// <summary>The store-wide resets of the settings' test console.</summary>
+public static class StoreResets
+{
+    public const string StartUpScene = "intro";
+
+    /// <summary>Unlock families are cleared over this range, wider than any catalogue list.</summary>
+    private const int ItemRange = 100;
+
+    /// <summary>Deletes every key and starts the game again as on its first run.</summary>
+    public static void ResetAllData()
+    {
+        Prefs.DeleteAll();
+        SceneManager.Load(StartUpScene);
+    }
+
+    /// <summary>
+    /// Locks the gloves, basic shorts and flag shorts again (boots stay unlocked) and restarts;
+    /// the next scene's catalogue unlocks the free items again.
+    /// </summary>
+    public static void ResetItems()
+    {
+        for (int n = 0; n < ItemRange; n++)
+        {
+            Keys.Gloves(n).Delete();
+            Keys.BasicShorts(n).Delete();
+            Keys.FlagShorts(n).Delete();
+        }
+        SceneManager.Load(StartUpScene);
+    }
+
+    /// <summary>Forgets the attribute points gained since the last fight.</summary>
+    public static void ResetAttributeGains() => Stats.ResetStats();
+}

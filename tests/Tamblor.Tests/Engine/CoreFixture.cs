@@ -1,0 +1,38 @@
+using Tamblor.Engine;
+
+namespace Tamblor.Tests.Engine;
+
+/// <summary>Writes each lifecycle call it gets to a shared journal, as "name.Call".</summary>
+public sealed class Journal : Behaviour
+{
+    public List<string> entries;
+
+    private void Note(string call) => entries?.Add($"{Name}.{call}");
+
+    protected override void Awake() => Note("Awake");
+    protected override void OnEnable() => Note("OnEnable");
+    protected override void OnDisable() => Note("OnDisable");
+    protected override void Start() => Note("Start");
+    protected internal override void Update() => Note("Update");
+    protected internal override void LateUpdate() => Note("LateUpdate");
+    protected override void OnDestroy() => Note("OnDestroy");
+}
+
+/// <summary>A behaviour that does nothing by itself: tests start sequences and delayed calls on it.</summary>
+public sealed class Host : Behaviour
+{
+}
+
+/// <summary>Fresh engine state for a test that drives the loop on the headless host.</summary>
+public abstract class CoreTest
+{
+    protected readonly HeadlessHost host;
+
+    protected CoreTest()
+    {
+        Loop.Reset();
+        host = new HeadlessHost();
+    }
+
+    protected static Host NewHost(string name = "host") => SceneObject.Create(name).AddComponent<Host>();
+}

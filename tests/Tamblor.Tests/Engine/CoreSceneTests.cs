@@ -1,0 +1,112 @@
+using System.Numerics;
+using Tamblor.Engine;
+
+namespace Tamblor.Tests.Engine;
+
+[Collection("Game")]
+public sealed class CoreSceneTests : CoreTest
+{
+    private readonly List<string> journal = new();
+
+    public CoreSceneTests()
+    {
+        SceneManager.Register("first", () =>
+        {
+            SceneObject.Create("Controller").AddComponent<Journal>().entries = journal;
+            var kept = SceneObject.Create("Music");
+            kept.AddComponent<Journal>().entries = journal;
+            kept.KeepAcrossLoads();
+        });
+        SceneManager.Register("second", () => SceneObject.Create("Second").AddComponent<Journal>().entries = journal);
+    }
+
+    [Fact]
+    public void LoadingASceneDiscardsTheOldOneAtTheEndOfTheStepButKeepsKeptObjects()
+    {
+        SceneManager.LoadNow("first");
+        host.Step();
+        var controller = SceneManager.Find("Controller");
+        journal.Clear();
+
+        SceneManager.Load("second");
+        Assert.Same(controller, SceneManager.Find("Controller"));
+        host.Step();
+
+        Assert.Equal("second", SceneManager.Current.Name);
+        Assert.Null(SceneManager.Find("Controller"));
+        Assert.True(controller.IsDestroyed);
+        Assert.NotNull(SceneManager.Find("Music"));
+        Assert.NotNull(SceneManager.Find("Second"));
+        Assert.Equal(new[]
+        {
+            "Controller.Update", "Music.Update", "Controller.LateUpdate", "Music.LateUpdate",
+            "Controller.OnDisable", "Controller.OnDestroy",
+        }, journal.Where(e => !e.StartsWith("Second")));
+
+        host.Step();
+        Assert.Contains("Second.Start", journal);
+    }
+
+    [Fact]
+    public void LoadingAnUnknownSceneKeepsTheCurrentOne()
+    {
+        SceneManager.LoadNow("first");
+        SceneManager.Load("nowhere");
+        host.Step();
+
+        Assert.Equal("first", SceneManager.Current.Name);
+        Assert.NotNull(SceneManager.Find("Controller"));
+    }
+
+    [Fact]
+    public void ObjectsAreFoundByPathAndByChildIndexInCreationOrder()
+    {
+        var hips = SceneObject.Create("Hips");
+        var spine = SceneObject.Create("Spine", hips);
+        var leftThigh = SceneObject.Create("LeftThigh", hips);
+        var rightThigh = SceneObject.Create("RightThigh", hips);
+        var chest = SceneObject.Create("Chest", spine);
+        chest.SetActive(false);
+
+        Assert.Equal(new[] { spine, leftThigh, rightThigh }, hips.Children);
+        Assert.Same(rightThigh, hips.GetChild(2));
+        Assert.Null(hips.GetChild(3));
+        Assert.Null(hips.GetChild(-1));
+        Assert.Same(chest, hips.Find("Spine/Chest"));
+        Assert.Same(chest, SceneManager.Find("Hips/Spine/Chest"));
+        Assert.Same(chest, hips.FindDeep("Chest"));
+        Assert.Null(hips.Find("Chest"));
+        Assert.Null(hips.Find("Spine/Neck"));
+
+        rightThigh.SetSiblingIndex(0);
+        Assert.Equal(new[] { rightThigh, spine, leftThigh }, hips.Children);
+        Assert.Equal(2, leftThigh.SiblingIndex);
+    }
+
+    [Fact]
+    public void AChildTurnsAndMovesWithItsParent()
+    {
+        var parent = SceneObject.Create("parent");
+        parent.LocalPosition = new Vector3(1, 0, 0);
+        parent.LocalEuler = new Vector3(0, 90, 0);
+        var child = SceneObject.Create("child", parent);
+        child.LocalPosition = new Vector3(0, 0, 2);
+        child.LocalEuler = new Vector3(-90, 0, 0);
+
+        // Yaw 90 turns +Z to +X; the child then pitches its forward up to +Y.
+        AssertNear(new Vector3(3, 0, 0), child.Position);
+        AssertNear(Vector3.UnitX, parent.Forward);
+        AssertNear(Vector3.UnitY, child.Forward);
+        AssertNear(Vector3.Normalize(child.TransformPoint(Vector3.UnitZ) - child.Position), child.Forward);
+
+        child.Position = new Vector3(1, 5, 0);
+        AssertNear(new Vector3(0, 5, 0), child.LocalPosition);
+
+        child.Rotation = MathUtil.FromEulerDegrees(0, 180, 0);
+        AssertNear(-Vector3.UnitZ, child.Forward);
+        AssertNear(new Vector3(0, 90, 0), child.LocalEuler);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Tamblor.Engine;
+
+namespace Tamblor.Tests.Engine;
+
+[Collection("Game")]
+public class InputReplayTests
+{
+    /// <summary>Walks by the stick, jabs on a key with a random strength, and follows the pointer.</summary>
+    private sealed class Walker : Behaviour
+    {
+        public static readonly InputActions Controls = new InputActions().WithMovement();
+        public Vector3 Place;
+        public float Power;
+        public string Typed = "";
+
+        static Walker() => Controls.Add("Jab").Bind(Key.J);
+
+        protected internal override void Update()
+        {
+            var stick = Controls.Stick();
+            Place += new Vector3(stick.X, 0, stick.Y) * Time.DeltaTime * (1f + Rand.Value);
+            if (Controls.Pressed("Jab")) Power += Rand.Range(1, 10);
+            if (Input.GetMouseButtonDown(0)) Place.Y = Input.MousePosition.X / 100f;
+            Typed += Input.TypedText;
+        }
+
+        public string State => $"{Place.X:R} {Place.Y:R} {Place.Z:R} {Power:R} {Typed} {Rand.Range(0, 1000)}";
+    }
+
+    private static Walker Start(int seed)
+    {
+        Loop.Reset();
+        Rand.Seed(seed);
+        SceneManager.Register("walk", () => SceneObject.Create("Walker").AddComponent<Walker>());
+        SceneManager.LoadNow("walk");
+        return SceneManager.FindFirst<Walker>();
+    }
+
+    [Fact]
+    public void ReplayedLogGivesTheSameStateEveryStep()
+    {
+        var walker = Start(1234);
+        var host = new HeadlessHost();
+        var recorder = new InputRecorder(1234, "walk");
+        var recorded = new List<string>();
+        host.Stepped += (_, _) => recorded.Add(walker.State);
+
+        host.Hold(Key.W);
+        host.Step(20);
+        host.Hold(Key.D);
+        host.Press(Key.J);
+        host.Step(15);
+        host.Release(Key.W);
+        host.PushStick(new Vector2(-0.8f, 0.3f));
+        host.Tap(new Vector2(321.5f, 100f));
+        host.Type("ok é");
+        host.Step(30);
+        host.Release(Key.D);
+        host.ReleaseStick();
+        host.Press(Key.J);
+        host.Step(40);
+
+        string path = Path.Combine(Path.GetTempPath(), $"tamblor-input-{Guid.NewGuid():N}.log");
+        try
+        {
+            Assert.True(recorder.Save(path));
+            var log = InputLog.Load(path);
+            Assert.Equal(105, log.Steps);
+            Assert.True(log.Changes.Count < 15); // only the steps that changed
+
+            walker = Start(log.Seed);
+            host = new HeadlessHost();
+            new InputReplayer(log).AttachTo(host);
+            var replayed = new List<string>();
+            host.Stepped += (_, _) => replayed.Add(walker.State);
+            host.Step(log.Steps);
+
+            Assert.Equal(recorded, replayed);
+            Assert.Contains("ok é", replayed[^1]);
+        }
+        finally { File.Delete(path); }
+    }
+
+    [Fact]
+    public void ReplayPastTheEndHoldsNothing()
+    {
+        Loop.Reset();
+        var log = new InputLog { Steps = 2 };
+        var held = new InputFrame { ScreenWidth = 800, ScreenHeight = 600 };
+        held.KeysHeld.Add(Key.W);
+        log.Add(0, held);
+        var replayer = new InputReplayer(log);
+        Assert.Contains(Key.W, replayer.Next().KeysHeld);
+        Assert.Contains(Key.W, replayer.Next().KeysHeld);
+        var after = replayer.Next();
+        Assert.True(replayer.IsFinished);
+        Assert.Empty(after.KeysHeld);
+        Assert.Equal(800, after.ScreenWidth);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a log\nseed 1\nscene x\nsteps 3")]
+    [InlineData("tamblor input log 1\nseed one\nscene x\nsteps 3")]
+    [InlineData("tamblor input log 1\nseed 1\nscene x\nsteps 3\n0 keys=Nope")]
+    public void DamagedLogIsRejected(string text)
+    {
+        var sink = Log.Sink;
+        var errors = new List<string>();
+        Log.Sink = (level, line) => errors.Add(line);
+        try { Assert.Null(InputLog.Parse(text)); }
+        finally { Log.Sink = sink; }
+        Assert.Single(errors);
+    }
+}
