@@ -52,6 +52,9 @@ public partial class Fight : Behaviour
     public SceneObject intervalCamera;
     public SceneObject judgeCamera;
     public SceneObject finalCamera;
+    public SceneObject confetti;
+    /// <summary>Each corner's trainer, when the venue has them.</summary>
+    public Animator[] trainer = new Animator[2];
     public SceneObject mainLights;
     public SceneObject introLights;
 
@@ -87,7 +90,7 @@ public partial class Fight : Behaviour
         if (manager == this) manager = null;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (fighter[0] != null && fighter[1] != null)
         {

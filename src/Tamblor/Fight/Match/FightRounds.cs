@@ -58,7 +58,6 @@ public partial class Fight
         HideFighterCameras();
         ringGirl?.PutBack();
         isCountingDown = false;
-        if (isTutorial) ApplyTutorialStep();
         gameTime = 1f;
 
         if (startFight)

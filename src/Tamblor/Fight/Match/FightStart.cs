@@ -7,10 +7,13 @@ namespace Tamblor;
 /// <summary>What the fight does when its scene starts: music, venue, fighters, referee, intro.</summary>
 public partial class Fight
 {
-    /// <summary>Builds a boxer body for side 0 or 1 under the scene; the scene builder provides it.</summary>
-    public Func<int, SceneObject> fighterTemplate;
-    /// <summary>Builds the referee; null in a scene without one.</summary>
-    public Func<SceneObject> refereeTemplate;
+    /// <summary>Builds the boxer of side 0 or 1 under a parent at a local position; the scene provides it.</summary>
+    public Func<int, SceneObject, Vector3, SceneObject> fighterTemplate;
+    /// <summary>Builds the referee under a parent at a local position.</summary>
+    public Func<SceneObject, Vector3, SceneObject> refereeTemplate;
+    /// <summary>Builds the room and the ring of a venue at a ring height.</summary>
+    public Func<int, float, Venue> venueTemplate;
+    public Venue venue;
 
     /// <summary>The ring's centre on the floor of the venue; fighters and referee are its children.</summary>
     public SceneObject ringOrigin;
@@ -44,6 +47,9 @@ public partial class Fight
         MyLog.Info(joystickCount + " joystick(s) connected");
         if (joystickCount > 0) hud?.ShowPressStartHint();
 
+        venue = venueTemplate?.Invoke(scenario, ringPosition.Y);
+        mainLights = venue?.mainLights;
+        introLights = venue?.introLights;
         ringOrigin = SceneObject.Create("RingOrigin");
         ringOrigin.LocalPosition = ringPosition;
         if (!isKOTC && !isTutorial)
@@ -55,7 +61,6 @@ public partial class Fight
         CreateFighter(1);
         Invoke(DressTwins, 0.1f);
 
-        venue?.Dress(scenario);
         if (isChampionship && Career.currentChampionship == 8) scenario = 0;
 
         if (fighter[0].punchForce > fighter[1].defense) fighter[0].punchForce = fighter[1].defense;
@@ -101,9 +106,7 @@ public partial class Fight
     private void CreateReferee()
     {
         if (refereeTemplate == null) return;
-        var obj = refereeTemplate();
-        obj.SetParent(ringOrigin);
-        obj.LocalPosition = refereePosition;
+        var obj = refereeTemplate(ringOrigin, refereePosition);
         obj.LocalEuler = refereeRotation;
         referee = obj.GetComponent<Character>();
         referee.fighterNumber = 3;
@@ -112,9 +115,7 @@ public partial class Fight
     private void CreateFighter(int i)
     {
         hud?.ColourHealthBar(i, false);
-        var obj = fighterTemplate(i);
-        obj.SetParent(ringOrigin);
-        obj.LocalPosition = startPosition[i];
+        var obj = fighterTemplate(i, ringOrigin, startPosition[i]);
         obj.LocalEuler = new Vector3(0, 90, 0);
         var f = obj.GetComponent<Character>();
         fighter[i] = f;
@@ -138,6 +139,15 @@ public partial class Fight
         if (fighterModel[0] != fighterModel[1]) return;
         MyLog.Info("Both fighters use model " + fighterModel[0] + ": the opponent changes its look");
         fighter[1].ChangeTwinVisuals();
+    }
+
+    /// <summary>The knockout replay camera rides with the player's body until a knockdown needs it.</summary>
+    private void AttachPunchCam()
+    {
+        var punchCam = PunchCam.instance;
+        if (punchCam == null) return;
+        punchCam.Object.SetParent(fighter[0].body ?? fighter[0].Object);
+        punchCam.Object.SetActive(false);
     }
 
     private void LoopCrowdSounds()

@@ -57,7 +57,7 @@ public sealed class KOGames : Behaviour
         FlappyPanel?.SetActive(true);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!focusGame || Fight.manager == null || Fight.manager.isPaused) return;
         MoveMarkers(Time.DeltaTime);
@@ -107,7 +107,7 @@ public sealed class KOGames : Behaviour
         {
             focusFeedback.Color = Color.Red;
         }
-        focusFeedback.GetComponent<HudAnimation>()?.Play("focusFeedback");
+        focusFeedback.GetComponent<UIAnimation>()?.Play("focusFeedback");
         canFocus = false;
         Invoke(() => canFocus = focusGame, 1.5f);
     }
