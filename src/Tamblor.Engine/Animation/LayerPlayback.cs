@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tamblor.Engine;
 
 /// <summary>Where one state of a layer is in its clip.</summary>
@@ -21,7 +23,7 @@ internal struct StatePlayback
     public readonly float NormalizedTime => State == null || State.Length <= 0f ? 0f : Loops + Time / State.Length;
 }
 
-/// <summary>The running part of one layer: its weight, the state playing and the one fading out.</summary>
+/// <summary>The running part of one layer: its weight, the state playing and what it fades from.</summary>
 internal sealed class LayerPlayback
 {
     public AnimatorLayer Layer;
@@ -31,22 +33,55 @@ internal sealed class LayerPlayback
     public float FadeDuration;
     public float FadeElapsed;
 
-    public bool IsFading => Previous.State != null;
+    /// <summary>
+    /// The layer's last pose, and the pose a fade started from when it interrupted another fade:
+    /// fading from that still picture avoids a jump back to the older state.
+    /// </summary>
+    public Quaternion[] LastRotation, FrozenRotation;
+    public Vector3[] LastPosition, FrozenPosition;
+    public bool HasLastPose;
+    public bool FadesFromFrozen;
+
+    public bool IsFading => Previous.State != null || FadesFromFrozen;
     public float FadeProgress => FadeDuration <= 0f ? 1f : Math.Clamp(FadeElapsed / FadeDuration, 0f, 1f);
+
+    public void Allocate(int bones)
+    {
+        LastRotation = new Quaternion[bones];
+        FrozenRotation = new Quaternion[bones];
+        LastPosition = new Vector3[bones];
+        FrozenPosition = new Vector3[bones];
+        HasLastPose = false;
+        FadesFromFrozen = false;
+    }
 
     public void Enter(AnimatorState state, float normalizedTime, float fadeDuration)
     {
+        bool interrupts = IsFading;
+        Previous = default;
+        FadesFromFrozen = false;
         if (fadeDuration > 0f && Current.State != null)
         {
-            Previous = Current;
-            Previous.JustEntered = false;
+            if (interrupts && HasLastPose)
+            {
+                Array.Copy(LastRotation, FrozenRotation, LastRotation.Length);
+                Array.Copy(LastPosition, FrozenPosition, LastPosition.Length);
+                FadesFromFrozen = true;
+            }
+            else
+            {
+                Previous = Current;
+                Previous.JustEntered = false;
+            }
             FadeDuration = fadeDuration;
             FadeElapsed = 0f;
         }
-        else
-        {
-            Previous = default;
-        }
         Current = new StatePlayback(state, Math.Clamp(normalizedTime, 0f, 1f) * state.Length);
+    }
+
+    public void EndFade()
+    {
+        Previous = default;
+        FadesFromFrozen = false;
     }
 }

@@ -70,7 +70,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Seconds into the clip.</summary>
-    public float Time => position;
+    public float PlaybackTime => position;
 
     /// <summary>The clip or a one-shot is sounding (a paused source is not playing).</summary>
     public bool IsPlaying => (playing && !paused) || oneShotsLeft.Count > 0;

@@ -30,7 +30,7 @@ public sealed class DesktopHost
 
     public int MaxStepsPerFrame { get; set; } = 5;
 
-    /// <summary>Drawn after the 3D cameras, before presenting: the UI plugs in here.</summary>
+    /// <summary>Drawn after the 3D cameras and the UI, before presenting.</summary>
     public Action DrawOverlay { get; set; }
 
     /// <summary>Raised after each frame is presented, with the count of frames drawn so far.</summary>
@@ -80,6 +80,7 @@ public sealed class DesktopHost
         Screen.Height = Raylib.GetScreenHeight();
         Renderer.Backend = new RaylibRenderer();
         Loop.InputSource = input.Sample;
+        AudioDevice.Initialize();
         IsOpen = true;
         clock.Restart();
         lastTime = 0;
@@ -100,6 +101,7 @@ public sealed class DesktopHost
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Renderer.DrawAll();
+        UIRenderer.DrawAll();
         DrawOverlay?.Invoke();
         ScreenCapture.ServePending();
         Raylib.EndDrawing();
@@ -135,6 +137,7 @@ public sealed class DesktopHost
         if (!IsOpen) return;
         IsOpen = false;
         Renderer.Backend = null;
+        AudioDevice.Shutdown();
         Raylib.CloseWindow();
     }
 }

@@ -14,6 +14,9 @@ internal sealed class RaylibRenderer
     private const int SweepEveryFrames = 600;
 
     private readonly GpuResources gpu = new();
+
+    /// <summary>Shared with the UI, so a texture is uploaded once whoever draws it.</summary>
+    internal GpuResources Gpu => gpu;
     private readonly LitShader lit = new(instanced: false);
     private readonly LitShader litInstanced = new(instanced: true);
     private readonly Dictionary<(Mesh, Material), InstanceBatch> batches = new();

@@ -60,6 +60,9 @@ public sealed partial class References : Behaviour
     /// <summary>Builds the championship belt carrying the decoration of a championship number.</summary>
     public Func<int, SceneObject, SceneObject> belt;
 
+    /// <summary>The catalogue component of the current scene's object named "References", or null.</summary>
+    public static References InScene() => SceneManager.Find(ObjectName)?.GetComponent<References>();
+
     protected override void Awake() => SetUp(this);
 
     protected override void OnDestroy()

@@ -259,6 +259,7 @@ public sealed class CatalogueTests : IDisposable
     public void AChampionWithoutParentStandsAtTheGivenPlace()
     {
         var catalogue = FreshGame.SetUpScene();
+        Assert.Same(catalogue, References.InScene());
         catalogue.fighter = (n, parent) => SceneObject.Create("Fighter" + n, parent);
         var place = new System.Numerics.Vector3(1f, 0f, 2f);
 

@@ -108,6 +108,22 @@ public class AnimationTests
         Assert.Equal(0f, animator.NormalizedTime());
     }
 
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0f)]
+    public void GlobalTimeScaleSlowsTheAnimatorUnlessItPlaysInRealTime(bool unscaled, float timeScale)
+    {
+        var controller = new AnimatorController("fighter");
+        controller.AddState("jab", Jab(1f));
+        var (host, animator, _, _) = Rig(controller);
+        animator.UnscaledTime = unscaled;
+        Time.TimeScale = timeScale;
+        host.StepSeconds(0.5f);
+        float expected = unscaled ? 0.5f : 0.5f * timeScale;
+        Assert.InRange(animator.NormalizedTime(), expected - 0.002f, expected + 0.002f);
+    }
+
     [Fact]
     public void TriggerCrossFadesAndBlendsThePoseMidway()
     {
@@ -131,6 +147,26 @@ public class AnimationTests
         Assert.InRange(AngleBetween(arm.LocalRotation, Bent), 0f, 0.5f);
         // The trigger was taken: the state is not restarted again and again.
         Assert.InRange(animator.NormalizedTime(), 0.2f, 0.25f);
+    }
+
+    [Fact]
+    public void FadeInterruptingAFadeStartsFromThePoseShownNotFromAnOlderState()
+    {
+        var controller = new AnimatorController("fighter");
+        controller.AddState("idle", Idle());
+        controller.AddState("guard", new AnimationClip("guard", 1f, true).Rotate("Hips/Chest/RightArm", 0f, Bent));
+        controller.AddState("hitJab", new AnimationClip("hitJab", 1f, true).Rotate("Hips/Chest/RightArm", 0f, MathUtil.FromEulerDegrees(-90, 0, 0)));
+        var (host, animator, _, arm) = Rig(controller);
+        host.Step();
+        animator.CrossFade("guard", 0.2f);
+        host.Step(6); // half way: 45 degrees
+        var shown = arm.LocalRotation;
+        animator.CrossFade("hitJab", 0.2f);
+        host.Step();
+        Assert.InRange(AngleBetween(arm.LocalRotation, shown), 0f, 15f);
+        host.Step(12);
+        Assert.InRange(AngleBetween(arm.LocalRotation, MathUtil.FromEulerDegrees(-90, 0, 0)), 0f, 0.5f);
+        Assert.False(animator.IsInTransition());
     }
 
     [Fact]
@@ -231,6 +267,38 @@ public class AnimationTests
     }
 
     [Fact]
+    public void OutboxersTwoStanceLayersAnswerTheSameTriggerAndPlay()
+    {
+        var controller = new AnimatorController("outboxer");
+        var distance = controller.AddLayer("distance", weight: 0f);
+        foreach (var layer in new[] { controller.BaseLayer, distance })
+        {
+            layer.AddState("idle", Idle());
+            layer.AddState("jab", Jab()).Then("idle");
+            layer.AddState("hitJab", Jab());
+            layer.AddAnyStateTransition("jab").OnTrigger("jab");
+        }
+        var (host, animator, _, _) = Rig(controller);
+        animator.SetLayerWeight(0, 0f);
+        animator.SetLayerWeight(1, 1f);
+        host.Step();
+
+        animator.SetTrigger("jab");
+        host.Step();
+        Assert.Equal("jab", animator.CurrentStateName(0));
+        Assert.Equal("jab", animator.CurrentStateName(1));
+        host.Step();
+        Assert.InRange(animator.NormalizedTime(1), 0.05f, 0.1f); // taken once, not restarted every step
+
+        animator.Play("hitJab");
+        Assert.True(animator.IsInState("hitJab", 0) && animator.IsInState("hitJab", 1));
+        animator.Play("idle", 1);
+        Assert.True(animator.IsInState("hitJab"));
+        Assert.True(animator.IsInState("idle"));
+        Assert.False(animator.IsInState("hitJab", 1));
+    }
+
+    [Fact]
     public void KeysInterpolateAndUnkeyedBonesKeepTheirRestPose()
     {
         var controller = new AnimatorController("fighter");
@@ -306,6 +374,18 @@ public class AnimationTests
         Assert.Single(model.Calls);
         Assert.InRange(model.Calls[0].time, 0.5f, 0.52f);
         Assert.InRange(written.Distinct().Count(), written.Count / 4 - 1, written.Count / 4 + 1);
+    }
+
+    [Fact]
+    public void HeadlessCrowdKeepsTimeAndEventsButLeavesItsBonesAlone()
+    {
+        var controller = new AnimatorController("crowd");
+        controller.AddState("crowdHandsUp", Jab(1f).Event(0.5f, "Land"));
+        var (host, animator, model, arm) = Rig(controller);
+        animator.PoseOnlyWhenDrawn = true;
+        host.StepSeconds(0.6f);
+        Assert.Single(model.Calls);
+        Assert.Equal(Quaternion.Identity, arm.LocalRotation);
     }
 
     [Fact]

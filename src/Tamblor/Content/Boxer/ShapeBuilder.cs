@@ -1,0 +1,198 @@
+using System.Numerics;
+using Tamblor.Engine;
+
+namespace Tamblor.Content.Boxer;
+
+/// <summary>
+/// Accumulates painted shapes into one mesh, so a body part or a piece of gear is a single draw.
+/// Every shape is a surface of revolution (or a box) placed with a matrix; its paint decides the
+/// vertex colour and where in the <see cref="GearAtlas"/> its texture coordinates fall.
+/// </summary>
+public sealed class ShapeBuilder
+{
+    private readonly List<Vector3> positions = new();
+    private readonly List<Vector3> normals = new();
+    private readonly List<Vector2> uvs = new();
+    private readonly List<Color> colors = new();
+    private readonly List<ushort> indices = new();
+    private readonly string name;
+
+    public ShapeBuilder(string name) => this.name = name;
+
+    /// <summary>
+    /// Revolves a profile of (radius, height) points, bottom to top, about the local Y axis. The
+    /// cross-section is an ellipse with radii scaled by <paramref name="scaleX"/> and <paramref name="scaleZ"/>.
+    /// </summary>
+    public ShapeBuilder Lathe(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX = 1f, float scaleZ = 1f, int segments = 14)
+    {
+        int start = positions.Count;
+        float yMin = profile[0].Y, yMax = profile[^1].Y;
+        for (int i = 0; i < profile.Count; i++)
+        {
+            // Profile normal from the neighbouring points: smooth shading along the outline.
+            var prev = profile[Math.Max(0, i - 1)];
+            var next = profile[Math.Min(profile.Count - 1, i + 1)];
+            var tangent = Vector2.Normalize(next - prev + new Vector2(0, 1e-6f));
+            var outward = new Vector2(tangent.Y, -tangent.X);
+            for (int s = 0; s <= segments; s++)
+            {
+                float u = s / (float)segments;
+                float a = u * MathF.Tau;
+                float cx = MathF.Sin(a), cz = MathF.Cos(a);
+                var local = new Vector3(profile[i].X * cx * scaleX, profile[i].Y, profile[i].X * cz * scaleZ);
+                var n = new Vector3(outward.X * cx / scaleX, outward.Y, outward.X * cz / scaleZ);
+                float v = (profile[i].Y - yMin) / Math.Max(1e-5f, yMax - yMin);
+                Add(local, n, new Vector2(u, v), place, paint);
+            }
+        }
+        int ring = segments + 1;
+        for (int i = 0; i < profile.Count - 1; i++)
+            for (int s = 0; s < segments; s++)
+            {
+                int a = start + i * ring + s, b = a + 1, c = a + ring, d = c + 1;
+                Tri(a, b, c);
+                Tri(b, d, c);
+            }
+        return this;
+    }
+
+    /// <summary>An ellipsoid centred on the local origin of <paramref name="place"/>.</summary>
+    public ShapeBuilder Ellipsoid(Vector3 radii, Matrix4x4 place, Paint paint, int rings = 8, int segments = 12)
+    {
+        var profile = new Vector2[rings + 1];
+        for (int i = 0; i <= rings; i++)
+        {
+            float t = MathF.PI * i / rings;
+            profile[i] = new Vector2(MathF.Sin(t), -MathF.Cos(t) * radii.Y);
+        }
+        return Lathe(profile, place, paint, radii.X, radii.Z, segments);
+    }
+
+    public ShapeBuilder Ellipsoid(Vector3 center, Vector3 radii, Paint paint, int rings = 8, int segments = 12) =>
+        Ellipsoid(radii, Matrix4x4.CreateTranslation(center), paint, rings, segments);
+
+    /// <summary>
+    /// A rounded limb from <paramref name="from"/> to <paramref name="to"/>, radius tapering from
+    /// <paramref name="r0"/> to <paramref name="r1"/>, with half-dome ends.
+    /// </summary>
+    public ShapeBuilder Limb(Vector3 from, Vector3 to, float r0, float r1, Paint paint, float flatten = 1f, int segments = 12)
+    {
+        float length = Vector3.Distance(from, to);
+        var profile = new List<Vector2>();
+        const int cap = 3;
+        for (int i = 0; i <= cap; i++)
+        {
+            float t = MathF.PI / 2 * i / cap;
+            profile.Add(new Vector2(r0 * MathF.Sin(t), -r0 * MathF.Cos(t)));
+        }
+        profile.Add(new Vector2(MathUtil.Lerp(r0, r1, 0.5f) * 1.03f, length * 0.5f));
+        for (int i = 0; i <= cap; i++)
+        {
+            float t = MathF.PI / 2 * i / cap;
+            profile.Add(new Vector2(r1 * MathF.Cos(t), length + r1 * MathF.Sin(t)));
+        }
+        return Lathe(profile, Align(from, to), paint, 1f, flatten, segments);
+    }
+
+    /// <summary>An axis-aligned box with flat faces.</summary>
+    public ShapeBuilder Box(Vector3 center, Vector3 size, Paint paint) => Box(size, Matrix4x4.CreateTranslation(center), paint);
+
+    public ShapeBuilder Box(Vector3 size, Matrix4x4 place, Paint paint)
+    {
+        var h = size / 2;
+        Span<Vector3> axes = stackalloc Vector3[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
+        foreach (var n in axes)
+        {
+            var t1 = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            var t2 = Vector3.Cross(n, t1);
+            int start = positions.Count;
+            for (int k = 0; k < 4; k++)
+            {
+                float sa = k == 0 || k == 3 ? -1 : 1, sb = k < 2 ? -1 : 1;
+                var p = (n + t1 * sa + t2 * sb) * h;
+                Add(p, n, new Vector2((sa + 1) / 2, (sb + 1) / 2), place, paint);
+            }
+            Tri(start, start + 1, start + 2);
+            Tri(start, start + 2, start + 3);
+        }
+        return this;
+    }
+
+    /// <summary>A flat disc facing local +Z (badges and plates).</summary>
+    public ShapeBuilder Disc(float radius, Matrix4x4 place, Paint paint, int segments = 16)
+    {
+        int center = positions.Count;
+        Add(Vector3.Zero, Vector3.UnitZ, new Vector2(0.5f, 0.5f), place, paint);
+        for (int s = 0; s <= segments; s++)
+        {
+            float a = s / (float)segments * MathF.Tau;
+            Add(new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius, 0), Vector3.UnitZ,
+                new Vector2(0.5f + MathF.Cos(a) * 0.5f, 0.5f - MathF.Sin(a) * 0.5f), place, paint);
+            if (s > 0) Tri(center, center + s, center + s + 1);
+        }
+        return this;
+    }
+
+    /// <summary>Appends a finished mesh (already in this builder's space) with a paint of its own.</summary>
+    public ShapeBuilder Append(Mesh mesh, Matrix4x4 place)
+    {
+        int start = positions.Count;
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            positions.Add(Vector3.Transform(mesh.Positions[i], place));
+            normals.Add(Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], place)));
+            uvs.Add(mesh.UVs[i]);
+            colors.Add(mesh.Colors?[i] ?? Color.White);
+        }
+        foreach (var index in mesh.Indices) indices.Add((ushort)(start + index));
+        return this;
+    }
+
+    public int VertexCount => positions.Count;
+
+    public Mesh Build() => new()
+    {
+        Name = name,
+        Positions = positions.ToArray(),
+        Normals = normals.ToArray(),
+        UVs = uvs.ToArray(),
+        Colors = colors.ToArray(),
+        Indices = indices.ToArray(),
+    };
+
+    /// <summary>A frame whose local Y axis runs from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    public static Matrix4x4 Align(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Normalize(to - from);
+        var rotation = Quaternion.Identity;
+        float dot = Vector3.Dot(Vector3.UnitY, axis);
+        if (dot < -0.9999f) rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+        else if (dot < 0.9999f)
+        {
+            var cross = Vector3.Cross(Vector3.UnitY, axis);
+            rotation = Quaternion.Normalize(new Quaternion(cross, 1 + dot));
+        }
+        return Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(from);
+    }
+
+    public static Matrix4x4 At(Vector3 position, Vector3 eulerDegrees) =>
+        Matrix4x4.CreateFromYawPitchRoll(eulerDegrees.Y * MathUtil.Deg2Rad, eulerDegrees.X * MathUtil.Deg2Rad, eulerDegrees.Z * MathUtil.Deg2Rad)
+        * Matrix4x4.CreateTranslation(position);
+
+    private void Add(Vector3 local, Vector3 normal, Vector2 uv, Matrix4x4 place, Paint paint)
+    {
+        var p = Vector3.Transform(local, place);
+        var n = Vector3.TransformNormal(normal, place);
+        positions.Add(p);
+        normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
+        uvs.Add(paint.MapUV(uv, local, p));
+        colors.Add(paint.ColorAt(local, p));
+    }
+
+    private void Tri(int a, int b, int c)
+    {
+        indices.Add((ushort)a);
+        indices.Add((ushort)b);
+        indices.Add((ushort)c);
+    }
+}

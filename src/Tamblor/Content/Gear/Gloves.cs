@@ -1,0 +1,90 @@
+using System.Numerics;
+using Tamblor.Content.Boxer;
+using Tamblor.Engine;
+using Tamblor.Data;
+using static Tamblor.Content.Gear.Patterns;
+
+namespace Tamblor.Content.Gear;
+
+/// <summary>
+/// The 24 boxing gloves, in the glove slot's space (wrist at the origin, the fist towards -Y,
+/// the thumb towards +Z so one mesh fits both hands). Pictures are laid on the sides of the mitt.
+/// </summary>
+public static class Gloves
+{
+    public const int Siren = 11;
+    public const int Fist = 15;
+
+    private static readonly Color Silver = Color.FromHex("#9AA1AB");
+
+    public static int Count => Data.Gear.Gloves.Length;
+
+    public static Mesh Build(int number)
+    {
+        var item = Data.Gear.Gloves[number];
+        string trim = Hex(item.Trim);
+        return item.Pattern switch
+        {
+            GlovesPattern.Flames => Printed("flames", Flames, trim),
+            GlovesPattern.YinYang => Printed("yin-yang", YinYang, "#111111"),
+            GlovesPattern.Siren => SirenGlove(Color.FromHex("#5B6068")),
+            GlovesPattern.Rainbow => Printed("rainbow", Rainbow, "#F2F2F2"),
+            GlovesPattern.UnionJack => Printed("union jack", UnionJack, trim),
+            GlovesPattern.Dinosaur => Dinosaur(),
+            GlovesPattern.Fist => Printed("fist", FistPrint, "#1B1B1B"),
+            _ => Shape("gloves " + item.Name, Paint.Solid(item.Main), Paint.Solid(item.Trim)).Build(),
+        };
+    }
+
+    /// <summary>The siren gloves in their three phases: dark, red light, blue light.</summary>
+    public static Mesh SirenGray() => SirenGlove(Color.FromHex("#5B6068"));
+    public static Mesh SirenRed() => SirenGlove(Color.FromHex("#FF2D4A"));
+    public static Mesh SirenBlue() => SirenGlove(Color.FromHex("#1E9BFF"));
+
+    private static string Hex(Color c) => $"#{c.R8:X2}{c.G8:X2}{c.B8:X2}";
+
+    private static Mesh Printed(string key, Func<float, float, Color> picture, string trim)
+    {
+        int cell = GearAtlas.Cell("glove " + key, picture);
+        var print = Paint.Projected(cell, Projection.Side, new Vector2(-0.075f, 0.0f), new Vector2(0.15f, -0.17f));
+        return Shape("gloves " + key, print, Paint.Hex(trim)).Build();
+    }
+
+    private static Mesh SirenGlove(Color light)
+    {
+        var b = Shape("siren gloves", Paint.Solid(Silver), Paint.Hex("#2A2D33"));
+        var lamp = Paint.Solid(light);
+        foreach (float x in new[] { -1f, 1f })
+            b.Ellipsoid(new Vector3(0.05f * x, -0.085f, -0.005f), new Vector3(0.022f, 0.04f, 0.04f), lamp, 6, 10);
+        b.Ellipsoid(new Vector3(0, -0.155f, 0f), new Vector3(0.04f, 0.012f, 0.04f), lamp, 4, 10);
+        return b.Build();
+    }
+
+    private static Mesh Dinosaur()
+    {
+        int cell = GearAtlas.Cell("glove scales", Scales);
+        var scales = Paint.Projected(cell, Projection.Side, new Vector2(-0.075f, 0.0f), new Vector2(0.15f, -0.17f));
+        var b = Shape("gloves dinosaur", scales, Paint.Hex("#2E6B1F"));
+        var spike = Paint.Hex("#F2E6B8");
+        for (int i = 0; i < 5; i++)
+        {
+            float a = MathF.PI * (0.15f + 0.17f * i);
+            var root = new Vector3(0, -0.085f - MathF.Sin(a) * 0.07f, -MathF.Cos(a) * 0.06f - 0.02f);
+            var dir = Vector3.Normalize(root - new Vector3(0, -0.085f, 0));
+            b.Limb(root, root + dir * 0.035f, 0.014f, 0.002f, spike, 1f, 6);
+        }
+        return b.Build();
+    }
+
+    /// <summary>Cuff, padded mitt and thumb.</summary>
+    private static ShapeBuilder Shape(string name, Paint mitt, Paint trim)
+    {
+        var b = new ShapeBuilder(name);
+        b.Lathe(BoxerBody.Profile((0.052f, -0.03f), (0.05f, 0.0f), (0.048f, 0.05f), (0.046f, 0.075f)), Matrix4x4.Identity, mitt, 1f, 0.95f);
+        b.Lathe(BoxerBody.Profile((0.0495f, 0.018f), (0.049f, 0.04f)), Matrix4x4.Identity, trim, 1.03f, 0.98f);
+        b.Ellipsoid(new Vector3(0, -0.085f, -0.004f), new Vector3(0.06f, 0.082f, 0.07f), mitt, 10, 14);
+        b.Ellipsoid(new Vector3(0, -0.12f, 0.0f), new Vector3(0.056f, 0.05f, 0.066f), mitt, 8, 12); // knuckle padding
+        b.Limb(new Vector3(0, -0.035f, 0.055f), new Vector3(0, -0.1f, 0.072f), 0.024f, 0.022f, mitt, 1f, 10); // thumb
+        return b;
+    }
+}
