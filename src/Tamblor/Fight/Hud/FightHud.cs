@@ -68,6 +68,11 @@ public sealed partial class FightHud : Behaviour
         staminaBar[1]?.Place(stamina1);
     }
 
+    /// <summary>The side's plate plays "healthDown" and "blocked"; its stamina bar "drainedStamina".</summary>
+    public UIAnimation InfoAnimation(int side) => side is 0 or 1 ? healthBar[side]?.Object.Parent?.GetComponent<UIAnimation>() : null;
+
+    public UIAnimation StaminaAnimation(int side) => side is 0 or 1 ? staminaBar[side]?.GetComponent<UIAnimation>() : null;
+
     public void ColourHealthBar(int side, bool low)
     {
         if (healthBar[side]?.barImage != null) healthBar[side].barImage.Color = low ? HudColors.red : HudColors.green;

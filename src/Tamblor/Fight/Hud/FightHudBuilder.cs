@@ -63,6 +63,13 @@ public static partial class FightHudBuilder
 
         hud.healthBar[side] = Bar(plate, "HealthBar", side, FightHud.healthBarLength, 24, 40, HudColors.green, HudColors.damage);
         hud.staminaBar[side] = Bar(plate, "StaminaBar", side, FightHud.staminaBarLength, 11, 72, HudColors.stamina, null);
+
+        var start = plate.GetComponent<RectTransform>().AnchoredPosition;
+        var info = plate.AddComponent<UIAnimation>();
+        info.Add("healthDown").Move(start + new Vector2(0, 6), start, 0.25f, 0, Ease.OutBounce);
+        info.Add("blocked").Color(Color.FromBytes(60, 90, 160).WithAlpha(0.9f), HudColors.plate, 0.3f);
+        hud.staminaBar[side].Object.AddComponent<UIAnimation>().Add("drainedStamina")
+            .Color(HudColors.brightRed, HudColors.barBack, 0.5f).Scale(new Vector2(side == 0 ? 1.08f : -1.08f, 1.3f), new Vector2(side == 0 ? 1 : -1, 1), 0.3f);
     }
 
     /// <summary>A masked frame with the bar (and the trailing damage bar) that slides out of it; side 1 is mirrored.</summary>

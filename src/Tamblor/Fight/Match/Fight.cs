@@ -25,7 +25,10 @@ public partial class Fight : Behaviour
     public bool hasEnded;
     public bool isKnockedDown;
     public int fallenFighter;
+    /// <summary>Seconds the referee has counted over the fallen fighter.</summary>
+#pragma warning disable IDE1006 // the count keeps the name every part of the game knows it by
     public int KOTime;
+#pragma warning restore IDE1006
     public int winnerNumber;
     public int loserNumber;
     public string victoryCondition = "K.O.";

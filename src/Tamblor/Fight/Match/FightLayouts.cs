@@ -49,19 +49,21 @@ public partial class Fight
             Stand(referee, Vector3.Zero, refereeRotation);
             return;
         }
-        referee.Object.LocalPosition = refereePosition;
-        referee.curPosition = refereePosition;
-        referee.targetPosition = refereePosition;
+        var home = ringPosition + refereePosition;
+        referee.Object.Position = home;
+        referee.curPosition = home;
+        referee.targetPosition = home;
     }
 
-    /// <summary>Puts a body on a ring point. Bodies live under the ring's origin, so local positions are grid points.</summary>
-    private static void Stand(Character c, Vector3 ringPoint, Vector3 euler)
+    /// <summary>Puts a body on a point of the ring; the fighters keep their grid points in world space.</summary>
+    private void Stand(Character c, Vector3 ringPoint, Vector3 euler)
     {
-        c.Object.LocalPosition = ringPoint;
-        c.Object.LocalEuler = euler;
-        c.curPosition = ringPoint;
-        c.oldPosition = ringPoint;
-        c.newPosition = ringPoint;
-        c.targetPosition = ringPoint;
+        var at = ringPosition + ringPoint;
+        c.Object.Position = at;
+        c.Object.Euler = euler;
+        c.curPosition = at;
+        c.oldPosition = at;
+        c.newPosition = at;
+        c.targetPosition = at;
     }
 }

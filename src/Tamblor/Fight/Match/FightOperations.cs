@@ -7,29 +7,9 @@ namespace Tamblor;
 /// <summary>What the fighters and the other parts of the fight ask of the match.</summary>
 public partial class Fight
 {
-    public const float closeDistance = 1.45f;
-    public const float ringHalfSize = 2f;
-
-    public float fightersDist() => Vector3.Distance(fighter[0].Object.Position, fighter[1].Object.Position);
-
-    public bool areFightersClose() => fightersDist() < closeDistance;
-
-    /// <summary>Inside the ring and not where a fighter or the referee stands now.</summary>
-    public bool hasRoomForMovement(Vector3 newPosition)
-    {
-        if (newPosition.X < -ringHalfSize || newPosition.X > ringHalfSize || newPosition.Z < -ringHalfSize || newPosition.Z > ringHalfSize) return false;
-        foreach (var f in fighter)
-        {
-            if (f != null && SamePoint(f.Object.LocalPosition, newPosition)) return false;
-        }
-        return referee == null || !SamePoint(referee.Object.LocalPosition, newPosition);
-    }
-
-    private static bool SamePoint(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-6f;
-
     public void UpdateHealth(int number)
     {
-        if (hud == null) return;
+        if (hud == null || fighter[0] == null || fighter[1] == null) return;
         hud.PlaceHealthBars(fighter[0].health, fighter[1].health, number);
         hud.ColourHealthBar(number, fighter[number].health < 25);
     }

@@ -7,16 +7,13 @@ namespace Tamblor;
 /// <summary>What the fight does when its scene starts: music, venue, fighters, referee, intro.</summary>
 public partial class Fight
 {
-    /// <summary>Builds the boxer of side 0 or 1 under a parent at a local position; the scene provides it.</summary>
-    public Func<int, SceneObject, Vector3, SceneObject> fighterTemplate;
-    /// <summary>Builds the referee under a parent at a local position.</summary>
-    public Func<SceneObject, Vector3, SceneObject> refereeTemplate;
+    /// <summary>Builds the boxer of side 0 or 1 standing at a point; the scene provides it.</summary>
+    public Func<int, Vector3, Character> fighterTemplate;
+    /// <summary>Builds the referee standing at a point.</summary>
+    public Func<Vector3, Character> refereeTemplate;
     /// <summary>Builds the room and the ring of a venue at a ring height.</summary>
     public Func<int, float, Venue> venueTemplate;
     public Venue venue;
-
-    /// <summary>The ring's centre on the floor of the venue; fighters and referee are its children.</summary>
-    public SceneObject ringOrigin;
 
     public static readonly float[] ringHeight = { 0.6f, 1f, 1f, 0f, 0f };
 
@@ -50,8 +47,6 @@ public partial class Fight
         venue = venueTemplate?.Invoke(scenario, ringPosition.Y);
         mainLights = venue?.mainLights;
         introLights = venue?.introLights;
-        ringOrigin = SceneObject.Create("RingOrigin");
-        ringOrigin.LocalPosition = ringPosition;
         if (!isKOTC && !isTutorial)
         {
             ringGirl?.PutBack();
@@ -106,18 +101,16 @@ public partial class Fight
     private void CreateReferee()
     {
         if (refereeTemplate == null) return;
-        var obj = refereeTemplate(ringOrigin, refereePosition);
-        obj.LocalEuler = refereeRotation;
-        referee = obj.GetComponent<Character>();
-        referee.fighterNumber = 3;
+        referee = refereeTemplate(ringPosition + refereePosition);
+        referee.Object.Euler = refereeRotation;
     }
 
     private void CreateFighter(int i)
     {
         hud?.ColourHealthBar(i, false);
-        var obj = fighterTemplate(i, ringOrigin, startPosition[i]);
-        obj.LocalEuler = new Vector3(0, 90, 0);
-        var f = obj.GetComponent<Character>();
+        var f = fighterTemplate(i, ringPosition + startPosition[i]);
+        var obj = f.Object;
+        obj.Euler = new Vector3(0, 90, 0);
         fighter[i] = f;
         f.fighterNumber = i;
         f.punchButtons = hud?.PunchButtons(i);
@@ -125,7 +118,7 @@ public partial class Fight
         if (i == 1)
         {
             f.isCPU = true;
-            obj.LocalEuler = new Vector3(0, -90, 0);
+            obj.Euler = new Vector3(0, -90, 0);
             f.opponent = fighter[0];
             fighter[0].opponent = f;
             if (f.punchForce > fighter[0].defense) f.punchForce = fighter[0].defense;
