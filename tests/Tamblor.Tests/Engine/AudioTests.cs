@@ -84,9 +84,14 @@ public class AudioTests
         source.Stop();
         Assert.False(source.IsPlaying);
 
-        source.PlayOneShot(Synth.Clip("punch", Synth.Noise(0.2f)), 0.5f);
+        var punch = Synth.Clip("punch", Synth.Noise(0.2f));
+        source.PlayOneShot(punch, 0.5f);
+        source.PlayOneShot(punch);
         Assert.True(source.IsPlaying);
         host.StepSeconds(0.25f);
+        Assert.False(source.IsPlaying);
+        source.PlayOneShot(punch);
+        source.Stop();
         Assert.False(source.IsPlaying);
     }
 
