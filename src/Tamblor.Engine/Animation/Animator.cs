@@ -20,6 +20,7 @@ public sealed class Animator : Component
     private Vector3[] restPosition, posePosition, positionA, positionB;
 
     private readonly List<AnimationEvent> firedEvents = new();
+    private readonly List<int> takenTriggers = new();
     private HashSet<(string kind, string name)> reported;
     private int stepsUntilPose;
 
@@ -66,26 +67,53 @@ public sealed class Animator : Component
 
     // ---- states ----------------------------------------------------------------------------
 
-    /// <summary>Plays a state at once from <paramref name="normalizedTime"/> (0 start, 1 end), dropping any fade.</summary>
-    public void Play(string state, int layer = 0, float normalizedTime = 0f)
-    {
-        var playback = LayerFor(layer);
-        var target = FindState(playback, state);
-        if (target != null) playback.Enter(target, normalizedTime, 0f);
-    }
+    /// <summary>Every layer: the layer argument of <see cref="Play"/>, <see cref="CrossFade"/> and <see cref="IsInState"/>.</summary>
+    public const int AllLayers = -1;
 
-    /// <summary>Fades from what plays to <paramref name="state"/> over <paramref name="duration"/> seconds.</summary>
-    public void CrossFade(string state, float duration, int layer = 0)
+    /// <summary>
+    /// Plays a state at once from <paramref name="normalizedTime"/> (0 start, 1 end), dropping any fade;
+    /// on every layer that has a state of that name unless a layer is given.
+    /// </summary>
+    public void Play(string state, int layer = AllLayers, float normalizedTime = 0f) => Enter(state, layer, normalizedTime, 0f);
+
+    /// <summary>Fades from what plays to <paramref name="state"/> over <paramref name="duration"/> seconds (layers as for <see cref="Play"/>).</summary>
+    public void CrossFade(string state, float duration, int layer = AllLayers) => Enter(state, layer, 0f, duration);
+
+    private void Enter(string state, int layer, float normalizedTime, float fade)
     {
-        var playback = LayerFor(layer);
-        var target = FindState(playback, state);
-        if (target != null) playback.Enter(target, 0f, duration);
+        if (layer != AllLayers)
+        {
+            var playback = LayerFor(layer);
+            var target = FindState(playback, state);
+            if (target != null) playback.Enter(target, normalizedTime, fade);
+            return;
+        }
+        if (!HasController()) return;
+        bool found = false;
+        foreach (var playback in layers)
+        {
+            var target = playback.Layer.FindState(state);
+            if (target == null) continue;
+            playback.Enter(target, normalizedTime, fade);
+            found = true;
+        }
+        if (!found && FirstReport("state", state)) Log.Warning($"animator on '{Object?.Name}': no state \"{state}\" in \"{controller.Name}\"");
     }
 
     /// <summary>The state playing on a layer (during a crossfade, the one fading in); null without a controller.</summary>
     public string CurrentStateName(int layer = 0) => LayerFor(layer)?.Current.State?.Name;
 
-    public bool IsInState(string name, int layer = 0) => CurrentStateName(layer) == name;
+    /// <summary>Whether the layer (any layer unless one is given) plays that state.</summary>
+    public bool IsInState(string name, int layer = AllLayers)
+    {
+        if (layer != AllLayers) return CurrentStateName(layer) == name;
+        if (!HasController()) return false;
+        foreach (var playback in layers)
+        {
+            if (playback.Current.State?.Name == name) return true;
+        }
+        return false;
+    }
 
     public bool IsInTransition(int layer = 0) => LayerFor(layer)?.IsFading ?? false;
 
@@ -230,6 +258,9 @@ public sealed class Animator : Component
         float dt = deltaTime * Math.Max(Speed, 0f);
         if (parameters.Length < controller.ParameterCount) Array.Resize(ref parameters, controller.ParameterCount);
         for (int i = 0; i < layers.Length; i++) AdvanceLayer(layers[i], dt);
+        // A trigger is used up once every layer had the chance to take it (the layers of one model answer together).
+        foreach (int id in takenTriggers) parameters[id] = 0f;
+        takenTriggers.Clear();
 
         if (--stepsUntilPose <= 0)
         {
@@ -270,7 +301,7 @@ public sealed class Animator : Component
         var current = layer.Current.State;
         var chosen = FirstHolding(layer.Layer.AnyState, current) ?? FirstHolding(layer.Layer.OutgoingOf(current), current);
         if (chosen == null) return;
-        if (chosen.TriggerId >= 0) parameters[chosen.TriggerId] = 0f;
+        if (chosen.TriggerId >= 0) takenTriggers.Add(chosen.TriggerId);
         layer.Enter(chosen.ToState, 0f, chosen.Duration);
     }
 

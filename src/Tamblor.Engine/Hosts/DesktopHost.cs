@@ -80,6 +80,7 @@ public sealed class DesktopHost
         Screen.Height = Raylib.GetScreenHeight();
         Renderer.Backend = new RaylibRenderer();
         Loop.InputSource = input.Sample;
+        AudioDevice.Initialize();
         IsOpen = true;
         clock.Restart();
         lastTime = 0;
@@ -136,6 +137,7 @@ public sealed class DesktopHost
         if (!IsOpen) return;
         IsOpen = false;
         Renderer.Backend = null;
+        AudioDevice.Shutdown();
         Raylib.CloseWindow();
     }
 }

@@ -66,30 +66,41 @@ public static class Input
     public static int TouchCount => touches.Count;
     public static Touch GetTouch(int i) => touches[i];
 
+    private static readonly List<(int id, Vector2 position)> pointsNow = new(), pointsBefore = new();
+
     private static void BuildTouches()
     {
         touches.Clear();
-        var now = PointsOf(current);
-        var before = PointsOf(previous);
-        foreach (var (id, pos) in now)
+        PointsOf(current, pointsNow);
+        PointsOf(previous, pointsBefore);
+        foreach (var (id, pos) in pointsNow)
         {
-            var old = before.FirstOrDefault(p => p.id == id);
-            bool had = before.Any(p => p.id == id);
-            var delta = had ? pos - old.position : Vector2.Zero;
-            var phase = !had ? TouchPhase.Began : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+            int before = IndexOf(pointsBefore, id);
+            var delta = before >= 0 ? pos - pointsBefore[before].position : Vector2.Zero;
+            var phase = before < 0 ? TouchPhase.Began : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
             touches.Add(new Touch(id, pos, delta, phase));
         }
-        foreach (var (id, pos) in before)
+        foreach (var (id, pos) in pointsBefore)
         {
-            if (!now.Any(p => p.id == id)) touches.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Ended));
+            if (IndexOf(pointsNow, id) < 0) touches.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Ended));
         }
     }
 
-    private static List<(int id, Vector2 position)> PointsOf(InputFrame f)
+    /// <summary>The frame's touch points, with the mouse's left button as finger 0 when no touch is.</summary>
+    private static void PointsOf(InputFrame f, List<(int id, Vector2 position)> into)
     {
-        var list = new List<(int, Vector2)>(f.Touches);
-        if ((f.MouseButtons & 1) != 0 && !list.Any(t => t.Item1 == 0)) list.Insert(0, (0, f.Mouse));
-        return list;
+        into.Clear();
+        into.AddRange(f.Touches);
+        if ((f.MouseButtons & 1) != 0 && IndexOf(into, 0) < 0) into.Insert(0, (0, f.Mouse));
+    }
+
+    private static int IndexOf(List<(int id, Vector2 position)> points, int id)
+    {
+        for (int i = 0; i < points.Count; i++)
+        {
+            if (points[i].id == id) return i;
+        }
+        return -1;
     }
 }
 

@@ -3,7 +3,7 @@ namespace Tamblor.Engine;
 /// <summary>
 /// Feeds a recorded <see cref="InputLog"/> back, one step at a time, in place of the devices.
 /// Start from the log's seed and scene (<see cref="Rand.Seed"/>, <see cref="SceneManager.LoadNow"/>),
-/// then install it on the host; past the end of the log nothing is held.
+/// then attach it to the headless host or install it; past the end of the log nothing is held.
 /// </summary>
 public sealed class InputReplayer
 {
@@ -36,6 +36,6 @@ public sealed class InputReplayer
     /// <summary>Makes the headless host step with this log's input.</summary>
     public void AttachTo(HeadlessHost host) => host.InputOverride = _ => Next();
 
-    /// <summary>Makes the loop read this log instead of whatever input the host gives (the window's hook).</summary>
+    /// <summary>Makes the loop read this log instead of the devices; on the window, call it once the window is open.</summary>
     public void Install() => Loop.InputSource = Next;
 }

@@ -44,10 +44,10 @@ public static class Fonts
     /// <summary>Loads (or reloads larger) the window's fonts so glyphs of <paramref name="pixels"/> stay sharp.</summary>
     internal static void EnsureLoaded(int pixels)
     {
-        pixels = Math.Clamp((pixels + 15) / 16 * 16, 32, 160);
+        pixels = Math.Clamp((pixels + 31) / 32 * 32, 64, 160);
         if (regular.Loaded && pixels <= loadedPixels) return;
         if (!searched) FindFiles();
-        loadedPixels = Math.Max(pixels, 64);
+        loadedPixels = pixels;
         var codepoints = Codepoints();
         regular.Load(regularPath, loadedPixels, codepoints);
         bold.Load(boldPath ?? regularPath, loadedPixels, codepoints);

@@ -21,6 +21,8 @@ public sealed class InputField : Selectable
     /// <summary>The field being typed into, if any.</summary>
     public static InputField Editing { get; private set; }
 
+    /// <summary>Raised when the field becomes the one being typed into.</summary>
+    public event Action OnBeginEdit;
     public event Action<string> OnValueChanged;
     public event Action<string> OnEndEdit;
 
@@ -60,6 +62,7 @@ public sealed class InputField : Selectable
         Editing = this;
         backspaceHeldFor = 0f;
         Refresh();
+        if (OnBeginEdit != null) SafeCall(OnBeginEdit);
     }
 
     public void EndEdit()

@@ -30,11 +30,11 @@ public sealed class ScrollView : Behaviour, IPointerHandler, IPointerHeldHandler
         }
     }
 
-    /// <summary>Vertical position: 0 at the top, 1 at the bottom.</summary>
-    public float VerticalPosition
+    /// <summary>Where the view is, as scroll bars read it: 1 at the top of the content, 0 at the bottom.</summary>
+    public float VerticalNormalizedPosition
     {
-        get => MaxOffset.Y <= 0f ? 0f : Offset.Y / MaxOffset.Y;
-        set => Offset = new Vector2(Offset.X, value * MaxOffset.Y);
+        get => MaxOffset.Y <= 0f ? 1f : 1f - Offset.Y / MaxOffset.Y;
+        set => Offset = new Vector2(Offset.X, (1f - Math.Clamp(value, 0f, 1f)) * MaxOffset.Y);
     }
 
     public Vector2 MaxOffset

@@ -102,8 +102,8 @@ public static class UI
         var root = Rect(parent, name, anchor, position, size);
         float box = size.Y * 0.8f;
         var frame = Panel(root.Object, "Background", Anchor.Left, new Vector2(size.Y * 0.1f, 0f), new Vector2(box, box), FieldColor, box * 0.2f);
-        var check = Panel(frame.Object, "Checkmark", Anchor.Center, Vector2.Zero, new Vector2(box * 0.6f, box * 0.6f), new Color(0.15f, 0.55f, 0.25f), box * 0.12f);
-        check.RaycastTarget = false;
+        var check = Label(frame.Object, "Checkmark", "✓", box * 0.8f, color: new Color(0.1f, 0.55f, 0.2f));
+        check.Bold = true;
         Label(root.Object, "Label", text, size.Y * 0.5f, Anchor.Stretch, new Vector2(size.Y * 0.55f, 0f), new Vector2(-size.Y * 1.1f, 0f), TextAnchor.MiddleLeft);
         // The whole row takes the press, not only the box.
         var hit = root.Object.AddComponent<UIImage>();

@@ -10,6 +10,9 @@ namespace Tamblor.Engine;
 /// </summary>
 internal sealed class UIInput : Loop.ISystem
 {
+    /// <summary>How far a finger travels before a press inside a scroll view becomes a scroll.</summary>
+    private const float DragPixels = 12f;
+
     private static readonly UIInput instance = new();
     private static readonly Dictionary<int, Press> presses = new();
     private static readonly List<Canvas> sorted = new();
@@ -65,6 +68,7 @@ internal sealed class UIInput : Loop.ISystem
     private static void Held(Touch t)
     {
         if (!presses.TryGetValue(t.FingerId, out var p) || !IsLive(p.Target)) return;
+        if (Vector2.Distance(t.Position, p.Position) > DragPixels) p = HandToScrollView(t, p);
         var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, p.Position);
         Send<IPointerHeldHandler>(p.Target, h => h.OnPointerHeld(e));
     }
@@ -75,6 +79,22 @@ internal sealed class UIInput : Loop.ISystem
         var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, p.Position);
         Send<IPointerHandler>(p.Target, h => h.OnPointerUp(e));
         if (HandlerOf(Raycast(t.Position)) == p.Target) Send<IPointerClickHandler>(p.Target, h => h.OnPointerClick(e));
+    }
+
+    /// <summary>
+    /// A finger that went down on a control inside a scroll view and then travels is scrolling, not
+    /// pressing: the control hears its finger lift (no click) and the scroll view takes the drag.
+    /// </summary>
+    private static Press HandToScrollView(Touch t, Press p)
+    {
+        if (p.Target.GetComponent<ScrollView>() != null) return p;
+        var scroll = p.Target.Parent?.GetComponentInParent<ScrollView>();
+        if (scroll == null || !scroll.IsActiveAndEnabled) return p;
+        var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, p.Position);
+        Send<IPointerHandler>(p.Target, h => h.OnPointerUp(e));
+        var handed = new Press(scroll.Object, p.Position);
+        presses[t.FingerId] = handed;
+        return handed;
     }
 
     private static bool IsLive(SceneObject o) => o != null && !o.IsDestroyed && o.ActiveInHierarchy;

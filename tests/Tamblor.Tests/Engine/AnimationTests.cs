@@ -251,6 +251,38 @@ public class AnimationTests
     }
 
     [Fact]
+    public void OutboxersTwoStanceLayersAnswerTheSameTriggerAndPlay()
+    {
+        var controller = new AnimatorController("outboxer");
+        var distance = controller.AddLayer("distance", weight: 0f);
+        foreach (var layer in new[] { controller.BaseLayer, distance })
+        {
+            layer.AddState("idle", Idle());
+            layer.AddState("jab", Jab()).Then("idle");
+            layer.AddState("hitJab", Jab());
+            layer.AddAnyStateTransition("jab").OnTrigger("jab");
+        }
+        var (host, animator, _, _) = Rig(controller);
+        animator.SetLayerWeight(0, 0f);
+        animator.SetLayerWeight(1, 1f);
+        host.Step();
+
+        animator.SetTrigger("jab");
+        host.Step();
+        Assert.Equal("jab", animator.CurrentStateName(0));
+        Assert.Equal("jab", animator.CurrentStateName(1));
+        host.Step();
+        Assert.InRange(animator.NormalizedTime(1), 0.05f, 0.1f); // taken once, not restarted every step
+
+        animator.Play("hitJab");
+        Assert.True(animator.IsInState("hitJab", 0) && animator.IsInState("hitJab", 1));
+        animator.Play("idle", 1);
+        Assert.True(animator.IsInState("hitJab"));
+        Assert.True(animator.IsInState("idle"));
+        Assert.False(animator.IsInState("hitJab", 1));
+    }
+
+    [Fact]
     public void KeysInterpolateAndUnkeyedBonesKeepTheirRestPose()
     {
         var controller = new AnimatorController("fighter");

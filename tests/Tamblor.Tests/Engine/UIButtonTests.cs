@@ -145,6 +145,25 @@ public class UIButtonTests
         Assert.Equal("press 1 hold 2 release 1 click 1", right.Text);
     }
 
+    [Theory]
+    [InlineData(false, true, 0, 0)]
+    [InlineData(true, false, 0, 1)]
+    public void CanvasGroupsCanTakeAWindowOutOfPlay(bool interactable, bool blocksRaycasts, int windowClicks, int menuClicks)
+    {
+        var menu = new Counts(UI.Button(canvas.Object, "btMenu", "Menu", null));
+        var window = UI.Panel(canvas.Object, "Window", Anchor.Center, Vector2.Zero, new Vector2(500, 300), Color.Gray);
+        var group = window.Object.AddComponent<CanvasGroup>();
+        group.Interactable = interactable;
+        group.BlocksRaycasts = blocksRaycasts;
+        var yes = new Counts(UI.Button(window.Object, "btYes", "Yes", null));
+
+        host.PressButton("btYes");
+        host.Step(4);
+
+        Assert.Equal(windowClicks, yes.Click);
+        Assert.Equal(menuClicks, menu.Click);
+    }
+
     [Fact]
     public void HiddenCanvasesHaveNothingToPress()
     {

@@ -58,6 +58,8 @@ public class UIControlTests
         var field = UI.InputField(canvas.Object, "NameField", "Your name", characterLimit: 8);
         var changes = new List<string>();
         string ended = null;
+        int began = 0;
+        field.OnBeginEdit += () => began++;
         field.OnValueChanged += changes.Add;
         field.OnEndEdit += t => ended = t;
 
@@ -68,6 +70,8 @@ public class UIControlTests
         host.PressButton("NameField");
         host.Step(4);
         Assert.True(field.IsEditing);
+        Assert.Same(field, InputField.Editing);
+        Assert.Equal(1, began);
         Assert.False(field.PlaceholderComponent.Enabled);
 
         host.Type("Cabezón Jr");
@@ -124,7 +128,30 @@ public class UIControlTests
         host.PointerUp();
         host.Step();
         Assert.Equal(300f, scroll.Offset.Y, 3);
-        Assert.Equal(1f, scroll.VerticalPosition, 3);
+        Assert.Equal(0f, scroll.VerticalNormalizedPosition, 3);
+
+        scroll.VerticalNormalizedPosition += 0.5f;
+        Assert.Equal(150f, scroll.Offset.Y, 3);
+    }
+
+    [Fact]
+    public void DraggingAnItemOfAListScrollsInsteadOfClickingIt()
+    {
+        var scroll = UI.ScrollView(canvas.Object, "List", Anchor.Center, Vector2.Zero, new Vector2(300, 200), new Vector2(0, 500));
+        int clicks = 0;
+        UI.Button(scroll.Content.Object, "Item", "Fighter", () => clicks++, Anchor.Top, new Vector2(0, 60), new Vector2(280, 60));
+        host.Step();
+
+        var start = host.FindUI("Item").GetComponent<RectTransform>().ScreenRect.Center;
+        host.PointerDown(start);
+        host.Step();
+        host.PointerMove(start - new Vector2(0, 100));
+        host.Step();
+        host.PointerUp();
+        host.Step();
+
+        Assert.Equal(0, clicks);
+        Assert.Equal(100f, scroll.Offset.Y, 3);
     }
 
     [Fact]

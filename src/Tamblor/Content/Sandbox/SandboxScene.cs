@@ -9,5 +9,6 @@ public static class SandboxScene
     {
         var camera = SceneObject.Create("Main Camera").AddComponent<Camera>();
         camera.Object.LocalPosition = new System.Numerics.Vector3(0, 2.2f, -6f);
+        SandboxHud.Build();
     }
 }
