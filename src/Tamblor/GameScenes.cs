@@ -8,6 +8,7 @@ public static class GameScenes
     public static void RegisterAll()
     {
         SceneManager.Register("sandbox", SandboxScene.Build);
+        SceneManager.Register(Content.Gallery.GalleryScene.Name, Content.Gallery.GalleryScene.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>
