@@ -123,6 +123,7 @@ public static class CommandLine
         if (o.Screenshot != null && o.Headless) return "--screenshot needs a window; leave out --headless";
         if (o.Record != null && o.Replay != null) return "--record and --replay cannot be used together";
         if (o.Replay != null && !File.Exists(o.Replay)) return $"--replay: no file '{o.Replay}'";
+        if (o.Replay != null && (o.Seed != null || o.Scene != null)) return "--replay starts from the seed and scene of its log; leave out --seed and --scene";
         return null;
     }
 

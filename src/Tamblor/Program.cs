@@ -15,14 +15,21 @@ public static class Program
             return 0;
         }
         GameScenes.RegisterAll();
-        string scene = options.Scene ?? GameScenes.DefaultScene;
+        InputLog replay = null;
+        if (options.Replay != null && (replay = InputLog.Load(options.Replay)) == null)
+        {
+            return UsageError($"--replay: '{options.Replay}' is not an input log");
+        }
+        string scene = replay?.Scene ?? options.Scene ?? GameScenes.DefaultScene;
         if (!SceneManager.IsRegistered(scene))
         {
             return UsageError($"--scene: no scene named '{scene}' (there are: {string.Join(", ", SceneManager.RegisteredNames.Order())})");
         }
 
-        StartUp(options);
-        int code = options.Headless ? RunHeadless(options, scene) : RunWindow(options, scene);
+        int seed = StartUp(options, replay);
+        var recorder = options.Record != null ? new InputRecorder(seed, scene) : null;
+        int code = options.Headless ? RunHeadless(options, scene, replay) : RunWindow(options, scene, replay);
+        recorder?.Save(options.Record);
         Prefs.UseStore(new MemoryPrefsStore());
         MyLog.Close();
         return code;
@@ -35,32 +42,31 @@ public static class Program
         return CommandLine.UsageError;
     }
 
-    /// <summary>Data folder, log, progress store, random seed and development inputs, in that order.</summary>
-    private static void StartUp(CommandLineOptions options)
+    /// <summary>Data folder, log, progress store, development inputs and the random seed; returns the seed.</summary>
+    private static int StartUp(CommandLineOptions options, InputLog replay)
     {
         DataFolder.Path = options.DataDir != null ? Path.GetFullPath(options.DataDir) : DataFolder.Default();
         MyLog.Install(options.Dev || MyLog.isDevelopment, DataFolder.Path);
         Prefs.Open(DataFolder.Path);
         Input.DevelopmentInputs = options.Dev;
         // Without --seed every start plays differently; the log keeps the seed so a session can be played again.
-        int seed = options.Seed ?? (int)(Stopwatch.GetTimestamp() & int.MaxValue);
+        int seed = replay?.Seed ?? options.Seed ?? (int)(Stopwatch.GetTimestamp() & int.MaxValue);
         Rand.Seed(seed);
         MyLog.Info($"<color=white><b>--- Tamblor starting: seed {seed}, data in {DataFolder.Path} ---</b></color>");
+        return seed;
     }
 
-    private static int RunHeadless(CommandLineOptions options, string scene)
+    private static int RunHeadless(CommandLineOptions options, string scene, InputLog replay)
     {
         var host = new HeadlessHost();
-        SceneManager.LoadNow(scene);
-        if (options.Frames is int frames)
-        {
-            host.Step(frames);
-            return 0;
-        }
-        while (true) host.Step();
+        if (replay != null) new InputReplayer(replay).AttachTo(host);
+        LoadFirstScene(scene);
+        int frames = options.Frames ?? replay?.Steps ?? int.MaxValue;
+        for (int i = 0; i < frames && !Application.QuitRequested; i++) host.Step();
+        return 0;
     }
 
-    private static int RunWindow(CommandLineOptions options, string scene)
+    private static int RunWindow(CommandLineOptions options, string scene, InputLog replay)
     {
         // A scripted run (--frames) steps once per drawn frame, so its screenshot shows the state
         // the headless host reaches after as many frames.
@@ -71,9 +77,17 @@ public static class Program
             OneStepPerFrame = options.Frames != null,
         };
         if (!host.Open()) return 1;
-        SceneManager.LoadNow(scene);
+        // Opening the window makes the devices the input; a replay takes their place.
+        if (replay != null) new InputReplayer(replay).Install();
+        LoadFirstScene(scene);
         while (host.RunFrame()) { }
         host.Close();
         return 0;
+    }
+
+    private static void LoadFirstScene(string scene)
+    {
+        SceneManager.LoadNow(scene);
+        StartupBanner.Show(Prefs.StartupProblem);
     }
 }

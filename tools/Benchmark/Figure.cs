@@ -79,7 +79,7 @@ public sealed class Figure : Behaviour
         ProofScene.Part(foot, side + " Boot", MeshFactory.RoundedBox(new Vector3(0.1f, 0.08f, 0.24f), 0.03f), dark, new Vector3(0f, -0.02f, 0.05f));
     }
 
-    protected override void Update()
+    protected internal override void Update()
     {
         phase += Time.DeltaTime * 3f;
         float sway = MathF.Sin(phase);

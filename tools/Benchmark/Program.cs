@@ -1,14 +1,115 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
 using Tamblor.Engine;
 
 namespace Tamblor.Benchmark;
 
+/// <summary>
+/// Measures, in one window and one run, the median frame time of an empty window, of the proof scene
+/// drawn through the engine and of the same scene drawn directly with Raylib-cs; then the headless
+/// host's steps per second on the proof scene and the time from process start to the first frame.
+/// The three window cases take turns over several rounds so a busy machine hurts them alike.
+/// </summary>
 public static class Program
 {
+    private const double EngineBudget = 1.3, HeadlessBudget = 5000, StartBudget = 0.5;
+
     public static int Main(string[] args)
     {
+        int frames = IntArg(args, "--frames", 300);
+        int rounds = IntArg(args, "--rounds", 3);
+        string screenshot = StringArg(args, "--screenshot");
+
         ProofScene.Register();
         SceneManager.LoadNow(ProofScene.Name);
-        var host = new DesktopHost { QuitAfterFrames = 60, ScreenshotPath = args.Length > 0 ? args[0] : "bench.png", OneStepPerFrame = true };
-        return host.Run();
+        var host = new DesktopHost { VSync = false, OneStepPerFrame = true };
+        if (!host.Open()) return 1;
+        host.RunFrame();
+        double startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        int drawCalls = Renderer.DrawCalls;
+        var direct = new DirectScene();
+
+        var empty = new List<double>();
+        var engine = new List<double>();
+        var raw = new List<double>();
+        for (int r = 0; r < rounds; r++)
+        {
+            Time(empty, frames, () =>
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+                Raylib.EndDrawing();
+            });
+            Time(engine, frames, () => host.RunFrame());
+            Time(raw, frames, direct.DrawFrame);
+        }
+        if (screenshot != null)
+        {
+            ScreenCapture.Capture(screenshot);
+            host.RunFrame();
+        }
+        host.Close();
+
+        double headless = HeadlessStepsPerSecond();
+        double a = Median(empty), b = Median(engine), c = Median(raw);
+        var inv = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Format(inv, "Tamblor benchmark: {0}x{1}, MSAA 4x, no vsync, {2} frames x {3} rounds per case", host.Width, host.Height, frames, rounds));
+        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10}{2,10}", "case", "median ms", "fps"));
+        Row("(a) empty window", a);
+        Row($"(b) proof scene, engine ({drawCalls} draws)", b);
+        Row($"(c) proof scene, direct ({direct.DrawCount} draws)", c);
+        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10:F2}   budget <= {2:F1}  {3}", "engine / direct (b/c)", b / c, EngineBudget, Verdict(b / c <= EngineBudget)));
+        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10:F0}   budget >= {2:F0}  {3}", "headless steps per second", headless, HeadlessBudget, Verdict(headless >= HeadlessBudget)));
+        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10:F3}   budget < {2:F1} s  {3}", "process start to first frame, s", startSeconds, StartBudget, Verdict(startSeconds < StartBudget)));
+        return 0;
+    }
+
+    private static void Row(string name, double ms) =>
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-34}{1,10:F2}{2,10:F0}", name, ms, 1000.0 / ms));
+
+    private static string Verdict(bool ok) => ok ? "ok" : "OVER BUDGET";
+
+    /// <summary>Frame times in milliseconds, each from the end of one present to the end of the next.</summary>
+    private static void Time(List<double> into, int frames, Action frame)
+    {
+        for (int i = 0; i < 20; i++) frame(); // settle caches and the driver
+        var sw = Stopwatch.StartNew();
+        for (int i = 0; i < frames; i++)
+        {
+            frame();
+            into.Add(sw.Elapsed.TotalMilliseconds);
+            sw.Restart();
+        }
+    }
+
+    private static double HeadlessStepsPerSecond()
+    {
+        Loop.Reset();
+        var host = new HeadlessHost();
+        SceneManager.LoadNow(ProofScene.Name);
+        host.Step(1000);
+        const int steps = 20000;
+        var sw = Stopwatch.StartNew();
+        host.Step(steps);
+        return steps / sw.Elapsed.TotalSeconds;
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length == 0 ? 0 : sorted[sorted.Length / 2];
+    }
+
+    private static int IntArg(string[] args, string name, int fallback)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int v) && v > 0 ? v : fallback;
+    }
+
+    private static string StringArg(string[] args, string name)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

@@ -4,6 +4,7 @@ namespace Tamblor.Engine;
 /// The shared description of how a kind of model animates: layers of named states and transitions,
 /// and the parameters (triggers, bools, floats, ints) they test. Built once in content code and shared
 /// by every animator of that kind; each <see cref="Animator"/> keeps its own playback and parameter values.
+/// Give clips all their bone tracks before they first play: a track added to a clip in use is not bound.
 /// </summary>
 public sealed class AnimatorController
 {
@@ -16,7 +17,7 @@ public sealed class AnimatorController
     public IReadOnlyList<AnimatorLayer> Layers => layers;
     public AnimatorLayer BaseLayer => layers[0];
 
-    /// <summary>Raised when states or transitions change, so animators bind their bones again.</summary>
+    /// <summary>Grows when states, transitions or layers are added, so animators bind their bones again.</summary>
     internal int Version { get; private set; }
 
     public AnimatorController(string name)

@@ -24,8 +24,10 @@ public sealed class AnimatorLayer
     public IReadOnlyList<AnimatorTransition> Transitions => transitions;
     public IReadOnlyList<AnimatorTransition> AnyStateTransitions => anyStateTransitions;
 
-    /// <summary>Per bone of the controller: may this layer move it.</summary>
+    // Resolved by Compile: per bone of the controller, may this layer move it; the transitions to test.
     internal bool[] BoneAllowed = Array.Empty<bool>();
+    internal AnimatorTransition[] AnyState = Array.Empty<AnimatorTransition>();
+    private readonly Dictionary<AnimatorState, AnimatorTransition[]> outgoing = new();
 
     internal AnimatorLayer(AnimatorController controller, string name, int index, float weight, BoneMask mask)
     {
@@ -71,9 +73,6 @@ public sealed class AnimatorLayer
     public AnimatorState FindState(string name) => name != null && byName.TryGetValue(name, out var s) ? s : null;
 
     internal AnimatorTransition[] OutgoingOf(AnimatorState state) => outgoing.TryGetValue(state, out var list) ? list : Array.Empty<AnimatorTransition>();
-
-    internal AnimatorTransition[] AnyState = Array.Empty<AnimatorTransition>();
-    private readonly Dictionary<AnimatorState, AnimatorTransition[]> outgoing = new();
 
     /// <summary>Resolves names to states and parameter ids; runs again after the controller changes.</summary>
     internal void Compile(IReadOnlyList<string> bonePaths)

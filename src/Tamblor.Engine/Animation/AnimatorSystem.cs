@@ -31,10 +31,9 @@ internal sealed class AnimatorSystem : Loop.ISystem
             snapshot = live.ToArray();
             dirty = false;
         }
-        float dt = Time.DeltaTime;
         foreach (var animator in snapshot)
         {
-            if (animator.IsActiveAndEnabled) animator.Advance(dt);
+            if (animator.IsActiveAndEnabled) animator.Advance(animator.UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
         }
     }
 

@@ -17,7 +17,15 @@ public sealed class AudioSource : Component
     private float position;
     private bool playing;
     private bool paused;
-    private readonly List<float> oneShotsLeft = new();
+    private readonly List<OneShot> oneShots = new();
+
+    /// <summary>A one-shot still sounding: seconds left, and its voice on the sound card when there is one.</summary>
+    private struct OneShot
+    {
+        public float Left;
+        public Raylib_cs.Sound Voice;
+        public bool OnDevice;
+    }
 
     // Device side, when there is a sound card.
     private Raylib_cs.Sound voice;
@@ -73,7 +81,7 @@ public sealed class AudioSource : Component
     public float PlaybackTime => position;
 
     /// <summary>The clip or a one-shot is sounding (a paused source is not playing).</summary>
-    public bool IsPlaying => (playing && !paused) || oneShotsLeft.Count > 0;
+    public bool IsPlaying => (playing && !paused) || oneShots.Count > 0;
 
     public bool IsPaused => playing && paused;
 
@@ -108,8 +116,14 @@ public sealed class AudioSource : Component
         stream?.Resume();
     }
 
+    /// <summary>Silences the clip and any one-shots.</summary>
     public void Stop()
     {
+        foreach (var shot in oneShots)
+        {
+            if (shot.OnDevice) Raylib_cs.Raylib.StopSound(shot.Voice);
+        }
+        oneShots.Clear();
         playing = false;
         paused = false;
         position = 0f;
@@ -118,18 +132,22 @@ public sealed class AudioSource : Component
         stream?.Stop();
     }
 
-    /// <summary>Plays a clip over whatever this source plays, at this source's pitch; it cannot be stopped.</summary>
-    public void PlayOneShot(AudioClip shot, float volumeScale = 1f)
+    /// <summary>Plays a clip over whatever this source plays, at this source's pitch; pausing leaves it sounding.</summary>
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
-        if (shot == null || !IsActiveAndEnabled) return;
+        if (clip == null || !IsActiveAndEnabled) return;
         AudioSourceSystem.Add(this);
-        oneShotsLeft.Add(shot.Length);
-        var device = AudioDevice.SoundOf(shot);
-        if (device == null) return;
-        var v = device.Voice();
-        Raylib_cs.Raylib.SetSoundVolume(v, Math.Clamp(volume * volumeScale, 0f, 1f));
-        Raylib_cs.Raylib.SetSoundPitch(v, pitch);
-        Raylib_cs.Raylib.PlaySound(v);
+        var shot = new OneShot { Left = clip.Length };
+        var device = AudioDevice.SoundOf(clip);
+        if (device != null)
+        {
+            shot.Voice = device.Voice();
+            shot.OnDevice = true;
+            Raylib_cs.Raylib.SetSoundVolume(shot.Voice, Math.Clamp(volume * volumeScale, 0f, 1f));
+            Raylib_cs.Raylib.SetSoundPitch(shot.Voice, pitch);
+            Raylib_cs.Raylib.PlaySound(shot.Voice);
+        }
+        oneShots.Add(shot);
     }
 
     private void StartOnDevice()
@@ -153,10 +171,12 @@ public sealed class AudioSource : Component
     internal bool Advance(float realSeconds)
     {
         float dt = realSeconds * pitch;
-        for (int i = oneShotsLeft.Count - 1; i >= 0; i--)
+        for (int i = oneShots.Count - 1; i >= 0; i--)
         {
-            oneShotsLeft[i] -= dt;
-            if (oneShotsLeft[i] <= 0f) oneShotsLeft.RemoveAt(i);
+            var shot = oneShots[i];
+            shot.Left -= dt;
+            if (shot.Left <= 0f) oneShots.RemoveAt(i);
+            else oneShots[i] = shot;
         }
         if (playing && !paused)
         {
@@ -169,7 +189,7 @@ public sealed class AudioSource : Component
                 else Stop();
             }
         }
-        return playing || oneShotsLeft.Count > 0;
+        return playing || oneShots.Count > 0;
     }
 
     protected override void LiveChanged(bool live)
@@ -177,7 +197,6 @@ public sealed class AudioSource : Component
         if (live) return;
         // A source that leaves the scene falls silent, as its object would.
         Stop();
-        oneShotsLeft.Clear();
         AudioSourceSystem.Remove(this);
         if (IsDestroyed || Object == null || Object.IsDestroyed) ReleaseStream();
     }

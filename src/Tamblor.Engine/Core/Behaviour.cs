@@ -72,6 +72,19 @@ public abstract class Behaviour : Component
         SafeCall(Start);
     }
 
+    // Update and LateUpdate run for every live behaviour every step: call them without a delegate.
+    internal void RunUpdate()
+    {
+        try { Update(); }
+        catch (Exception e) { Log.Exception(e, this); }
+    }
+
+    internal void RunLateUpdate()
+    {
+        try { LateUpdate(); }
+        catch (Exception e) { Log.Exception(e, this); }
+    }
+
     internal void SafeCall(Action a)
     {
         try { a(); }

@@ -63,13 +63,13 @@ public static class Loop
         {
             if (!b.IsActiveAndEnabled) continue;
             if (!b.started) b.RunStart();
-            b.SafeCall(b.Update);
+            b.RunUpdate();
         }
         RunSequences(SequencePhase.Update);
         foreach (var s in systems) s.AfterUpdate();
         foreach (var b in Snapshot())
         {
-            if (b.IsActiveAndEnabled && b.started) b.SafeCall(b.LateUpdate);
+            if (b.IsActiveAndEnabled && b.started) b.RunLateUpdate();
         }
         RunSequences(SequencePhase.EndOfFrame);
         SceneManager.EndOfStep();
@@ -82,7 +82,9 @@ public static class Loop
             if (b.IsDestroyed || !b.Object.ActiveInHierarchy) continue;
             if (phase == SequencePhase.Update) b.RunDelayedCalls();
             if (b.sequences.Count == 0) continue;
-            foreach (var s in b.sequences.ToArray()) s.Advance(phase);
+            // A sequence may start or stop others: walk by index and skip what was cleared.
+            int count = b.sequences.Count;
+            for (int i = 0; i < count && i < b.sequences.Count; i++) b.sequences[i].Advance(phase);
             b.sequences.RemoveAll(s => s.IsDone);
         }
     }
@@ -105,6 +107,7 @@ public static class Loop
         dirty = true;
         Time.Reset();
         Input.Reset();
+        Application.ResetStatics();
         InputSource = () => InputFrame.Empty;
         InputSampled = null;
         UI.ResetStatics();

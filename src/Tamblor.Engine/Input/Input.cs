@@ -29,6 +29,7 @@ public static class Input
 
     internal static void Reset()
     {
+        DevelopmentInputs = false;
         current = InputFrame.Empty;
         previous = InputFrame.Empty;
         touches.Clear();

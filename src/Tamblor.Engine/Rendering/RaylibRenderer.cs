@@ -18,7 +18,7 @@ internal sealed class RaylibRenderer
     /// <summary>Shared with the UI, so a texture is uploaded once whoever draws it.</summary>
     internal GpuResources Gpu => gpu;
     private readonly LitShader lit = new(instanced: false);
-    private readonly LitShader litInstanced = new(instanced: true);
+    private LitShader litInstanced; // compiled on first use: not every scene has a crowd
     private readonly Dictionary<(Mesh, Material), InstanceBatch> batches = new();
     private readonly List<InstanceBatch> activeBatches = new();
     private readonly Plane[] frustum = new Plane[6];
@@ -152,10 +152,10 @@ internal sealed class RaylibRenderer
 
         var eye = cam.Object.Position;
         lit.SetFrame(lights, eye);
-        litInstanced.SetFrame(lights, eye);
+        litInstanced?.SetFrame(lights, eye);
 
         DrawOpaque(cam, eye);
-        DrawInstanced();
+        DrawInstanced(eye);
         DrawBlended(cam, view, eye);
 
         Rlgl.DrawRenderBatchActive();
@@ -219,8 +219,14 @@ internal sealed class RaylibRenderer
         batch.Transforms[batch.Count++] = Matrix4x4.Transpose(world);
     }
 
-    private void DrawInstanced()
+    private void DrawInstanced(in Vector3 eye)
     {
+        if (activeBatches.Count == 0) return;
+        if (litInstanced == null)
+        {
+            litInstanced = new LitShader(instanced: true);
+            litInstanced.SetFrame(lights, eye);
+        }
         foreach (var batch in activeBatches)
         {
             if (gpu.TryGetMesh(batch.Mesh, out var m))

@@ -79,10 +79,11 @@ public static class Fonts
     private static void FindFiles()
     {
         searched = true;
-        regularPath = FirstExisting(FontConfig("DejaVu Sans"), "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
-            "/usr/share/fonts/TTF/DejaVuSans.ttf", "/usr/share/fonts/dejavu/DejaVuSans.ttf", "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans.ttf");
-        boldPath = FirstExisting(FontConfig("DejaVu Sans:bold"), "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-            "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf", "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf", "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans-Bold.ttf");
+        // The usual folders first: asking fontconfig costs a process start.
+        regularPath = FirstExisting("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/TTF/DejaVuSans.ttf",
+            "/usr/share/fonts/dejavu/DejaVuSans.ttf", "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans.ttf") ?? FirstExisting(FontConfig("DejaVu Sans"));
+        boldPath = FirstExisting("/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf", "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
+            "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf", "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans-Bold.ttf") ?? FirstExisting(FontConfig("DejaVu Sans:bold"));
         if (regularPath == null) Log.Warning("no system TrueType font found: using the built-in font (no accents)");
     }
 

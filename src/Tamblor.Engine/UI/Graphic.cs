@@ -61,6 +61,13 @@ internal readonly struct UIDrawArgs
     /// <summary>A point of the element's own space in screen pixels.</summary>
     public Vector2 ToScreen(Vector2 local) => Layout.ToCanvas(local) * PixelsPerUnit;
 
+    /// <summary>The pivot (fractions of the rectangle) in screen pixels: what rotation turns about.</summary>
+    public Vector2 ScreenPivot(Vector2 pivot)
+    {
+        var r = Layout.Rect;
+        return ToScreen(new Vector2(r.X + pivot.X * r.Width, r.Y + pivot.Y * r.Height));
+    }
+
     public bool FlipX => Layout.Scale.X < 0f;
     public bool FlipY => Layout.Scale.Y < 0f;
 }

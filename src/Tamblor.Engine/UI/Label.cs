@@ -13,6 +13,7 @@ public sealed class Label : Graphic
     private List<TextRun> runs = new();
     private string text = "";
     private bool runsDirty = true;
+    private bool richText = true;
     private (float width, float height, float size, bool bold, bool wrap, bool autoSize, float minSize, float spacing, int fontsVersion) builtFor;
     private float fittedSize;
 
@@ -46,7 +47,6 @@ public sealed class Label : Graphic
             runsDirty = true;
         }
     }
-    private bool richText = true;
 
     /// <summary>Line box height as a multiple of the font size.</summary>
     public float LineSpacing { get; set; } = 1.15f;

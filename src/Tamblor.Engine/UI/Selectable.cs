@@ -9,6 +9,7 @@ public abstract class Selectable : Behaviour, IPointerHandler, IPointerClickHand
 {
     private bool interactable = true;
     private int pressedBy = -1;
+    private Graphic targetGraphic;
 
     /// <summary>The finger id keyboard and pad presses use.</summary>
     internal const int SubmitFinger = -1000;
@@ -28,7 +29,11 @@ public abstract class Selectable : Behaviour, IPointerHandler, IPointerClickHand
     public bool Navigation { get; set; } = true;
 
     /// <summary>The graphic tinted by state: by default this object's own.</summary>
-    public Graphic TargetGraphic { get; set; }
+    public Graphic TargetGraphic
+    {
+        get => targetGraphic ??= Object.GetComponent<Graphic>();
+        set => targetGraphic = value;
+    }
 
     public Color NormalColor { get; set; } = Color.White;
     public Color HighlightedColor { get; set; } = new(0.9f, 0.9f, 0.9f);
@@ -49,8 +54,6 @@ public abstract class Selectable : Behaviour, IPointerHandler, IPointerClickHand
         if (Object.GetComponent<RectTransform>() == null) Object.AddComponent<RectTransform>();
         base.Added();
     }
-
-    protected override void Awake() => TargetGraphic ??= GetComponent<Graphic>();
 
     protected override void OnDisable()
     {

@@ -35,11 +35,7 @@ public sealed class Toggle : Selectable
         }
     }
 
-    protected override void Awake()
-    {
-        base.Awake();
-        ShowCheckmark();
-    }
+    protected override void Awake() => ShowCheckmark();
 
     protected override void Clicked()
     {

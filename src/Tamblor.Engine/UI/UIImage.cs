@@ -42,7 +42,7 @@ public sealed class UIImage : Graphic
         var r = a.ScreenRect;
         if (Sprite != null && PreserveAspect) r = FitAspect(r, (float)Sprite.Width / Sprite.Height);
         float radius = CornerRadius * a.PixelsPerUnit * MathF.Abs(a.Layout.Scale.Y);
-        var pivot = a.ToScreen(PivotPoint(a.Layout.Rect));
+        var pivot = a.ScreenPivot(RectTransform.Pivot);
         float rotation = RectTransform.Rotation;
         var uv = RectF.Unit;
 
@@ -68,8 +68,6 @@ public sealed class UIImage : Graphic
         if (SliceBorder != Vector4.Zero && FillMethod == FillMethod.None) UIDraw.NineSlice(tex, SliceBorder, r, color);
         else UIDraw.Texture(tex, uv, r, pivot, rotation, a.FlipX, a.FlipY, color);
     }
-
-    private Vector2 PivotPoint(RectF local) => new(local.X + RectTransform.Pivot.X * local.Width, local.Y + RectTransform.Pivot.Y * local.Height);
 
     /// <summary>The filled part of the rectangle and the matching part of the sprite.</summary>
     private (RectF, RectF) Cut(RectF r, bool horizontal)
@@ -128,8 +126,6 @@ public sealed class RawImage : Graphic
     {
         var color = DrawColor(a.Alpha);
         if (Texture == null || color.A <= 0f) return;
-        var local = a.Layout.Rect;
-        var pivot = a.ToScreen(new Vector2(local.X + RectTransform.Pivot.X * local.Width, local.Y + RectTransform.Pivot.Y * local.Height));
-        UIDraw.Texture(UITextures.Get(Texture), UVRect, a.ScreenRect, pivot, RectTransform.Rotation, a.FlipX, a.FlipY, color);
+        UIDraw.Texture(UITextures.Get(Texture), UVRect, a.ScreenRect, a.ScreenPivot(RectTransform.Pivot), RectTransform.Rotation, a.FlipX, a.FlipY, color);
     }
 }

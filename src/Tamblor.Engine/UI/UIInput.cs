@@ -18,16 +18,11 @@ internal sealed class UIInput : Loop.ISystem
     private static readonly List<Canvas> sorted = new();
     private static Selectable hovered;
     private static Vector2 lastMouse = new(float.NaN, float.NaN);
-    private static bool registered;
 
     private readonly record struct Press(SceneObject Target, Vector2 Position);
 
-    public static void EnsureRegistered()
-    {
-        if (registered) return;
-        registered = true;
-        Loop.AddSystem(instance);
-    }
+    /// <summary>Called whenever a canvas goes live; adding twice is a no-op for the loop.</summary>
+    public static void EnsureRegistered() => Loop.AddSystem(instance);
 
     public void BeforeUpdate()
     {

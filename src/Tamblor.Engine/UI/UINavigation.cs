@@ -38,7 +38,8 @@ public static class UINavigation
         else if (Pressed(Key.Down, PadButton.DpadDown)) Move(sorted, new Vector2(0, 1));
         else if (Pressed(Key.Up, PadButton.DpadUp)) Move(sorted, new Vector2(0, -1));
 
-        if (Focused != null && submitting == null && (Input.GetKeyDown(Key.Enter) || Input.GetPadButtonDown(PadButton.FaceDown)))
+        bool alt = Input.GetKey(Key.LeftAlt) || Input.GetKey(Key.RightAlt); // Alt+Enter is the fullscreen toggle
+        if (Focused != null && submitting == null && ((Input.GetKeyDown(Key.Enter) && !alt) || Input.GetPadButtonDown(PadButton.FaceDown)))
         {
             submitting = Focused;
             var e = SubmitEvent();

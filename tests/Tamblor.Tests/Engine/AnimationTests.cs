@@ -108,6 +108,22 @@ public class AnimationTests
         Assert.Equal(0f, animator.NormalizedTime());
     }
 
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0f)]
+    public void GlobalTimeScaleSlowsTheAnimatorUnlessItPlaysInRealTime(bool unscaled, float timeScale)
+    {
+        var controller = new AnimatorController("fighter");
+        controller.AddState("jab", Jab(1f));
+        var (host, animator, _, _) = Rig(controller);
+        animator.UnscaledTime = unscaled;
+        Time.TimeScale = timeScale;
+        host.StepSeconds(0.5f);
+        float expected = unscaled ? 0.5f : 0.5f * timeScale;
+        Assert.InRange(animator.NormalizedTime(), expected - 0.002f, expected + 0.002f);
+    }
+
     [Fact]
     public void TriggerCrossFadesAndBlendsThePoseMidway()
     {
@@ -358,6 +374,18 @@ public class AnimationTests
         Assert.Single(model.Calls);
         Assert.InRange(model.Calls[0].time, 0.5f, 0.52f);
         Assert.InRange(written.Distinct().Count(), written.Count / 4 - 1, written.Count / 4 + 1);
+    }
+
+    [Fact]
+    public void HeadlessCrowdKeepsTimeAndEventsButLeavesItsBonesAlone()
+    {
+        var controller = new AnimatorController("crowd");
+        controller.AddState("crowdHandsUp", Jab(1f).Event(0.5f, "Land"));
+        var (host, animator, model, arm) = Rig(controller);
+        animator.PoseOnlyWhenDrawn = true;
+        host.StepSeconds(0.6f);
+        Assert.Single(model.Calls);
+        Assert.Equal(Quaternion.Identity, arm.LocalRotation);
     }
 
     [Fact]

@@ -84,9 +84,14 @@ public class AudioTests
         source.Stop();
         Assert.False(source.IsPlaying);
 
-        source.PlayOneShot(Synth.Clip("punch", Synth.Noise(0.2f)), 0.5f);
+        var punch = Synth.Clip("punch", Synth.Noise(0.2f));
+        source.PlayOneShot(punch, 0.5f);
+        source.PlayOneShot(punch);
         Assert.True(source.IsPlaying);
         host.StepSeconds(0.25f);
+        Assert.False(source.IsPlaying);
+        source.PlayOneShot(punch);
+        source.Stop();
         Assert.False(source.IsPlaying);
     }
 
@@ -143,6 +148,10 @@ public class AudioTests
         var echo = Synth.Echo(Synth.Sine(440f, 0.1f), 0.2f, 0.5f, 3);
         Assert.Equal(Synth.SamplesFor(0.1f) + 3 * Synth.SamplesFor(0.2f), echo.Length);
         Assert.Equal(Synth.Noise(0.1f, 1f, 7), Synth.Noise(0.1f, 1f, 7));
+        var beat = Synth.Pattern("x.o.", 0.1f, Synth.Sine(60f, 0.05f));
+        Assert.Equal(4 * Synth.SamplesFor(0.1f), beat.Length);
+        Assert.Equal(0.5f, Rms(beat.AsSpan(2 * Synth.SamplesFor(0.1f), Synth.SamplesFor(0.05f)).ToArray()) / Rms(beat.AsSpan(0, Synth.SamplesFor(0.05f)).ToArray()), 3);
+        Assert.Equal(3 * beat.Length, Synth.Repeat(beat, 3).Length);
         Assert.Equal(440f, Synth.NoteHz("A4"), 2);
         Assert.Equal(261.63f, Synth.NoteHz("C4"), 1);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamblor;
 using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
@@ -25,7 +26,7 @@ public class InputReplayTests
             Typed += Input.TypedText;
         }
 
-        public string State => $"{Place.X:R} {Place.Y:R} {Place.Z:R} {Power:R} {Typed} {Rand.Range(0, 1000)}";
+        public string State => $"{Place.X:R} {Place.Y:R} {Place.Z:R} {Power:R} {Typed} {Input.DevelopmentInputs} {Rand.Range(0, 1000)}";
     }
 
     private static Walker Start(int seed)
@@ -41,6 +42,7 @@ public class InputReplayTests
     public void ReplayedLogGivesTheSameStateEveryStep()
     {
         var walker = Start(1234);
+        Input.DevelopmentInputs = true;
         var host = new HeadlessHost();
         var recorder = new InputRecorder(1234, "walk");
         var recorded = new List<string>();
@@ -80,6 +82,53 @@ public class InputReplayTests
             Assert.Contains("ok é", replayed[^1]);
         }
         finally { File.Delete(path); }
+    }
+
+    [Fact]
+    public void ProofSceneRecordedThenReplayedIsTheSameFrameForFrame()
+    {
+        static string StateOf()
+        {
+            var c = SandboxController.instance;
+            var hand = SceneManager.Find("Red Boxer/Hips/Spine/Chest/RightUpperArm");
+            return $"{c.punchesLanded} {string.Join(",", c.boxers.Select(b => b.CurrentStateName() + ":" + b.NormalizedTime().ToString("R")))} {hand.LocalRotation}";
+        }
+
+        var recorded = new List<string>();
+        var log = Session(host =>
+        {
+            host.Stepped += (_, _) => recorded.Add(StateOf());
+            host.Step(20);
+            host.Press(Key.J);
+            host.StepSeconds(SandboxHud.CooldownSeconds + 0.1f);
+            Assert.True(host.PressButton("PunchButton"));
+            host.Step(70);
+        });
+        Assert.Equal(2 * 2, SandboxController.instance.punchesLanded);
+
+        var replayed = new List<string>();
+        Session(host =>
+        {
+            new InputReplayer(log).AttachTo(host);
+            host.Stepped += (_, _) => replayed.Add(StateOf());
+            host.Step(log.Steps);
+        });
+        Assert.Equal(recorded, replayed);
+    }
+
+    /// <summary>A fresh game in the proof scene, seeded as a replay starts, with its input recorded.</summary>
+    private static InputLog Session(Action<HeadlessHost> play)
+    {
+        Loop.Reset();
+        MyLog.ResetStatics();
+        Rand.Seed(99);
+        var host = new HeadlessHost();
+        GameScenes.RegisterAll();
+        var recorder = new InputRecorder(99, "sandbox");
+        SceneManager.LoadNow("sandbox");
+        play(host);
+        recorder.Stop();
+        return InputLog.Parse(recorder.Log.ToText());
     }
 
     [Fact]

@@ -9,10 +9,13 @@ public static class GameProcess
 
     public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Tamblor.dll");
 
-    /// <summary>Runs <c>dotnet Tamblor.dll args</c> (or <paramref name="wrapper"/> around it) with a private data home.</summary>
-    public static Result Run(IEnumerable<string> args, string dataHome, string wrapper = null, int timeoutMs = 120_000)
+    /// <summary>
+    /// Runs <c>dotnet Tamblor.dll args</c> with a private data home; <paramref name="wrapper"/> (a program
+    /// and its arguments, such as xvfb-run) runs it inside another program.
+    /// </summary>
+    public static Result Run(IEnumerable<string> args, string dataHome, string[] wrapper = null, int timeoutMs = 120_000)
     {
-        var psi = new ProcessStartInfo(wrapper ?? "dotnet")
+        var psi = new ProcessStartInfo(wrapper?[0] ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -20,7 +23,7 @@ public static class GameProcess
         };
         if (wrapper != null)
         {
-            psi.ArgumentList.Add("-a");
+            foreach (var w in wrapper.Skip(1)) psi.ArgumentList.Add(w);
             psi.ArgumentList.Add("dotnet");
         }
         psi.ArgumentList.Add(GameDll);

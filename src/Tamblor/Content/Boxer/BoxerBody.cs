@@ -107,7 +107,8 @@ public static class BoxerBody
     {
         var s = Paint.Solid(SkinTones.Of(skin));
         return new ShapeBuilder("thigh")
-            .Limb(new Vector3(0, 0.02f, 0), new Vector3(0, -BoxerRig.ThighLength + 0.02f, 0), 0.1f, 0.062f, s)
+            .Limb(new Vector3(0, -0.01f, 0), new Vector3(0, -BoxerRig.ThighLength + 0.02f, 0), 0.074f, 0.062f, s)
+            .Ellipsoid(new Vector3(0, -0.19f, 0.008f), new Vector3(0.092f, 0.16f, 0.088f), s) // quadriceps
             .Ellipsoid(new Vector3(0, -BoxerRig.ThighLength + 0.02f, 0.015f), new Vector3(0.058f, 0.056f, 0.056f), s) // knee
             .Build();
     }

@@ -26,7 +26,6 @@ public static class GalleryPages
     {
         var pages = new List<GalleryPage>
         {
-            new("closeup", 4, new Vector2(0.5f, 0.5f), 1f, 1.3f, Items(4, i => "", i => parent => { var m = BoxerModel.ForFighter(new[]{3,13,0,9}[i], parent); m.LocalPosition = new Vector3(0,-1.55f,0); return m; })) { CameraHeight = 0.1f },
             Fighters(0, 14),
             Fighters(14, 28),
             new("Trainers, referees, judges and the ring girl", 5, new Vector2(1.3f, 2.3f), 1f, 4.6f, PeopleItems()),

@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+
+namespace Tamblor.Engine;
+
+/// <summary>One step of input as a line: the step number, then only the fields that are not at rest.</summary>
+internal static class InputFrameText
+{
+    private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
+
+    public static void Write(StringBuilder sb, InputFrame f)
+    {
+        sb.Append(" size=").Append(f.ScreenWidth.ToString(Inv)).Append('x').Append(f.ScreenHeight.ToString(Inv));
+        if (f.KeysHeld.Count > 0) sb.Append(" keys=").AppendJoin(',', f.KeysHeld.OrderBy(k => k));
+        if (f.Mouse != Vector2.Zero) sb.Append(" mouse=").Append(F(f.Mouse.X)).Append(',').Append(F(f.Mouse.Y));
+        if (f.MouseButtons != 0) sb.Append(" buttons=").Append(f.MouseButtons.ToString(Inv));
+        if (f.MouseWheel != 0f) sb.Append(" wheel=").Append(F(f.MouseWheel));
+        if (f.Touches.Count > 0) sb.Append(" touches=").AppendJoin(';', f.Touches.Select(t => $"{t.id.ToString(Inv)}:{F(t.position.X)}:{F(t.position.Y)}"));
+        if (f.PadCount != 0) sb.Append(" pads=").Append(f.PadCount.ToString(Inv));
+        if (f.PadHeld.Count > 0) sb.Append(" pad=").AppendJoin(',', f.PadHeld.OrderBy(b => b));
+        if (f.PadAxes.Any(a => a != 0f)) sb.Append(" axes=").AppendJoin(',', f.PadAxes.Select(F));
+        if (f.Text.Length > 0) sb.Append(" text=").Append(Uri.EscapeDataString(f.Text));
+    }
+
+    public static bool TryRead(string line, out int step, out InputFrame f)
+    {
+        f = new InputFrame();
+        var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (!int.TryParse(parts[0], NumberStyles.Integer, Inv, out step)) return false;
+        for (int i = 1; i < parts.Length; i++)
+        {
+            int eq = parts[i].IndexOf('=');
+            if (eq < 0 || !Field(f, parts[i][..eq], parts[i][(eq + 1)..])) return false;
+        }
+        return true;
+    }
+
+    private static bool Field(InputFrame f, string name, string v)
+    {
+        switch (name)
+        {
+            case "size":
+                var wh = v.Split('x');
+                if (wh.Length != 2 || !Int(wh[0], out int w) || !Int(wh[1], out int h)) return false;
+                f.ScreenWidth = w;
+                f.ScreenHeight = h;
+                return true;
+            case "keys":
+                foreach (var k in v.Split(','))
+                {
+                    if (!Enum.TryParse(k, out Key key)) return false;
+                    f.KeysHeld.Add(key);
+                }
+                return true;
+            case "mouse":
+                var xy = v.Split(',');
+                if (xy.Length != 2 || !Float(xy[0], out float x) || !Float(xy[1], out float y)) return false;
+                f.Mouse = new Vector2(x, y);
+                return true;
+            case "buttons":
+                if (!Int(v, out int buttons)) return false;
+                f.MouseButtons = buttons;
+                return true;
+            case "wheel":
+                if (!Float(v, out float wheel)) return false;
+                f.MouseWheel = wheel;
+                return true;
+            case "touches":
+                foreach (var t in v.Split(';'))
+                {
+                    var p = t.Split(':');
+                    if (p.Length != 3 || !Int(p[0], out int id) || !Float(p[1], out float tx) || !Float(p[2], out float ty)) return false;
+                    f.Touches.Add((id, new Vector2(tx, ty)));
+                }
+                return true;
+            case "pads":
+                if (!Int(v, out int pads)) return false;
+                f.PadCount = pads;
+                return true;
+            case "pad":
+                foreach (var b in v.Split(','))
+                {
+                    if (!Enum.TryParse(b, out PadButton button)) return false;
+                    f.PadHeld.Add(button);
+                }
+                return true;
+            case "axes":
+                var axes = v.Split(',');
+                if (axes.Length != f.PadAxes.Length) return false;
+                for (int i = 0; i < axes.Length; i++)
+                {
+                    if (!Float(axes[i], out f.PadAxes[i])) return false;
+                }
+                return true;
+            case "text":
+                f.Text = Uri.UnescapeDataString(v);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static string F(float v) => v.ToString(Inv);
+    private static bool Int(string s, out int v) => int.TryParse(s, NumberStyles.Integer, Inv, out v);
+    private static bool Float(string s, out float v) => float.TryParse(s, NumberStyles.Float, Inv, out v);
+}

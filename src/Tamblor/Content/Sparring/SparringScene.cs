@@ -1,0 +1,76 @@
+using System.Numerics;
+using Tamblor.Content.Boxer;
+using Tamblor.Data;
+using Tamblor.Engine;
+
+namespace Tamblor.Content.Sparring;
+
+/// <summary>
+/// "sparring": the player boxes the computer in a training ring with no rounds and no clock. The
+/// bars show health and stamina; a knockdown is a short breather, and the third one ends the bout
+/// and starts another.
+/// </summary>
+public static class SparringScene
+{
+    public const string Name = "sparring";
+    public static readonly Vector3 PlayerStart = new(-1f, 0f, 0f), OpponentStart = new(1f, 0f, 0f);
+
+    /// <summary>Computer-driven player side (tests and --autoplay).</summary>
+    public static bool autoplay;
+
+    public static void Build()
+    {
+        var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
+        catalogue.fighter = BoxerModel.ForFighter;
+
+        Lighting();
+        SparringRing.Build();
+        var camera = SceneObject.Create("Main Camera").AddComponent<Camera>();
+        camera.FieldOfView = 42f;
+        camera.Background = Color.FromBytes(18, 18, 22);
+        camera.Object.Position = new Vector3(0f, 3.1f, 6.6f);
+        camera.Object.LookAt(new Vector3(0f, 1.05f, 0f));
+
+        var match = SceneObject.Create("Sparring");
+        match.SetActive(false);
+        var fight = match.AddComponent<Fight>();
+        var bout = match.AddComponent<SparringBout>();
+        Fight.manager = fight;
+        Fight.gameTime = 1f;
+        match.SetActive(true);
+
+        var player = FighterTemplate.Boxer(0, PlayerStart, new Vector3(0f, 90f, 0f));
+        var computer = FighterTemplate.Boxer(1, OpponentStart, new Vector3(0f, -90f, 0f));
+        fight.fighter[0] = player;
+        fight.fighter[1] = computer;
+        player.opponent = computer;
+        computer.opponent = player;
+        foreach (var f in fight.fighter)
+        {
+            f.canMove = true;
+            f.canPunch = true;
+        }
+
+        var hud = UI.Canvas("Fight HUD");
+        bout.Bars(SparringHud.Build(hud.Object, player, computer));
+        fight.punchButtons[0] = PunchPanel.Build(hud.Object, 0, out var defend);
+        player.punchButtons = fight.punchButtons[0];
+        fight.joystick[0] = PunchPanel.BuildStick(hud.Object, 0);
+        var keys = hud.Object.AddComponent<FightKeys>();
+        keys.punchButtons = fight.punchButtons[0];
+        keys.defendButton = defend;
+        if (autoplay) match.AddComponent<Autopilot>();
+    }
+
+    private static void Lighting()
+    {
+        RenderSettings.AmbientColor = new Color(0.38f, 0.38f, 0.42f);
+        var key = SceneObject.Create("Ring Light").AddComponent<Light>();
+        key.Object.Euler = new Vector3(60f, 20f, 0f);
+        key.Intensity = 1.05f;
+        var fill = SceneObject.Create("Fill Light").AddComponent<Light>();
+        fill.Object.Euler = new Vector3(35f, 200f, 0f);
+        fill.Intensity = 0.45f;
+        fill.Color = new Color(0.8f, 0.85f, 1f);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Tamblor.Tests.Platform;
+
+/// <summary>A test that opens the real window: on the display there is, or on a virtual one through xvfb-run.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (WindowTests.Wrapper == null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Skip = "no DISPLAY and no xvfb-run: the window tests need one of them (.ci/run installs Xvfb)";
+        }
+    }
+}
+
+public sealed class WindowTests
+{
+    /// <summary>How to get a display: none needed when DISPLAY is set, else xvfb-run when it is installed.</summary>
+    public static string[] Wrapper
+    {
+        get
+        {
+            if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
+            var path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':');
+            bool hasXvfbRun = path.Any(dir => File.Exists(Path.Combine(dir, "xvfb-run")));
+            // A server number of our own: "-a" picks the first free one and races other test runs doing the same.
+            string server = Random.Shared.Next(200, 30000).ToString();
+            return hasXvfbRun ? new[] { "xvfb-run", "-n", server, "-s", "-screen 0 1280x720x24 -nolisten tcp" } : null;
+        }
+    }
+
+    /// <summary>Runs the game in a window, on a fresh virtual server again if one could not be started.</summary>
+    public static GameProcess.Result RunInWindow(IEnumerable<string> args, string dataHome)
+    {
+        GameProcess.Result result = null;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            result = GameProcess.Run(args, dataHome, Wrapper);
+            if (!result.Errors.Contains("Xvfb failed to start")) break;
+        }
+        return result;
+    }
+
+    [WindowFact]
+    public void TheSandboxDrawsALitRingWithBoxersAndText()
+    {
+        using var home = new TempFolder();
+        string png = Path.Combine(home.Path, "sandbox.png");
+
+        var result = RunInWindow(
+            new[] { "--scene", "sandbox", "--frames", "120", "--screenshot", png, "--data-dir", Path.Combine(home.Path, "data") },
+            home.Path);
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");
+        Assert.True(File.Exists(png), "no screenshot written: " + result.Errors);
+        var image = PngImage.Load(png);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        Assert.True(image.BrightnessVariance() > 200, $"the picture is nearly blank (variance {image.BrightnessVariance():0.0})");
+    }
+}

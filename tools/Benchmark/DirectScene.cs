@@ -1,0 +1,141 @@
+using System.Numerics;
+using Raylib_cs;
+using Tamblor.Engine;
+
+namespace Tamblor.Benchmark;
+
+/// <summary>
+/// The proof scene's meshes, materials, lights and camera, uploaded and drawn straight through
+/// Raylib-cs with the same shader: the floor under the engine's frame time.
+/// </summary>
+internal sealed unsafe class DirectScene
+{
+    private readonly struct Item
+    {
+        public Raylib_cs.Mesh Mesh { get; init; }
+        public Raylib_cs.Color Color { get; init; }
+        public Vector3 Emission { get; init; }
+        public float Shininess { get; init; }
+        public Matrix4x4 Transform { get; init; }
+    }
+
+    private readonly List<Item> items = new();
+    private readonly Shader shader;
+    private readonly Raylib_cs.Material material;
+    private readonly Camera3D camera;
+    private readonly Raylib_cs.Color background;
+    private readonly int emissionLoc, unlitLoc, shininessLoc;
+
+    public int DrawCount => items.Count;
+
+    /// <summary>Copies what the loaded engine scene shows, as it stands now.</summary>
+    public DirectScene()
+    {
+        shader = Raylib.LoadShaderFromMemory(LitShader.VertexSource, LitShader.FragmentSource);
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        emissionLoc = Raylib.GetShaderLocation(shader, "emission");
+        unlitLoc = Raylib.GetShaderLocation(shader, "unlit");
+        shininessLoc = Raylib.GetShaderLocation(shader, "shininess");
+
+        var uploaded = new Dictionary<Tamblor.Engine.Mesh, Raylib_cs.Mesh>();
+        foreach (var r in SceneManager.FindAll<MeshRenderer>())
+        {
+            if (!r.IsActiveAndEnabled) continue;
+            if (!uploaded.TryGetValue(r.Mesh, out var mesh)) uploaded[r.Mesh] = mesh = Upload(r.Mesh);
+            var c = r.Material.Color;
+            var e = r.Material.Emission;
+            items.Add(new Item
+            {
+                Mesh = mesh,
+                Color = new Raylib_cs.Color(c.R8, c.G8, c.B8, c.A8),
+                Emission = new Vector3(e.R, e.G, e.B),
+                Shininess = r.Material.Shininess,
+                Transform = Matrix4x4.Transpose(r.Object.WorldMatrix),
+            });
+        }
+
+        var cam = Tamblor.Engine.Camera.Main;
+        var o = cam.Object;
+        camera = new Camera3D(o.Position, o.Position + o.Forward, o.Up, cam.FieldOfView, CameraProjection.Perspective);
+        var bg = cam.Background;
+        background = new Raylib_cs.Color(bg.R8, bg.G8, bg.B8, (byte)255);
+        SetLights();
+    }
+
+    private void SetLights()
+    {
+        var a = RenderSettings.AmbientColor;
+        Set("ambient", new Vector3(a.R, a.G, a.B));
+        Set("viewPos", camera.Position);
+        var points = new Vector4[4];
+        var colors = new Vector3[4];
+        int n = 0;
+        foreach (var l in SceneManager.FindAll<Light>())
+        {
+            var c = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
+            if (l.Kind == LightKind.Directional)
+            {
+                Set("dirLightDir", l.Object.Forward);
+                Set("dirLightColor", c);
+            }
+            else if (n < 4)
+            {
+                points[n] = new Vector4(l.Object.Position, l.Range);
+                colors[n++] = c;
+            }
+        }
+        Raylib.SetShaderValueV(shader, Raylib.GetShaderLocation(shader, "pointLights"), points, ShaderUniformDataType.Vec4, 4);
+        Raylib.SetShaderValueV(shader, Raylib.GetShaderLocation(shader, "pointColors"), colors, ShaderUniformDataType.Vec3, 4);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "pointCount"), n, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogRange"), Vector2.Zero, ShaderUniformDataType.Vec2);
+    }
+
+    private void Set(string name, Vector3 v) => Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), v, ShaderUniformDataType.Vec3);
+
+    public void DrawFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(background);
+        Raylib.BeginMode3D(camera);
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        float lastShininess = -1f;
+        var lastEmission = new Vector3(-1f);
+        Raylib.SetShaderValue(shader, unlitLoc, 0f, ShaderUniformDataType.Float);
+        foreach (var item in items)
+        {
+            map->Color = item.Color;
+            if (item.Emission != lastEmission)
+            {
+                lastEmission = item.Emission;
+                Raylib.SetShaderValue(shader, emissionLoc, item.Emission, ShaderUniformDataType.Vec3);
+            }
+            if (item.Shininess != lastShininess)
+            {
+                lastShininess = item.Shininess;
+                Raylib.SetShaderValue(shader, shininessLoc, item.Shininess, ShaderUniformDataType.Float);
+            }
+            Raylib.DrawMesh(item.Mesh, material, item.Transform);
+        }
+        Raylib.EndMode3D();
+        Raylib.EndDrawing();
+    }
+
+    private static Raylib_cs.Mesh Upload(Tamblor.Engine.Mesh m)
+    {
+        var mesh = new Raylib_cs.Mesh { VertexCount = m.Positions.Length, TriangleCount = m.Indices.Length / 3 };
+        mesh.Vertices = (float*)Raylib.MemAlloc((uint)(m.Positions.Length * 12));
+        mesh.Normals = (float*)Raylib.MemAlloc((uint)(m.Positions.Length * 12));
+        mesh.TexCoords = (float*)Raylib.MemAlloc((uint)(m.Positions.Length * 8));
+        mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(m.Indices.Length * 2));
+        for (int i = 0; i < m.Positions.Length; i++)
+        {
+            ((Vector3*)mesh.Vertices)[i] = m.Positions[i];
+            ((Vector3*)mesh.Normals)[i] = m.Normals[i];
+            ((Vector2*)mesh.TexCoords)[i] = m.UVs[i];
+        }
+        for (int i = 0; i < m.Indices.Length; i++) mesh.Indices[i] = m.Indices[i];
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+}
