@@ -37,6 +37,26 @@ public class AudioTests
     }
 
     [Fact]
+    public void ExtensibleHeaderWithPcmSamplesIsRead()
+    {
+        // What some editors write: a 40-byte format chunk whose sub-format says PCM.
+        var plain = new AudioClip("x", new[] { 0.5f, -0.25f }, 8000).ToWavBytes();
+        var data = plain[36..];
+        var fmt = new byte[48];
+        "fmt "u8.CopyTo(fmt);
+        BitConverter.GetBytes(40).CopyTo(fmt, 4);
+        plain.AsSpan(20, 16).CopyTo(fmt.AsSpan(8));
+        BitConverter.GetBytes((ushort)0xFFFE).CopyTo(fmt, 8);
+        BitConverter.GetBytes((ushort)22).CopyTo(fmt, 24);
+        BitConverter.GetBytes((ushort)1).CopyTo(fmt, 32);
+        var wav = plain[..12].Concat(fmt).Concat(data).ToArray();
+
+        var clip = AudioClip.FromWav(wav, "x");
+        Assert.Equal(8000, clip.SampleRate);
+        Assert.Equal(new[] { 0.5f, -0.25f }, clip.Samples.Select(v => MathF.Round(v, 3)));
+    }
+
+    [Fact]
     public void UnreadableWavIsLoggedAndGivesNoClip()
     {
         var bytes = new AudioClip("x", new float[10]).ToWavBytes();
