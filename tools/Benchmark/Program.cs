@@ -54,7 +54,7 @@ public static class Program
         }
         if (screenshot != null)
         {
-            ScreenCapture.Capture(screenshot);
+            host.Screenshot(screenshot);
             host.RunFrame();
         }
         host.Close();
