@@ -1,7 +1,7 @@
 using Tamblor.Data;
 using Tamblor.Engine;
 
-namespace Tamblor.Tests.Fight;
+namespace Tamblor.Tests.Presentation;
 
 [Collection("Game")]
 public class PresentationSoundTests
