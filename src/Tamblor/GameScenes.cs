@@ -9,6 +9,7 @@ public static class GameScenes
     {
         SceneManager.Register("sandbox", SandboxScene.Build);
         SceneManager.Register(Content.Sparring.SparringScene.Name, Content.Sparring.SparringScene.Build);
+        SceneManager.Register(FightScene.Name, FightScene.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

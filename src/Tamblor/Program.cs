@@ -61,12 +61,8 @@ public static class Program
         var host = new HeadlessHost();
         if (replay != null) new InputReplayer(replay).AttachTo(host);
         LoadFirstScene(scene);
-        int? frames = options.Frames ?? replay?.Steps;
-        if (frames == null)
-        {
-            while (true) host.Step();
-        }
-        host.Step(frames.Value);
+        int frames = options.Frames ?? replay?.Steps ?? int.MaxValue;
+        for (int i = 0; i < frames && !Application.QuitRequested; i++) host.Step();
         return 0;
     }
 

@@ -185,7 +185,12 @@ public sealed class AudioSource : Component
             float length = clip.Length;
             if (position >= length)
             {
-                if (loop && length > 0f) position %= length;
+                if (loop && length > 0f)
+                {
+                    position %= length;
+                    // Looping was turned on after a short clip started: start it again on the device too.
+                    if (hasVoice) Raylib_cs.Raylib.PlaySound(voice);
+                }
                 else Stop();
             }
         }

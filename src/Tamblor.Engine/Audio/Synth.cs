@@ -199,6 +199,32 @@ public static class Synth
         return s;
     }
 
+    /// <summary>The buffer played <paramref name="times"/> times back to back (a bar into a verse).</summary>
+    public static float[] Repeat(float[] s, int times)
+    {
+        var output = new float[s.Length * Math.Max(times, 0)];
+        for (int i = 0; i < times; i++) s.CopyTo(output, i * s.Length);
+        return output;
+    }
+
+    /// <summary>
+    /// A rhythm: one character per step of <paramref name="stepSeconds"/>; 'x' plays the hit, 'o' plays it
+    /// at half strength, anything else is a rest. <c>Pattern("x..ox.o.", 0.125f, kick)</c> is a bar of kicks.
+    /// </summary>
+    public static float[] Pattern(string steps, float stepSeconds, float[] hit, float gain = 1f)
+    {
+        int stepLength = SamplesFor(stepSeconds);
+        var output = new float[stepLength * steps.Length];
+        for (int i = 0; i < steps.Length; i++)
+        {
+            float g = steps[i] switch { 'x' => gain, 'o' => gain * 0.5f, _ => 0f };
+            if (g == 0f) continue;
+            int n = Math.Min(hit.Length, output.Length - i * stepLength);
+            for (int k = 0; k < n; k++) output[i * stepLength + k] += hit[k] * g;
+        }
+        return output;
+    }
+
     /// <summary>
     /// Repeats of the sound every <paramref name="delaySeconds"/>, each <paramref name="feedback"/> times
     /// quieter and a little duller: a hall's reverb, roughly. The buffer grows to hold the tail.

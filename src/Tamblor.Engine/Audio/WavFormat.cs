@@ -23,6 +23,8 @@ internal static class WavFormat
                 channels = BinaryPrimitives.ReadUInt16LittleEndian(b.AsSpan(body + 2));
                 rate = BinaryPrimitives.ReadInt32LittleEndian(b.AsSpan(body + 4));
                 bits = BinaryPrimitives.ReadUInt16LittleEndian(b.AsSpan(body + 14));
+                // The extensible header names the real format in the first bytes of its sub-format id.
+                if (format == 0xFFFE && size >= 40) format = BinaryPrimitives.ReadUInt16LittleEndian(b.AsSpan(body + 24));
             }
             else if (id == "data")
             {

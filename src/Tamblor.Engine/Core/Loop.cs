@@ -107,6 +107,7 @@ public static class Loop
         dirty = true;
         Time.Reset();
         Input.Reset();
+        Application.ResetStatics();
         InputSource = () => InputFrame.Empty;
         InputSampled = null;
         UI.ResetStatics();

@@ -124,6 +124,11 @@ public sealed class SceneObject
     public void SetParent(SceneObject newParent, bool keepWorldPosition = false)
     {
         if (newParent == parent || newParent == this) return;
+        if (newParent != null && newParent.IsChildOf(this))
+        {
+            Log.Error($"'{Name}' cannot be put under its own descendant '{newParent.Name}'");
+            return;
+        }
         var world = WorldMatrix;
         if (parent != null) parent.children.Remove(this);
         else Scene?.RemoveRoot(this);
@@ -138,6 +143,7 @@ public sealed class SceneObject
             Scene = KeptAcrossLoads ? Scene : SceneManager.Current;
             Scene.AddRoot(this);
         }
+        foreach (var d in Descendants()) d.Scene = Scene;
         if (keepWorldPosition)
         {
             var parentWorld = parent?.WorldMatrix ?? Matrix4x4.Identity;

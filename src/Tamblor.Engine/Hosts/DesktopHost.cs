@@ -91,7 +91,7 @@ public sealed class DesktopHost
     /// <summary>Runs the steps due and draws one frame; false once the program should end.</summary>
     public bool RunFrame()
     {
-        if (!IsOpen || Raylib.WindowShouldClose()) return false;
+        if (!IsOpen || Raylib.WindowShouldClose() || Application.QuitRequested) return false;
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (Raylib.IsKeyPressed(KeyboardKey.Enter) && AltHeld())) Raylib.ToggleBorderlessWindowed();
         input.Poll();
         RunSteps();

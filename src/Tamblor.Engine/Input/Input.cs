@@ -29,6 +29,7 @@ public static class Input
 
     internal static void Reset()
     {
+        DevelopmentInputs = false;
         current = InputFrame.Empty;
         previous = InputFrame.Empty;
         touches.Clear();
@@ -42,7 +43,17 @@ public static class Input
     public static bool GetKey(Key key) => current.KeysHeld.Contains(key);
     public static bool GetKeyDown(Key key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);
     public static bool GetKeyUp(Key key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);
-    public static bool AnyKeyDown => current.KeysHeld.Any(k => !previous.KeysHeld.Contains(k));
+    public static bool AnyKeyDown
+    {
+        get
+        {
+            foreach (var k in current.KeysHeld)
+            {
+                if (!previous.KeysHeld.Contains(k)) return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>The back key: Escape on the desktop.</summary>
     public static bool BackPressed => GetKeyDown(Key.Escape) || GetPadButtonDown(PadButton.Select);

@@ -16,6 +16,9 @@ public sealed class InputLog
     public int Seed { get; set; }
     public string Scene { get; set; } = "";
 
+    /// <summary>Whether the development keys were live: they change what the same keys do.</summary>
+    public bool DevelopmentInputs { get; set; }
+
     /// <summary>Steps recorded, including the unchanged ones at the end.</summary>
     public int Steps { get; set; }
 
@@ -64,6 +67,7 @@ public sealed class InputLog
         sb.Append("seed ").Append(Seed.ToString(CultureInfo.InvariantCulture)).Append('\n');
         sb.Append("scene ").Append(Scene).Append('\n');
         sb.Append("steps ").Append(Steps.ToString(CultureInfo.InvariantCulture)).Append('\n');
+        if (DevelopmentInputs) sb.Append("dev\n");
         foreach (var (step, frame) in changes)
         {
             sb.Append(step.ToString(CultureInfo.InvariantCulture));
@@ -87,6 +91,11 @@ public sealed class InputLog
         for (int i = 4; i < lines.Length; i++)
         {
             if (lines[i].Length == 0) continue;
+            if (lines[i] == "dev")
+            {
+                log.DevelopmentInputs = true;
+                continue;
+            }
             if (!InputFrameText.TryRead(lines[i], out int step, out var frame)) return Fail($"line {i + 1} unreadable");
             log.changes.Add((step, frame));
         }

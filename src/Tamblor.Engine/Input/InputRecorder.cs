@@ -14,7 +14,7 @@ public sealed class InputRecorder
     /// <summary>Starts recording; give the seed and scene the session starts from so a replay can start the same way.</summary>
     public InputRecorder(int seed, string scene)
     {
-        Log = new InputLog { Seed = seed, Scene = scene };
+        Log = new InputLog { Seed = seed, Scene = scene, DevelopmentInputs = Input.DevelopmentInputs };
         Loop.InputSampled += Record;
         recording = true;
     }

@@ -3,7 +3,8 @@ namespace Tamblor.Engine;
 /// <summary>
 /// Feeds a recorded <see cref="InputLog"/> back, one step at a time, in place of the devices.
 /// Start from the log's seed and scene (<see cref="Rand.Seed"/>, <see cref="SceneManager.LoadNow"/>),
-/// then attach it to the headless host or install it; past the end of the log nothing is held.
+/// then attach it to the headless host or install it, which also turns the development keys on or off
+/// as they were; past the end of the log nothing is held.
 /// </summary>
 public sealed class InputReplayer
 {
@@ -34,8 +35,16 @@ public sealed class InputReplayer
     }
 
     /// <summary>Makes the headless host step with this log's input.</summary>
-    public void AttachTo(HeadlessHost host) => host.InputOverride = _ => Next();
+    public void AttachTo(HeadlessHost host)
+    {
+        Input.DevelopmentInputs = log.DevelopmentInputs;
+        host.InputOverride = _ => Next();
+    }
 
     /// <summary>Makes the loop read this log instead of the devices; on the window, call it once the window is open.</summary>
-    public void Install() => Loop.InputSource = Next;
+    public void Install()
+    {
+        Input.DevelopmentInputs = log.DevelopmentInputs;
+        Loop.InputSource = Next;
+    }
 }

@@ -37,6 +37,26 @@ public class AudioTests
     }
 
     [Fact]
+    public void ExtensibleHeaderWithPcmSamplesIsRead()
+    {
+        // What some editors write: a 40-byte format chunk whose sub-format says PCM.
+        var plain = new AudioClip("x", new[] { 0.5f, -0.25f }, 8000).ToWavBytes();
+        var data = plain[36..];
+        var fmt = new byte[48];
+        "fmt "u8.CopyTo(fmt);
+        BitConverter.GetBytes(40).CopyTo(fmt, 4);
+        plain.AsSpan(20, 16).CopyTo(fmt.AsSpan(8));
+        BitConverter.GetBytes((ushort)0xFFFE).CopyTo(fmt, 8);
+        BitConverter.GetBytes((ushort)22).CopyTo(fmt, 24);
+        BitConverter.GetBytes((ushort)1).CopyTo(fmt, 32);
+        var wav = plain[..12].Concat(fmt).Concat(data).ToArray();
+
+        var clip = AudioClip.FromWav(wav, "x");
+        Assert.Equal(8000, clip.SampleRate);
+        Assert.Equal(new[] { 0.5f, -0.25f }, clip.Samples.Select(v => MathF.Round(v, 3)));
+    }
+
+    [Fact]
     public void UnreadableWavIsLoggedAndGivesNoClip()
     {
         var bytes = new AudioClip("x", new float[10]).ToWavBytes();
@@ -148,6 +168,10 @@ public class AudioTests
         var echo = Synth.Echo(Synth.Sine(440f, 0.1f), 0.2f, 0.5f, 3);
         Assert.Equal(Synth.SamplesFor(0.1f) + 3 * Synth.SamplesFor(0.2f), echo.Length);
         Assert.Equal(Synth.Noise(0.1f, 1f, 7), Synth.Noise(0.1f, 1f, 7));
+        var beat = Synth.Pattern("x.o.", 0.1f, Synth.Sine(60f, 0.05f));
+        Assert.Equal(4 * Synth.SamplesFor(0.1f), beat.Length);
+        Assert.Equal(0.5f, Rms(beat.AsSpan(2 * Synth.SamplesFor(0.1f), Synth.SamplesFor(0.05f)).ToArray()) / Rms(beat.AsSpan(0, Synth.SamplesFor(0.05f)).ToArray()), 3);
+        Assert.Equal(3 * beat.Length, Synth.Repeat(beat, 3).Length);
         Assert.Equal(440f, Synth.NoteHz("A4"), 2);
         Assert.Equal(261.63f, Synth.NoteHz("C4"), 1);
     }

@@ -48,6 +48,44 @@ public sealed class CoreSceneTests : CoreTest
     }
 
     [Fact]
+    public void AKeptChildTakesItsWholeSubtreeAcrossALoad()
+    {
+        SceneManager.LoadNow("first");
+        var rig = SceneObject.Create("Rig");
+        var crowd = SceneObject.Create("Crowd", rig);
+        var row = SceneObject.Create("Row", crowd);
+        SceneObject.Create("Fan", row);
+
+        crowd.KeepAcrossLoads();
+        var stand = SceneObject.Create("Stand");
+        var seat = SceneObject.Create("Seat", stand);
+        stand.SetParent(crowd);
+        SceneManager.Load("second");
+        host.Step();
+
+        Assert.True(rig.IsDestroyed);
+        Assert.False(row.IsDestroyed);
+        Assert.False(seat.IsDestroyed);
+        Assert.Same(SceneManager.Persistent, row.Find("Fan").Scene);
+        Assert.Same(SceneManager.Persistent, seat.Scene);
+        Assert.NotNull(SceneManager.Find("Crowd/Row/Fan"));
+    }
+
+    [Fact]
+    public void AnObjectCannotBePutUnderItsOwnDescendant()
+    {
+        var hips = SceneObject.Create("Hips");
+        var spine = SceneObject.Create("Spine", hips);
+        var chest = SceneObject.Create("Chest", spine);
+
+        hips.SetParent(chest);
+
+        Assert.Null(hips.Parent);
+        Assert.Same(hips, chest.Root);
+        Assert.Same(hips, SceneManager.Find("Hips"));
+    }
+
+    [Fact]
     public void LoadingAnUnknownSceneKeepsTheCurrentOne()
     {
         SceneManager.LoadNow("first");

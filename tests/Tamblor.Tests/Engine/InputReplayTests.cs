@@ -26,7 +26,7 @@ public class InputReplayTests
             Typed += Input.TypedText;
         }
 
-        public string State => $"{Place.X:R} {Place.Y:R} {Place.Z:R} {Power:R} {Typed} {Rand.Range(0, 1000)}";
+        public string State => $"{Place.X:R} {Place.Y:R} {Place.Z:R} {Power:R} {Typed} {Input.DevelopmentInputs} {Rand.Range(0, 1000)}";
     }
 
     private static Walker Start(int seed)
@@ -42,6 +42,7 @@ public class InputReplayTests
     public void ReplayedLogGivesTheSameStateEveryStep()
     {
         var walker = Start(1234);
+        Input.DevelopmentInputs = true;
         var host = new HeadlessHost();
         var recorder = new InputRecorder(1234, "walk");
         var recorded = new List<string>();

@@ -148,29 +148,30 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
-    public void TwoStoresWritingOneFileAtOnceLoseNothing()
+    public void GameProcessesOpeningAndWritingOneFileAtOnceLoseNothing()
     {
         string file = Path.Combine(temp.Path, SqlitePrefsStore.FileName);
-        const int perWriter = 150;
-        using var first = SqlitePrefsStore.Open(file);
-        using var second = SqlitePrefsStore.Open(file);
-        void WriteMany(IPrefsStore store, string prefix)
+        const int writers = 4, perWriter = 100;
+        Parallel.For(0, writers, w =>
+        {
+            // Each writer is a process of its own as far as SQLite can tell: its own connection, opened at the same time.
+            using var store = SqlitePrefsStore.Open(file);
+            for (int i = 0; i < perWriter; i++)
+            {
+                store.Write($"w{w}k{i}", i);
+                store.Write("shared", w);
+            }
+        });
+
+        using var reopened = SqlitePrefsStore.Open(file);
+        for (int w = 0; w < writers; w++)
         {
             for (int i = 0; i < perWriter; i++)
             {
-                store.Write(prefix + i, i);
-                store.Write("shared", prefix);
+                Assert.True(reopened.TryRead($"w{w}k{i}", out var v) && (int)v == i, $"w{w}k{i}");
             }
         }
-        Parallel.Invoke(() => WriteMany(first, "a"), () => WriteMany(second, "b"));
-
-        using var reopened = SqlitePrefsStore.Open(file);
-        for (int i = 0; i < perWriter; i++)
-        {
-            Assert.True(reopened.TryRead("a" + i, out var a) && (int)a == i, "a" + i);
-            Assert.True(reopened.TryRead("b" + i, out var b) && (int)b == i, "b" + i);
-        }
-        Assert.True(reopened.TryRead("shared", out var last) && (string)last is "a" or "b");
+        Assert.True(reopened.TryRead("shared", out var last) && (int)last is >= 0 and < writers);
     }
 }
 

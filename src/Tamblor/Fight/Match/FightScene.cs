@@ -1,0 +1,57 @@
+using System.Numerics;
+using Tamblor.Content.Boxer;
+using Tamblor.Data;
+using Tamblor.Engine;
+
+namespace Tamblor;
+
+/// <summary>The scene "fight": sound, cameras, the match display, the judges, the ring girl and the match controller.</summary>
+public static class FightScene
+{
+    public const string Name = "fight";
+
+    public static void Build()
+    {
+        var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
+        catalogue.fighter = BoxerModel.ForFighter;
+        catalogue.belt = BoxerModel.Belt;
+        Audio.Create();
+        Music.Ensure();
+        Fade.Create();
+        var cam = Cam.Create();
+        PunchCam.Create();
+
+        var controller = SceneObject.Create("FightManager");
+        controller.SetActive(false);
+        var match = controller.AddComponent<Fight>();
+        match.hud = FightHudBuilder.Build(match);
+        KOGamesBuilder.Build(match.hud.canvas.Object);
+        match.ringGirl = RingGirl.Build(match.hud.canvas.Object);
+        match.venueTemplate = Venue.Build;
+        match.fighterTemplate = (side, at) => FighterTemplate.Boxer(side, at, new Vector3(0, 90, 0));
+        match.refereeTemplate = at => FighterTemplate.Referee(at, Fight.refereeRotation, RefereeModel());
+        for (int i = 0; i < match.judge.Length; i++) match.judge[i] = JudgeBuilder.Build(i);
+        match.intervalCamera = ShotCamera("IntervalCamera", new Vector3(0, 2.6f, -7.5f), new Vector3(8, 0, 0), 34);
+        match.judgeCamera = ShotCamera("JudgeCamera", new Vector3(0, 2.4f, 0.4f), new Vector3(18, 180, 0), 45);
+        match.finalCamera = ShotCamera("FinalCamera", new Vector3(0, 4.1f, -4.6f), new Vector3(12, 0, 0), 36);
+        controller.SetActive(true);
+    }
+
+    /// <summary>One of the catalogue's referees, at random.</summary>
+    private static int RefereeModel() => 0;
+
+    /// <summary>A fixed shot that takes over the screen while it is on.</summary>
+    private static SceneObject ShotCamera(string name, Vector3 position, Vector3 euler, float fieldOfView)
+    {
+        var pivot = SceneObject.Create(name + "Pivot");
+        var obj = SceneObject.Create(name, pivot);
+        obj.LocalPosition = position;
+        obj.LocalEuler = euler;
+        var camera = obj.AddComponent<Camera>();
+        camera.FieldOfView = fieldOfView;
+        camera.Depth = 3;
+        camera.Background = new Color(0.02f, 0.02f, 0.035f);
+        obj.SetActive(false);
+        return obj;
+    }
+}
