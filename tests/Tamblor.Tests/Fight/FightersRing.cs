@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamblor.Content.Animations;
 using Tamblor.Content.Boxer;
+using Tamblor.Content.Sparring;
 using Tamblor.Data;
 using Tamblor.Engine;
 
@@ -22,8 +23,7 @@ internal sealed class FightersRing
         before?.Invoke();
         host = new HeadlessHost();
         Character.defaultModel = BoxerModel.ForFighter;
-        fight = SceneObject.Create("Match").AddComponent<Tamblor.Fight>();
-        Tamblor.Fight.manager = fight;
+        fight = SparringScene.StillMatch("Match");
         player = FighterTemplate.Boxer(0, new Vector3(-1, 0, 0), new Vector3(0, 90, 0));
         cpu = FighterTemplate.Boxer(1, new Vector3(1, 0, 0), new Vector3(0, -90, 0));
         fight.fighter[0] = player;
