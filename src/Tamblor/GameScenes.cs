@@ -8,6 +8,7 @@ public static class GameScenes
     public static void RegisterAll()
     {
         SceneManager.Register("sandbox", SandboxScene.Build);
+        SceneManager.Register(Content.Gallery.GalleryScene.Name, Content.Gallery.GalleryScene.Build);
         SceneManager.Register(Content.Sparring.SparringScene.Name, Content.Sparring.SparringScene.Build);
         SceneManager.Register(FightScene.Name, FightScene.Build);
     }

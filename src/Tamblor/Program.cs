@@ -59,6 +59,7 @@ public static class Program
     private static int RunHeadless(CommandLineOptions options, string scene, InputLog replay)
     {
         var host = new HeadlessHost();
+        if (options.Autoplay && scene == FightScene.Name) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out) ? 0 : 1;
         if (replay != null) new InputReplayer(replay).AttachTo(host);
         LoadFirstScene(scene);
         int frames = options.Frames ?? replay?.Steps ?? int.MaxValue;
@@ -77,6 +78,7 @@ public static class Program
             OneStepPerFrame = options.Frames != null,
         };
         if (!host.Open()) return 1;
+        FightScene.autoplay = options.Autoplay;
         // Opening the window makes the devices the input; a replay takes their place.
         if (replay != null) new InputReplayer(replay).Install();
         LoadFirstScene(scene);

@@ -22,6 +22,7 @@ public abstract class MatchTest
         Character.ResetStatics();
         FightMatch.ResetStatics();
         Career.ResetStatics();
+        FightScene.autoplay = false;
         TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;
         Music.ResetStatics();
         Ads.ResetStatics();

@@ -24,12 +24,12 @@ public static class BoxerBody
         b.Ellipsoid(new Vector3(0, 0.155f, 0), new Vector3(0.09f, 0.116f, 0.102f) * new Vector3(w, 1, w), s, 10, 14);
         // Jaw and cheeks: square for the men, narrower for the women.
         b.Ellipsoid(new Vector3(0, 0.09f, 0.03f), new Vector3(0.072f * w * w, 0.055f, 0.075f), s);
-        b.Ellipsoid(new Vector3(0, 0.18f, 0.074f), new Vector3(0.072f * w, 0.022f, 0.03f), s); // brow ridge
+        b.Ellipsoid(new Vector3(0, 0.19f, 0.072f), new Vector3(0.07f * w, 0.016f, 0.026f), s); // brow ridge
         foreach (float x in new[] { -1f, 1f })
         {
             b.Ellipsoid(new Vector3(0.09f * x * w, 0.145f, -0.005f), new Vector3(0.014f, 0.03f, 0.02f), shade, 6, 8);
-            b.Ellipsoid(new Vector3(0.034f * x, 0.157f, 0.087f), new Vector3(0.017f, 0.011f, 0.01f), Paint.Solid(EyeWhite), 6, 8);
-            b.Ellipsoid(new Vector3(0.034f * x, 0.157f, 0.095f), new Vector3(0.008f, 0.009f, 0.004f), Paint.Solid(Iris), 4, 8);
+            b.Ellipsoid(new Vector3(0.034f * x, 0.158f, 0.09f), new Vector3(0.019f, 0.013f, 0.012f), Paint.Solid(EyeWhite), 6, 8);
+            b.Ellipsoid(new Vector3(0.034f * x, 0.158f, 0.0995f), new Vector3(0.009f, 0.01f, 0.005f), Paint.Solid(Iris), 4, 8);
         }
         b.Limb(new Vector3(0, 0.17f, 0.1f), new Vector3(0, 0.122f, 0.118f), 0.011f, 0.017f * w, s, 1f, 8); // nose
         var lips = Paint.Solid(female ? Color.FromHex("#B5485A") * SkinTones.Of(skin) * 1.25f : SkinTones.Shade(skin));
@@ -44,7 +44,7 @@ public static class BoxerBody
         if (!female)
         {
             b.Lathe(Profile((0.13f, -0.1f), (0.135f, 0f), (0.15f, 0.12f), (0.18f, 0.28f), (0.18f, 0.38f), (0.15f, 0.45f), (0.07f, 0.5f), (0.04f, 0.52f)),
-                Matrix4x4.Identity, s, 1.22f, 0.68f, 16);
+                Matrix4x4.Identity, s, 1.28f, 0.7f, 16);
             foreach (float x in new[] { -1f, 1f })
             {
                 b.Ellipsoid(new Vector3(0.075f * x, 0.31f, 0.08f), new Vector3(0.085f, 0.065f, 0.045f), s); // pectorals
@@ -75,9 +75,9 @@ public static class BoxerBody
     {
         var s = Paint.Solid(SkinTones.Of(skin));
         return new ShapeBuilder("upper arm")
-            .Ellipsoid(new Vector3(0, -0.02f, 0), new Vector3(0.062f, 0.075f, 0.06f), s)
-            .Limb(new Vector3(0, -0.03f, 0), new Vector3(0, -UpperArmEnd, 0), 0.052f, 0.04f, s)
-            .Ellipsoid(new Vector3(0, -0.13f, 0.018f), new Vector3(0.04f, 0.07f, 0.038f), s) // biceps
+            .Ellipsoid(new Vector3(0, -0.02f, 0), new Vector3(0.07f, 0.082f, 0.067f), s)
+            .Limb(new Vector3(0, -0.03f, 0), new Vector3(0, -UpperArmEnd, 0), 0.06f, 0.047f, s)
+            .Ellipsoid(new Vector3(0, -0.13f, 0.02f), new Vector3(0.048f, 0.078f, 0.046f), s) // biceps
             .Build();
     }
 
@@ -85,8 +85,8 @@ public static class BoxerBody
     {
         var s = Paint.Solid(SkinTones.Of(skin));
         return new ShapeBuilder("forearm")
-            .Limb(Vector3.Zero, new Vector3(0, -BoxerRig.ForearmLength + 0.02f, 0), 0.042f, 0.03f, s)
-            .Ellipsoid(new Vector3(0, -0.06f, 0.005f), new Vector3(0.045f, 0.07f, 0.04f), s)
+            .Limb(Vector3.Zero, new Vector3(0, -BoxerRig.ForearmLength + 0.02f, 0), 0.048f, 0.036f, s)
+            .Ellipsoid(new Vector3(0, -0.065f, 0.005f), new Vector3(0.052f, 0.078f, 0.046f), s)
             .Build();
     }
 
@@ -107,8 +107,9 @@ public static class BoxerBody
     {
         var s = Paint.Solid(SkinTones.Of(skin));
         return new ShapeBuilder("thigh")
-            .Limb(new Vector3(0, 0.02f, 0), new Vector3(0, -BoxerRig.ThighLength + 0.02f, 0), 0.085f, 0.055f, s)
-            .Ellipsoid(new Vector3(0, -BoxerRig.ThighLength + 0.02f, 0.015f), new Vector3(0.05f, 0.05f, 0.05f), s) // knee
+            .Limb(new Vector3(0, -0.01f, 0), new Vector3(0, -BoxerRig.ThighLength + 0.02f, 0), 0.074f, 0.062f, s)
+            .Ellipsoid(new Vector3(0, -0.19f, 0.008f), new Vector3(0.092f, 0.16f, 0.088f), s) // quadriceps
+            .Ellipsoid(new Vector3(0, -BoxerRig.ThighLength + 0.02f, 0.015f), new Vector3(0.058f, 0.056f, 0.056f), s) // knee
             .Build();
     }
 
@@ -117,8 +118,8 @@ public static class BoxerBody
     {
         var s = Paint.Solid(SkinTones.Of(skin));
         return new ShapeBuilder("calf")
-            .Limb(new Vector3(0, -0.01f, 0), new Vector3(0, -0.3f, 0), 0.05f, 0.038f, s)
-            .Ellipsoid(new Vector3(0, -0.1f, -0.022f), new Vector3(0.048f, 0.09f, 0.048f), s)
+            .Limb(new Vector3(0, -0.01f, 0), new Vector3(0, -0.3f, 0), 0.055f, 0.042f, s)
+            .Ellipsoid(new Vector3(0, -0.1f, -0.02f), new Vector3(0.055f, 0.1f, 0.054f), s)
             .Build();
     }
 

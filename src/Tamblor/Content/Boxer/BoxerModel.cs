@@ -36,6 +36,13 @@ public static class BoxerModel
     /// </summary>
     public static SceneObject ForFighter(int fighterModel, SceneObject parent)
     {
+        if (fighterModel == FighterRoster.Player)
+        {
+            var own = BoxerRig.Create(parent, "Player");
+            BoxerRig.ApplyGuardPose(own);
+            own.AddComponent<FighterParameters>();
+            return own;
+        }
         int model = fighterModel >= 0 && fighterModel < FighterLooks.All.Length ? fighterModel : 1;
         return Build(FighterLooks.All[model], References.fighterGender[model], parent, References.fighterName[model]);
     }

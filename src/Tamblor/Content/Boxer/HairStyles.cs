@@ -46,26 +46,26 @@ public static class HairStyles
         switch (cut)
         {
             case 1: // buzz cut
-                Cap(b, p, 1.03f, 0.55f);
+                Cap(b, p, 1.03f, 0.46f);
                 break;
             case 2: // flat top
-                Cap(b, p, 1.05f, 0.58f);
+                Cap(b, p, 1.05f, 0.47f);
                 b.Ellipsoid(new Vector3(0, 0.255f, 0.0f), new Vector3(0.085f, 0.04f, 0.095f), p);
                 break;
             case 3: // mohawk
-                Cap(b, dark, 1.015f, 0.5f);
+                Cap(b, dark, 1.015f, 0.43f);
                 b.Ellipsoid(new Vector3(0, 0.27f, -0.01f), new Vector3(0.02f, 0.06f, 0.115f), p, 6, 8);
                 break;
             case 4: // afro
                 b.Ellipsoid(new Vector3(0, 0.2f, -0.025f), new Vector3(0.15f, 0.13f, 0.14f), p, 9, 14);
                 break;
             case 5: // ponytail
-                Cap(b, p, 1.06f, 0.62f);
+                Cap(b, p, 1.06f, 0.5f);
                 b.Ellipsoid(new Vector3(0, 0.19f, -0.115f), new Vector3(0.03f, 0.03f, 0.03f), Paint.Hex("#C0392B"), 4, 8);
                 b.Limb(new Vector3(0, 0.18f, -0.13f), new Vector3(0, 0.02f, -0.15f), 0.035f, 0.018f, p, 1f, 8);
                 break;
             case 6: // spikes
-                Cap(b, p, 1.04f, 0.56f);
+                Cap(b, p, 1.04f, 0.46f);
                 for (int i = 0; i < 7; i++)
                 {
                     float a = (i - 3) * 0.45f;
@@ -74,13 +74,11 @@ public static class HairStyles
                 }
                 break;
             case 7: // long, down to the shoulders
-                Cap(b, p, 1.07f, 0.66f);
-                b.Ellipsoid(new Vector3(0, 0.09f, -0.07f), new Vector3(0.1f, 0.13f, 0.06f), p);
-                foreach (float x in new[] { -1f, 1f })
-                    b.Limb(new Vector3(0.085f * x, 0.16f, 0.02f), new Vector3(0.09f * x, 0.02f, -0.02f), 0.028f, 0.02f, p, 1f, 8);
+                Cap(b, p, 1.07f, 0.52f);
+                b.Ellipsoid(new Vector3(0, 0.06f, -0.075f), new Vector3(0.098f, 0.16f, 0.055f), p);
                 break;
             case 8: // bun
-                Cap(b, p, 1.05f, 0.6f);
+                Cap(b, p, 1.05f, 0.48f);
                 b.Ellipsoid(new Vector3(0, 0.28f, -0.06f), new Vector3(0.05f, 0.045f, 0.05f), p);
                 break;
             default:
@@ -129,7 +127,7 @@ public static class HairStyles
         new ShapeBuilder("eyebrow").Ellipsoid(Vector3.Zero, new Vector3(0.024f, 0.0055f, 0.007f), Paint.Solid(ColorOf(set) * 0.85f), 4, 8).Build();
 
     /// <summary>Where the two eyebrow slots sit on the head (left, right).</summary>
-    public static readonly Vector3[] EyebrowPosition = { new(0.035f, 0.181f, 0.1f), new(-0.035f, 0.181f, 0.1f) };
+    public static readonly Vector3[] EyebrowPosition = { new(0.035f, 0.184f, 0.097f), new(-0.035f, 0.184f, 0.097f) };
     public static readonly Vector3[] EyebrowEuler = { new(0, 18, -6), new(0, -18, 6) };
 
     /// <summary>A skull cap that leaves the face free: an ellipsoid cut above the brow, tilted back.</summary>
@@ -142,7 +140,7 @@ public static class HairStyles
             float t = MathF.PI * reach * (1f - i / (float)rings);
             profile.Add(new Vector2(MathF.Sin(t), MathF.Cos(t) * 0.118f * scale));
         }
-        var place = Matrix4x4.CreateRotationX(-0.45f) * Matrix4x4.CreateTranslation(0, 0.16f, -0.005f);
+        var place = Matrix4x4.CreateRotationX(-0.55f) * Matrix4x4.CreateTranslation(0, 0.158f, -0.004f);
         b.Lathe(profile, place, paint, 0.092f * scale, 0.104f * scale, 14);
     }
 

@@ -127,7 +127,7 @@ public sealed class ShapeBuilder
         {
             float a = s / (float)segments * MathF.Tau;
             Add(new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius, 0), Vector3.UnitZ,
-                new Vector2(0.5f + MathF.Cos(a) * 0.5f, 0.5f - MathF.Sin(a) * 0.5f), place, paint);
+                new Vector2(0.5f + MathF.Cos(a) * 0.5f, 0.5f + MathF.Sin(a) * 0.5f), place, paint);
             if (s > 0) Tri(center, center + s, center + s + 1);
         }
         return this;

@@ -54,7 +54,7 @@ public static class Boots
             Matrix4x4.Identity, shaft, 1f, 1.05f, 14);
         b.Lathe(BoxerBody.Profile((0.0595f, -0.19f), (0.06f, -0.16f)), Matrix4x4.Identity, trim, 1f, 1.05f, 14);
         b.Ellipsoid(new Vector3(0, -0.415f, 0.045f), new Vector3(0.05f, 0.04f, 0.11f), foot, 8, 12);
-        b.Box(new Vector3(0, -0.452f, 0.04f), new Vector3(0.1f, 0.016f, 0.245f), Paint.Hex("#EDEDED"));
+        b.Ellipsoid(new Vector3(0, -0.452f, 0.045f), new Vector3(0.053f, 0.009f, 0.122f), Paint.Hex("#EDEDED"), 4, 14); // sole
         // Laces up the front of the shaft.
         for (int i = 0; i < 6; i++)
             b.Box(new Vector3(0, -0.37f + i * 0.034f, 0.055f + i * 0.0008f), new Vector3(0.034f, 0.006f, 0.006f), trim);

@@ -82,9 +82,9 @@ public static class Gloves
         var b = new ShapeBuilder(name);
         b.Lathe(BoxerBody.Profile((0.052f, -0.03f), (0.05f, 0.0f), (0.048f, 0.05f), (0.046f, 0.075f)), Matrix4x4.Identity, mitt, 1f, 0.95f);
         b.Lathe(BoxerBody.Profile((0.0495f, 0.018f), (0.049f, 0.04f)), Matrix4x4.Identity, trim, 1.03f, 0.98f);
-        b.Ellipsoid(new Vector3(0, -0.085f, -0.004f), new Vector3(0.06f, 0.082f, 0.07f), mitt, 10, 14);
-        b.Ellipsoid(new Vector3(0, -0.12f, 0.0f), new Vector3(0.056f, 0.05f, 0.066f), mitt, 8, 12); // knuckle padding
-        b.Limb(new Vector3(0, -0.035f, 0.055f), new Vector3(0, -0.1f, 0.072f), 0.024f, 0.022f, mitt, 1f, 10); // thumb
+        b.Ellipsoid(new Vector3(0, -0.09f, -0.004f), new Vector3(0.067f, 0.09f, 0.078f), mitt, 10, 14);
+        b.Ellipsoid(new Vector3(0, -0.13f, 0.0f), new Vector3(0.063f, 0.056f, 0.074f), mitt, 8, 12); // knuckle padding
+        b.Limb(new Vector3(0, -0.035f, 0.062f), new Vector3(0, -0.105f, 0.08f), 0.027f, 0.025f, mitt, 1f, 10); // thumb
         return b;
     }
 }

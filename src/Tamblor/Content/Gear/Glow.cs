@@ -1,19 +1,17 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
 using Tamblor.Engine;
 
 namespace Tamblor.Content.Gear;
 
 /// <summary>
-/// The soft light sprite that shines round siren gear: three crossed quads with a radial fade,
-/// unlit and blended, so it reads from any side. Each glow gets its own material to be tinted.
+/// The soft light sprite that shines round siren gear: a radial fade that always faces the
+/// camera, tinted per glow.
 /// </summary>
 public static class Glow
 {
-    private static Mesh mesh;
+    // Half a metre across at unit scale; the siren gear scales it down to its size.
+    private static readonly Vector2 Size = new(0.5f, 0.5f);
     private static Texture2D texture;
-
-    public static Mesh Mesh => mesh ??= Build();
 
     public static Texture2D Texture => texture ??= Radial();
 
@@ -23,29 +21,9 @@ public static class Glow
         var glow = SceneObject.Create("Glow", parent);
         glow.LocalPosition = position;
         glow.LocalScale = scale;
-        MeshRenderer.Attach(glow, Mesh, new Material(tint, "glow") { Texture = Texture, Unlit = true, Transparent = true, Emission = tint });
+        SpriteRenderer.Attach(glow, Texture, Size).Color = tint;
         return glow;
     }
-
-    private static Mesh Build()
-    {
-        var b = new ShapeBuilder("static glow");
-        var face = Paint.Solid(Color.White);
-        foreach (var euler in new[] { Vector3.Zero, new Vector3(0, 90, 0), new Vector3(90, 0, 0) })
-            b.Box(new Vector3(0.5f, 0.5f, 0.0001f), ShapeBuilder.At(Vector3.Zero, euler), face);
-        var built = b.Build();
-        // The glow's own texture, not the atlas: plain 0..1 coordinates per face.
-        for (int i = 0; i < built.UVs.Length; i++)
-            built.UVs[i] = FaceUV(built.Positions[i], i / 24);
-        return built;
-    }
-
-    private static Vector2 FaceUV(Vector3 p, int quad) => quad switch
-    {
-        0 => new Vector2(p.X * 2 + 0.5f, p.Y * 2 + 0.5f),
-        1 => new Vector2(p.Z * 2 + 0.5f, p.Y * 2 + 0.5f),
-        _ => new Vector2(p.X * 2 + 0.5f, p.Z * 2 + 0.5f),
-    };
 
     private static Texture2D Radial()
     {

@@ -30,11 +30,11 @@ public static class Shorts
     private static ShapeBuilder Shape(string name, Paint body, Paint band)
     {
         var b = new ShapeBuilder(name);
-        b.Lathe(BoxerBody.Profile((0.166f, -0.2f), (0.162f, -0.1f), (0.154f, -0.01f)), Matrix4x4.Identity, body, 1.16f, 0.82f, 18);
+        b.Lathe(BoxerBody.Profile((0.174f, -0.22f), (0.166f, -0.1f), (0.154f, -0.01f)), Matrix4x4.Identity, body, 1.16f, 0.82f, 18);
         b.Lathe(BoxerBody.Profile((0.155f, -0.025f), (0.154f, 0.04f), (0.148f, 0.055f)), Matrix4x4.Identity, band, 1.17f, 0.83f, 18);
         foreach (float x in new[] { -1f, 1f })
-            b.Lathe(BoxerBody.Profile((0.098f, -0.36f), (0.097f, -0.28f), (0.094f, -0.16f), (0.08f, -0.1f)),
-                Matrix4x4.CreateTranslation(0.092f * x, 0, 0), body, 1f, 0.98f, 14);
+            b.Lathe(BoxerBody.Profile((0.112f, -0.36f), (0.11f, -0.28f), (0.1f, -0.19f), (0.07f, -0.13f)),
+                Matrix4x4.CreateTranslation(0.095f * x, 0, 0), body, 1f, 0.98f, 14);
         b.Ellipsoid(new Vector3(0, -0.2f, 0), new Vector3(0.07f, 0.06f, 0.11f), body);
         return b;
     }

@@ -37,9 +37,8 @@ public sealed partial class FightHud : Behaviour
     public Label[] introName = new Label[2];
     public SceneObject[] cornerLabel = new SceneObject[2];
     public SceneObject pressStartHint;
-    /// <summary>Where each side's punch buttons and stick live.</summary>
+    /// <summary>Where the player's punch buttons and stick live; it slides in and out as a whole.</summary>
     public SceneObject controls;
-    public SceneObject[] punchButtonGroup = new SceneObject[2];
 
     public bool IsGetUpOfferShown => getUpOffer != null && getUpOffer.ActiveSelf;
     public bool IsGameOverShown => gameOverPanel != null && gameOverPanel.ActiveSelf;
@@ -177,20 +176,19 @@ public sealed partial class FightHud : Behaviour
 
     // ---- controls -----------------------------------------------------------------------------
 
-    public PunchButtons PunchButtons(int side) => punchButtonGroup[side]?.GetComponent<PunchButtons>();
-
     public void AnimateControls(string name)
     {
         if (controls != null) Play(controls, name);
     }
 
-    public void MirrorPunchButtons()
+    /// <summary>Puts each group of controls on the other side of the screen.</summary>
+    public void MirrorPunchButtons(PunchButtons[] groups)
     {
-        foreach (var group in punchButtonGroup)
+        foreach (var group in groups)
         {
             if (group == null) continue;
-            var p = group.LocalPosition;
-            group.LocalPosition = new Vector3(-p.X, p.Y, p.Z);
+            var rt = group.Object.GetComponent<RectTransform>();
+            rt.AnchoredPosition = new Vector2(-rt.AnchoredPosition.X, rt.AnchoredPosition.Y);
         }
     }
 

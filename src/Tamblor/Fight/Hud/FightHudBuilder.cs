@@ -15,6 +15,7 @@ public static partial class FightHudBuilder
 
         hud.vignette = Vignette(root);
         hud.controls = UI.Rect(root, "Controls").Object;
+        hud.controls.AddComponent<CanvasGroup>();
         AddControlsAnimations(hud.controls);
 
         hud.fightInfo = UI.Rect(root, "FightInfo").Object;

@@ -45,7 +45,7 @@ public partial class Fight
             new Vector2(Rand.Range(0.7f, 1.2f), Rand.Range(0.7f, 1.2f)), size);
     }
 
-    public void InvertPunchButtonPositions() => hud?.MirrorPunchButtons();
+    public void InvertPunchButtonPositions() => hud?.MirrorPunchButtons(punchButtons);
 
     private void HideFighterCameras()
     {

@@ -10,6 +10,9 @@ public static class FightScene
 {
     public const string Name = "fight";
 
+    /// <summary>The computer plays the player's side through his controls (--autoplay).</summary>
+    public static bool autoplay;
+
     public static void Build()
     {
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
@@ -26,6 +29,7 @@ public static class FightScene
         var match = controller.AddComponent<Fight>();
         match.hud = FightHudBuilder.Build(match);
         KOGamesBuilder.Build(match.hud.canvas.Object);
+        Controls(match);
         match.ringGirl = RingGirl.Build(match.hud.canvas.Object);
         match.venueTemplate = Venue.Build;
         match.fighterTemplate = (side, at) => FighterTemplate.Boxer(side, at, new Vector3(0, 90, 0));
@@ -34,7 +38,19 @@ public static class FightScene
         match.intervalCamera = ShotCamera("IntervalCamera", new Vector3(0, 2.6f, -7.5f), new Vector3(8, 0, 0), 34);
         match.judgeCamera = ShotCamera("JudgeCamera", new Vector3(0, 2.4f, 0.4f), new Vector3(18, 180, 0), 45);
         match.finalCamera = ShotCamera("FinalCamera", new Vector3(0, 4.1f, -4.6f), new Vector3(12, 0, 0), 36);
+        if (autoplay) controller.AddComponent<Autopilot>();
         controller.SetActive(true);
+    }
+
+    /// <summary>The player's stick and punch buttons, and the keys that press them.</summary>
+    private static void Controls(Fight match)
+    {
+        var controls = match.hud.controls;
+        match.punchButtons[0] = PunchPanel.Build(controls, 0, out var defend);
+        match.joystick[0] = PunchPanel.BuildStick(controls, 0);
+        var keys = controls.AddComponent<FightKeys>();
+        keys.punchButtons = match.punchButtons[0];
+        keys.defendButton = defend;
     }
 
     /// <summary>One of the catalogue's referees, at random.</summary>

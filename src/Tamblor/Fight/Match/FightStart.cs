@@ -113,7 +113,7 @@ public partial class Fight
         obj.Euler = new Vector3(0, 90, 0);
         fighter[i] = f;
         f.fighterNumber = i;
-        f.punchButtons = hud?.PunchButtons(i);
+        f.punchButtons = punchButtons[i];
         f.hasReferee = referee != null;
         if (i == 1)
         {

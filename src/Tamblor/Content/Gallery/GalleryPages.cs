@@ -1,0 +1,122 @@
+using System.Numerics;
+using Tamblor.Content.Boxer;
+using Tamblor.Content.People;
+using Tamblor.Data;
+using Tamblor.Engine;
+
+namespace Tamblor.Content.Gallery;
+
+/// <summary>One thing on a gallery stand: its caption and how to build it under the stand.</summary>
+public sealed record GalleryItem(string Name, Func<SceneObject, SceneObject> Build);
+
+/// <summary>A page of the gallery: a grid of items and where the camera stands to see them all.</summary>
+public sealed record GalleryPage(string Title, int Columns, Vector2 Spacing, float Scale, float CameraDistance, IReadOnlyList<GalleryItem> Items)
+{
+    public float CameraHeight { get; init; }
+    /// <summary>How far below the stand the caption hangs.</summary>
+    public float LabelDrop { get; init; } = -0.05f;
+}
+
+/// <summary>The pages of the gallery: fighters, people, and each gear list.</summary>
+public static class GalleryPages
+{
+    private const int FlagsPerPage = 30;
+
+    public static List<GalleryPage> All()
+    {
+        var pages = new List<GalleryPage>
+        {
+            Fighters(0, 14),
+            Fighters(14, 28),
+            new("Trainers, referees, judges and the ring girl", 5, new Vector2(1.3f, 2.3f), 1f, 4.6f, PeopleItems()),
+            new("Gloves", 6, new Vector2(0.85f, 0.64f), 1.7f, 3.0f, Items(Data.Gear.Gloves.Length, i => Data.Gear.Gloves[i].Name, GlovePair)),
+            new("Boots", 8, new Vector2(0.75f, 1.0f), 1.4f, 3.4f, Items(Data.Gear.Boots.Length, i => Data.Gear.Boots[i].Name, BootPair)),
+            new("Basic and striped shorts", 8, new Vector2(1.0f, 1.15f), 1.8f, 4.1f, Items(Data.Gear.BasicShorts.Length, i => Data.Gear.BasicShorts[i].Name, i => Shorts(BoxerParts.basicShorts[i]))),
+        };
+        for (int first = 0; first < Nations.Count; first += FlagsPerPage)
+        {
+            int count = Math.Min(FlagsPerPage, Nations.Count - first), from = first;
+            pages.Add(new GalleryPage("Flag shorts", 10, new Vector2(0.78f, 0.85f), 1.35f, 4.2f,
+                Items(count, i => Nations.Names[from + i], i => Shorts(BoxerParts.flagShorts[from + i]))));
+        }
+        pages.Add(new GalleryPage("Championship belts", 6, new Vector2(1.1f, 0.9f), 2.4f, 3.9f,
+            Items(Data.Gear.Belts.Length - 1, i => Data.Gear.Belts[i + 1].Title, i => Piece("Belt", BoxerParts.belts[i + 1], new Vector3(0, 0.1f, 0)))));
+        return pages;
+    }
+
+    private static GalleryPage Fighters(int from, int to) =>
+        new($"Fighters {from} to {to - 1}", 7, new Vector2(1.0f, 2.3f), 1f, 4.6f,
+            Items(to - from, i => FighterCaption(from + i), i => parent => BoxerModel.ForFighter(from + i, parent)));
+
+    private static string FighterCaption(int model) =>
+        model + "  " + (model == FighterRoster.Player ? "Your fighter" : References.fighterName[model]);
+
+    private static List<GalleryItem> PeopleItems()
+    {
+        var items = new List<GalleryItem>();
+        for (int i = 0; i < PeopleModels.TrainerCount; i++)
+        {
+            int n = i;
+            items.Add(new GalleryItem("Trainer " + n, parent => PeopleModels.Trainer(n, parent)));
+        }
+        for (int i = 0; i < PeopleModels.RefereeCount; i++)
+        {
+            int n = i;
+            items.Add(new GalleryItem("Referee " + n, parent => PeopleModels.Referee(n, parent)));
+        }
+        for (int i = 0; i < PeopleModels.JudgeCount; i++)
+        {
+            int n = i;
+            items.Add(new GalleryItem("Judge " + n, parent => PeopleModels.Judge(n, parent)));
+        }
+        items.Add(new GalleryItem("Ring girl", parent =>
+        {
+            var girl = PeopleModels.RingGirl(parent);
+            RingBoard.Show(girl, 3);
+            return girl;
+        }));
+        return items;
+    }
+
+    private static List<GalleryItem> Items(int count, Func<int, string> name, Func<int, Func<SceneObject, SceneObject>> build)
+    {
+        var items = new List<GalleryItem>(count);
+        for (int i = 0; i < count; i++) items.Add(new GalleryItem(name(i), build(i)));
+        return items;
+    }
+
+    /// <summary>A pair of gloves standing cuff down; the fist gloves' right one mirrored as worn.</summary>
+    private static Func<SceneObject, SceneObject> GlovePair(int number) => parent =>
+    {
+        var pair = SceneObject.Create("Gloves", parent);
+        // The siren pair is shown lit, red and blue, as worn.
+        bool siren = number == Gear.Gloves.Siren;
+        var left = Piece("Left", siren ? BoxerParts.sirenRedGlove : BoxerParts.gloves[number], new Vector3(0.075f, 0.02f, 0), pair);
+        left.LocalEuler = new Vector3(180, 70, 8);
+        var right = Piece("Right", siren ? BoxerParts.sirenBlueGlove : BoxerParts.gloves[number], new Vector3(-0.075f, 0.02f, 0), pair);
+        right.LocalEuler = new Vector3(180, -70, -8);
+        if (number == Gear.Gloves.Fist) right.LocalScale = new Vector3(-1, 1, 1);
+        return pair;
+    };
+
+    private static Func<SceneObject, SceneObject> BootPair(int number) => parent =>
+    {
+        var pair = SceneObject.Create("Boots", parent);
+        bool siren = number == Gear.Boots.Siren;
+        Piece("Left", siren ? BoxerParts.sirenRedBoot : BoxerParts.boots[number], new Vector3(0.08f, BoxerRig.ThighLength, 0), pair).LocalEuler = new Vector3(0, 20, 0);
+        Piece("Right", siren ? BoxerParts.sirenBlueBoot : BoxerParts.boots[number], new Vector3(-0.08f, BoxerRig.ThighLength, 0), pair).LocalEuler = new Vector3(0, -20, 0);
+        return pair;
+    };
+
+    private static Func<SceneObject, SceneObject> Shorts(Mesh mesh) => parent => Piece("Shorts", mesh, new Vector3(0, 0.38f, 0), parent);
+
+    private static SceneObject Piece(string name, Mesh mesh, Vector3 at, SceneObject parent)
+    {
+        var piece = SceneObject.Create(name, parent);
+        piece.LocalPosition = at;
+        MeshRenderer.Attach(piece, mesh, GearAtlas.Material);
+        return piece;
+    }
+
+    private static Func<SceneObject, SceneObject> Piece(string name, Mesh mesh, Vector3 at) => parent => Piece(name, mesh, at, parent);
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Tamblor.Content.Boxer;
+using Tamblor.Engine;
+
+namespace Tamblor.Content.People;
+
+/// <summary>
+/// What one person round the ring wears, slot by slot (a null mesh leaves the slot empty).
+/// Skin and hair come from the boxer's own sets, so people and boxers look of one world.
+/// </summary>
+public sealed class Outfit
+{
+    public int Skin { get; init; }
+    public int Gender { get; init; }
+    public string HairColor { get; init; } = "a";
+    public int Hair { get; init; }
+    public int Beard { get; init; }
+    public Mesh Top { get; init; }
+    public Mesh Sleeve { get; init; }
+    public Mesh LowerSleeve { get; init; }
+    public Mesh Hand { get; init; }
+    public Mesh Waist { get; init; }
+    public Mesh Thigh { get; init; }
+    public Mesh Shin { get; init; }
+}
+
+/// <summary>
+/// Builds the people round the ring on the boxer skeleton, wrapped the way their scenes read
+/// them: the person's object, a "Mesh" holder as its first child, and the skeleton under it.
+/// </summary>
+public static class Person
+{
+    public static SceneObject Build(string name, Outfit o, SceneObject parent)
+    {
+        var root = SceneObject.Create(name, parent);
+        var holder = SceneObject.Create("Mesh", root);
+        var body = BoxerRig.Create(holder, "Body");
+        Dress(body, o);
+        BoxerRig.ApplyRelaxedPose(body);
+        return root;
+    }
+
+    /// <summary>The skeleton of a person built by <see cref="Build"/>.</summary>
+    public static SceneObject Body(SceneObject person) => person?.GetChild(0)?.GetChild(0);
+
+    private static void Dress(SceneObject body, Outfit o)
+    {
+        var s = BoxerSlots.Of(body);
+        int skin = BoxerParts.SkinIndex(o.Skin);
+        BoxerSlots.Show(s.head, o.Gender != 0 ? BoxerParts.headMeshW[skin] : BoxerParts.headMesh[skin]);
+        BoxerWardrobe.ShowHair(s, o.HairColor, o.Hair, o.Beard);
+        BoxerSlots.Show(s.upperBody, o.Top);
+        BoxerSlots.Show(s.armA, o.Sleeve);
+        BoxerSlots.Show(s.armB, o.Sleeve);
+        BoxerSlots.Show(s.handA, o.LowerSleeve);
+        BoxerSlots.Show(s.handB, o.LowerSleeve);
+        BoxerSlots.Show(s.handPalm[0], o.Hand);
+        BoxerSlots.Show(s.handPalm[1], o.Hand);
+        BoxerSlots.Show(s.lowerBody, o.Waist);
+        BoxerSlots.Show(s.legA, o.Thigh);
+        BoxerSlots.Show(s.legB, o.Thigh);
+        BoxerSlots.Show(s.boot[0], o.Shin);
+        BoxerSlots.Show(s.boot[1], o.Shin);
+    }
+
+    /// <summary>A thin line over the front of the torso, from the waist up (zips, plackets, ties).</summary>
+    public static void FrontLine(ShapeBuilder b, float top, float radius, Color color, float scale = 1f)
+    {
+        var p = Paint.Solid(color);
+        var points = new[] { new Vector3(0, -0.12f, 0.107f), new Vector3(0, 0.14f, 0.115f), new Vector3(0, 0.3f, 0.133f), new Vector3(0, 0.42f, 0.124f) };
+        for (int i = 0; i + 1 < points.Length && points[i].Y < top; i++)
+        {
+            var to = points[i + 1].Y > top ? Vector3.Lerp(points[i], points[i + 1], (top - points[i].Y) / (points[i + 1].Y - points[i].Y)) : points[i + 1];
+            b.Limb(points[i] * new Vector3(1, 1, scale), to * new Vector3(1, 1, scale), radius, radius, p, 0.5f, 6);
+        }
+    }
+}
