@@ -98,7 +98,7 @@ public sealed class DesktopHost
         RunSteps();
 
         bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;
-        if (last && !string.IsNullOrEmpty(ScreenshotPath)) ScreenCapture.Capture(ScreenshotPath);
+        if (last && !string.IsNullOrEmpty(ScreenshotPath)) Screenshot(ScreenshotPath);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Renderer.DrawAll();
@@ -129,6 +129,9 @@ public sealed class DesktopHost
             Loop.Step();
         }
     }
+
+    /// <summary>Writes the next drawn frame, UI included, as a PNG (folders are created).</summary>
+    public void Screenshot(string path) => ScreenCapture.Capture(path);
 
     private static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
