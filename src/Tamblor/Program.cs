@@ -30,6 +30,7 @@ public static class Program
         var recorder = options.Record != null ? new InputRecorder(seed, scene) : null;
         int code = options.Headless ? RunHeadless(options, scene, replay) : RunWindow(options, scene, replay);
         recorder?.Save(options.Record);
+        // Let go of the store file and the log file before the process ends.
         Prefs.UseStore(new MemoryPrefsStore());
         MyLog.Close();
         return code;

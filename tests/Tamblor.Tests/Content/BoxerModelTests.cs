@@ -79,6 +79,23 @@ public sealed class BoxerModelTests
         Assert.InRange(drawn, 18, 40);
     }
 
+    [Fact]
+    public void TwinBoxersWearYellowAndPurpleGlovesOrTheOtherBasicShorts()
+    {
+        var body = BoxerModel.ForFighter(11, null); // the coach wears basic shorts 2
+        var slots = BoxerSlots.Of(body);
+
+        FighterGearLook.WearTwinGloves(body);
+        Assert.Equal("Yellow", Tamblor.Data.Gear.Gloves[Gloves.Yellow].Name);
+        Assert.Same(BoxerParts.gloves[Gloves.Yellow], BoxerSlots.MeshOf(slots.glove[0]));
+        Assert.Same(BoxerParts.gloves[Gloves.Purple], BoxerSlots.MeshOf(slots.glove[1]));
+
+        FighterGearLook.SwapBasicShorts(body);
+        Assert.Same(BoxerParts.basicShorts[0], BoxerSlots.MeshOf(slots.lowerBody));
+        FighterGearLook.SwapBasicShorts(body);
+        Assert.Same(BoxerParts.basicShorts[1], BoxerSlots.MeshOf(slots.lowerBody));
+    }
+
     private static void AssertDrawable(Mesh mesh)
     {
         Assert.NotNull(mesh);

@@ -12,8 +12,10 @@ namespace Tamblor.Content.Gear;
 /// </summary>
 public static class Gloves
 {
+    public const int Purple = 8;
     public const int Siren = 11;
     public const int Fist = 15;
+    public const int Yellow = 18;
 
     private static readonly Color Silver = Color.FromHex("#9AA1AB");
 
