@@ -20,6 +20,7 @@ public static class SparringScene
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
         catalogue.fighter = BoxerModel.ForFighter;
 
+        Audio.Create();
         Lighting();
         SparringRing.Build();
         var camera = SceneObject.Create("Main Camera").AddComponent<Camera>();
