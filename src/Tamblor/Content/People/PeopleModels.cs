@@ -54,7 +54,12 @@ public static class PeopleModels
         return Person.Build("Trainer" + number, outfit, parent);
     }
 
-    public static SceneObject Referee(int number, SceneObject parent)
+    public static SceneObject Referee(int number, SceneObject parent) => Person.Build("Referee" + number, RefereeOutfit(number), parent);
+
+    /// <summary>The referee's dressed skeleton, to sit under a fighter object's mesh holder.</summary>
+    public static SceneObject RefereeBody(int number, SceneObject parent) => Person.Dressed(RefereeOutfit(number), parent);
+
+    private static Outfit RefereeOutfit(int number)
     {
         bool female = number == 1;
         int skin = female ? 1 : 0;
@@ -77,7 +82,7 @@ public static class PeopleModels
             Thigh = Clothes.TrouserLeg(Black),
             Shin = Clothes.TrouserShin(Black, Black),
         };
-        return Person.Build("Referee" + number, outfit, parent);
+        return outfit;
     }
 
     // Judge: skin, gender, hair, cut, suit, tie.
