@@ -31,13 +31,10 @@ public static class SparringScene
         camera.Object.Position = new Vector3(0f, 3.1f, 6.6f);
         camera.Object.LookAt(new Vector3(0f, 1.05f, 0f));
 
-        var match = SceneObject.Create("Sparring");
-        match.SetActive(false);
-        var fight = match.AddComponent<Fight>();
+        var fight = StillMatch("Sparring");
+        var match = fight.Object;
         var bout = match.AddComponent<SparringBout>();
-        Fight.manager = fight;
         Fight.gameTime = 1f;
-        match.SetActive(true);
 
         var player = FighterTemplate.Boxer(0, PlayerStart, new Vector3(0f, 90f, 0f));
         var computer = FighterTemplate.Boxer(1, OpponentStart, new Vector3(0f, -90f, 0f));
@@ -60,6 +57,20 @@ public static class SparringScene
         keys.punchButtons = fight.punchButtons[0];
         keys.defendButton = defend;
         if (autoplay) match.AddComponent<Autopilot>();
+    }
+
+    /// <summary>
+    /// A match controller that holds the match state the fighters read and report to, but runs no
+    /// match of its own: no set-up from the match set-up, no rounds, no clock and no count.
+    /// </summary>
+    public static Fight StillMatch(string name)
+    {
+        var obj = SceneObject.Create(name);
+        obj.SetActive(false);
+        var fight = obj.AddComponent<Fight>();
+        fight.Enabled = false;
+        obj.SetActive(true);
+        return fight;
     }
 
     private static void Lighting()
