@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tamblor.Content.Animations;
+using Tamblor.Content.People;
 using Tamblor.Data;
 using Tamblor.Engine;
 
@@ -167,7 +168,8 @@ public partial class Character : Behaviour
     private SceneObject InstantiateModel()
     {
         if (mesh == null) return null;
-        var build = References.instance?.fighter ?? defaultModel;
+        // The referee wears the referee's outfit; the boxers are the catalogue's fighter models.
+        var build = isReferee ? PeopleModels.RefereeBody : References.instance?.fighter ?? defaultModel;
         if (build == null)
         {
             MyLog.Warning("COULDN'T FIND FIGHTER MODELS", Object);
