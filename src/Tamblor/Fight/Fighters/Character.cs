@@ -155,6 +155,7 @@ public partial class Character : Behaviour
 
         if (!isCPU && !isReferee) ApplyTrainingPoints();
 
+        spillParticles ??= SpillParticles.Create(Object);
         audioController ??= Audio.controller;
         totalFights = Keys.CareerTotalFights.Get();
         if (onFight && !waitingOnQueue) fightManager?.UpdateHealth(fighterNumber);
@@ -229,7 +230,7 @@ public partial class Character : Behaviour
     public void AddBlood()
     {
         if (head == null || blood != null) return;
-        blood = BloodMarks.Create(head);
+        blood = Content.Boxer.BloodMarks.Create(head);
     }
 
     /// <summary>Only for the computer's side when both boxers wear the same model: a different look tells them apart.</summary>
