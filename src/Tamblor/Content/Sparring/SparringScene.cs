@@ -15,14 +15,12 @@ public static class SparringScene
     public const string Name = "sparring";
     public static readonly Vector3 PlayerStart = new(-1f, 0f, 0f), OpponentStart = new(1f, 0f, 0f);
 
-    /// <summary>Computer-driven player side (tests and --autoplay).</summary>
-    public static bool autoplay;
-
     public static void Build()
     {
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
         catalogue.fighter = BoxerModel.ForFighter;
 
+        Audio.Create();
         Lighting();
         SparringRing.Build();
         var camera = SceneObject.Create("Main Camera").AddComponent<Camera>();
@@ -56,7 +54,8 @@ public static class SparringScene
         var keys = hud.Object.AddComponent<FightKeys>();
         keys.punchButtons = fight.punchButtons[0];
         keys.defendButton = defend;
-        if (autoplay) match.AddComponent<Autopilot>();
+        // --autoplay: the computer plays the player's side through the same controls.
+        if (FightScene.autoplay) match.AddComponent<Autopilot>();
     }
 
     /// <summary>

@@ -37,6 +37,8 @@ public partial class Character : Behaviour
     public Character opponent;
     public PunchButtons punchButtons;
     public UIImage extraPunchForceBar;
+    /// <summary>The sound controller; the process-wide one when the template leaves it unset.</summary>
+    public Audio audioController;
     public int fighterModel = 1;
     public string name = "Fighter";
     public int gender;
@@ -153,6 +155,7 @@ public partial class Character : Behaviour
 
         if (!isCPU && !isReferee) ApplyTrainingPoints();
 
+        audioController ??= Audio.controller;
         totalFights = Keys.CareerTotalFights.Get();
         if (onFight && !waitingOnQueue) fightManager?.UpdateHealth(fighterNumber);
         if (specialSkill == SpecialSkill.quickFeet) movSpeed += 1f;
