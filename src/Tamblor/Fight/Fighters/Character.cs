@@ -128,6 +128,7 @@ public partial class Character : Behaviour
                 fighterModel = Rand.Range(0, References.fighterName.Length);
             }
             if (IsCatalogueModel(fighterModel)) name = References.fighterName[fighterModel];
+            if (name == "Trainer") name = Localize.Text("Trainer");
             specialSkill = fighterModel > 0 ? References.fighterSkill[fighterModel] : SpecialSkills.Selected;
         }
         body = InstantiateModel();
@@ -230,7 +231,7 @@ public partial class Character : Behaviour
     public void AddBlood()
     {
         if (head == null || blood != null) return;
-        blood = Content.Boxer.BloodMarks.Create(head);
+        blood = BloodMarks.Create(head);
     }
 
     /// <summary>Only for the computer's side when both boxers wear the same model: a different look tells them apart.</summary>
