@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tamblor.Engine;
 
 namespace Tamblor;
@@ -51,7 +50,7 @@ public static class Program
         Prefs.Open(DataFolder.Path);
         Input.DevelopmentInputs = options.Dev;
         // Without --seed every start plays differently; the log keeps the seed so a session can be played again.
-        int seed = replay?.Seed ?? options.Seed ?? (int)(Stopwatch.GetTimestamp() & int.MaxValue);
+        int seed = replay?.Seed ?? options.Seed ?? (int)(GameClock.Now.Ticks & int.MaxValue);
         Rand.Seed(seed);
         MyLog.Info($"<color=white><b>--- Tamblor starting: seed {seed}, data in {DataFolder.Path} ---</b></color>");
         return seed;

@@ -202,11 +202,18 @@ internal sealed class RaylibRenderer
         }
     }
 
+    private const int CullFront = 0, CullBack = 1;
+
     private void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world)
     {
         if (!gpu.TryGetMesh(mesh, out var m)) return;
         var mat = lit.Use(material, gpu.GetTexture(material.Texture));
+        // A mirroring transform (a negative scale) turns the winding round: cull the other side.
+        bool mirrored = world.GetDeterminant() < 0f;
+        lit.SetMirrored(mirrored);
+        if (mirrored) Rlgl.SetCullFace(CullFront);
         Raylib.DrawMesh(m, mat, Matrix4x4.Transpose(world));
+        if (mirrored) Rlgl.SetCullFace(CullBack);
         drawCalls++;
         objectsDrawn++;
     }

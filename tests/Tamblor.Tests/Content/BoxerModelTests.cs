@@ -45,7 +45,10 @@ public sealed class BoxerModelTests
         Assert.Same(BoxerParts.hair[HairStyles.SetOf(look.HairColor)][look.Hair], BoxerSlots.MeshOf(slots.hair));
         Assert.Same(BoxerParts.flagShorts[look.Shorts], BoxerSlots.MeshOf(slots.lowerBody));
         Assert.Same(BoxerParts.belts[look.Accessory], BoxerSlots.MeshOf(slots.accessory));
-        Assert.Same(BoxerParts.boots[look.Boots], BoxerSlots.MeshOf(slots.boot[1]));
+        // Her siren gear shows its lights steady: red on the left, blue on the right.
+        Assert.Equal((11, 11), (look.Gloves, look.Boots));
+        Assert.Same(BoxerParts.sirenRedGlove, BoxerSlots.MeshOf(slots.glove[0]));
+        Assert.Same(BoxerParts.sirenBlueBoot, BoxerSlots.MeshOf(slots.boot[1]));
     }
 
     [Fact]

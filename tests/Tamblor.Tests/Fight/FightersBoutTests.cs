@@ -25,7 +25,7 @@ public sealed class FightersBoutTests
     public static Bout Box(int seed, int frames = ThreeMinutes)
     {
         FightersRing.Reset(seed);
-        SparringScene.autoplay = true;
+        FightScene.autoplay = true;
         var bout = new Bout();
         void OnException(Exception e) => bout.exceptions++;
         void OnHit(int n) => bout.punchesTaken[n]++;
@@ -50,7 +50,7 @@ public sealed class FightersBoutTests
         finally
         {
             Log.ExceptionRaised -= OnException;
-            SparringScene.autoplay = false;
+            FightScene.autoplay = false;
         }
         return bout;
     }

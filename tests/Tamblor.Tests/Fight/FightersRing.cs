@@ -44,6 +44,7 @@ internal sealed class FightersRing
         References.ResetStatics();
         Character.ResetStatics();
         Tamblor.Fight.ResetStatics();
+        Audio.ResetStatics();
         FightInputs.ResetStatics();
         Character.defaultModel = null;
         Rand.Seed(seed);

@@ -15,14 +15,12 @@ public static class SparringScene
     public const string Name = "sparring";
     public static readonly Vector3 PlayerStart = new(-1f, 0f, 0f), OpponentStart = new(1f, 0f, 0f);
 
-    /// <summary>Computer-driven player side (tests and --autoplay).</summary>
-    public static bool autoplay;
-
     public static void Build()
     {
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
         catalogue.fighter = BoxerModel.ForFighter;
 
+        Audio.Create();
         Lighting();
         SparringRing.Build();
         var camera = SceneObject.Create("Main Camera").AddComponent<Camera>();
@@ -52,11 +50,13 @@ public static class SparringScene
         bout.Bars(SparringHud.Build(hud.Object, player, computer));
         fight.punchButtons[0] = PunchPanel.Build(hud.Object, 0, out var defend);
         player.punchButtons = fight.punchButtons[0];
+        player.extraPunchForceBar = PunchPanel.BuildForceBar(hud.Object);
         fight.joystick[0] = PunchPanel.BuildStick(hud.Object, 0);
         var keys = hud.Object.AddComponent<FightKeys>();
         keys.punchButtons = fight.punchButtons[0];
         keys.defendButton = defend;
-        if (autoplay) match.AddComponent<Autopilot>();
+        // --autoplay: the computer plays the player's side through the same controls.
+        if (FightScene.autoplay) match.AddComponent<Autopilot>();
     }
 
     /// <summary>
