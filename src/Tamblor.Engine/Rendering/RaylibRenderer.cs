@@ -149,6 +149,8 @@ internal sealed class RaylibRenderer
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+        // A mirrored picture turns every triangle's winding round: cull the other side.
+        Rlgl.SetCullFace(cam.MirrorX ? 0 : 1);
 
         var eye = cam.Object.Position;
         lit.SetFrame(lights, eye);
@@ -159,6 +161,7 @@ internal sealed class RaylibRenderer
         DrawBlended(cam, view, eye);
 
         Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(1);
         Rlgl.EnableDepthMask();
         Rlgl.DisableScissorTest();
     }

@@ -111,8 +111,9 @@ public sealed class MatchFlowTests : MatchTest
     [InlineData(2, 0.125f)]
     public void The_players_stamina_recovers_faster_with_every_round(int difficulty, float raise)
     {
-        FightMatch.difficulty = difficulty;
         var match = Load();
+        // The player's record sets the difficulty as the fighters come in; this fight is told otherwise.
+        FightMatch.difficulty = difficulty;
         float before = 0;
         Assert.True(host.StepUntil(() => { if (match.round == 0) before = match.fighter[0].staminaRecoverySpeed; return match.round == 1; }, 600));
         float first = match.fighter[0].staminaRecoverySpeed;

@@ -176,5 +176,7 @@ public static partial class FightHudBuilder
         anim.Add("ShowControllers").Move(new Vector2(0, 260), Vector2.Zero, 0.35f, 0, Ease.OutBack).Fade(0, 1, 0.25f);
         anim.Add("HideControllers").Move(Vector2.Zero, new Vector2(0, 260), 0.3f, 0, Ease.InQuad).Fade(1, 0, 0.3f);
         anim.Add("HidePunchButtons").Move(Vector2.Zero, new Vector2(0, 260), 0.3f, 0, Ease.InQuad).Fade(1, 0, 0.3f);
+        // The controls come in with the first round.
+        anim.Sample("HideControllers", 1f);
     }
 }

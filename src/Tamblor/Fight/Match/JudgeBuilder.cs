@@ -17,7 +17,11 @@ public static class JudgeBuilder
         Ring.Part(model, "Body", MeshFactory.Capsule(0.24f, 0.8f), new Vector3(0, 0.95f, 0), suits[number]);
         Ring.Part(model, "Shirt", MeshFactory.Box(0.16f, 0.3f, 0.02f), new Vector3(0, 1.15f, 0.22f), Color.White);
         var head = Ring.Part(model, "Head", MeshFactory.Sphere(0.15f, 10, 12), new Vector3(0, 1.55f, 0), skins[number]);
-        Ring.Part(head, "Hair", MeshFactory.Sphere(0.155f, 10, 12), new Vector3(0, 0.04f, -0.02f), Color.FromBytes(50, 40, 35));
+        Ring.Part(head, "Hair", MeshFactory.Sphere(0.155f, 10, 12), new Vector3(0, 0.05f, -0.03f), Color.FromBytes(50, 40, 35));
+        var eye = MeshFactory.Sphere(0.022f, 6, 8);
+        Ring.Part(head, "LeftEye", eye, new Vector3(-0.05f, 0.01f, 0.135f), Color.FromBytes(25, 20, 20));
+        Ring.Part(head, "RightEye", eye, new Vector3(0.05f, 0.01f, 0.135f), Color.FromBytes(25, 20, 20));
+        Ring.Part(head, "Nose", MeshFactory.Sphere(0.025f, 6, 8), new Vector3(0, -0.03f, 0.15f), skins[number]);
 
         var bubble = UI.Canvas("Bubble", 20).Object;
         bubble.SetParent(obj);
