@@ -7,12 +7,13 @@ namespace Tamblor.Benchmark;
 
 /// <summary>
 /// Measures, in one window and one run, the median frame time of an empty window, of the proof scene
-/// drawn through the engine and of the same scene drawn directly with Raylib-cs; then the headless
-/// host's steps per second on the proof scene and the time from process start to the first frame.
-/// The three window cases take turns over several rounds so a busy machine hurts them alike.
+/// ("sandbox") through the engine and of the same meshes, materials and lights drawn directly with
+/// Raylib-cs; then the headless host's steps per second on the proof scene and the time from process
+/// start to the first frame. The cases take turns over several rounds so a busy machine hurts them alike.
 /// </summary>
 public static class Program
 {
+    private const string Scene = "sandbox";
     private const double EngineBudget = 1.3, HeadlessBudget = 5000, StartBudget = 0.5;
 
     public static int Main(string[] args)
@@ -21,18 +22,20 @@ public static class Program
         int rounds = IntArg(args, "--rounds", 3);
         string screenshot = StringArg(args, "--screenshot");
 
-        ProofScene.Register();
-        SceneManager.LoadNow(ProofScene.Name);
+        GameScenes.RegisterAll();
         var host = new DesktopHost { VSync = false, OneStepPerFrame = true };
         if (!host.Open()) return 1;
+        SceneManager.LoadNow(Scene);
         host.RunFrame();
         double startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        int drawCalls = Renderer.DrawCalls;
         var direct = new DirectScene();
+        var canvases = SceneManager.FindAll<Canvas>().Select(c => c.Object).ToArray();
 
         var empty = new List<double>();
         var engine = new List<double>();
+        var engine3D = new List<double>();
         var raw = new List<double>();
+        int drawCalls = 0;
         for (int r = 0; r < rounds; r++)
         {
             Time(empty, frames, () =>
@@ -42,31 +45,39 @@ public static class Program
                 Raylib.EndDrawing();
             });
             Time(engine, frames, () => host.RunFrame());
+            // The direct draw has no UI: compare it with the engine drawing the 3D scene alone.
+            foreach (var canvas in canvases) canvas.SetActive(false);
+            Time(engine3D, frames, () => host.RunFrame());
+            drawCalls = Renderer.DrawCalls;
+            foreach (var canvas in canvases) canvas.SetActive(true);
             Time(raw, frames, direct.DrawFrame);
         }
         if (screenshot != null)
         {
-            ScreenCapture.Capture(screenshot);
+            host.Screenshot(screenshot);
             host.RunFrame();
         }
         host.Close();
 
         double headless = HeadlessStepsPerSecond();
-        double a = Median(empty), b = Median(engine), c = Median(raw);
+        double a = Median(empty), b = Median(engine), b3 = Median(engine3D), c = Median(raw);
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Format(inv, "Tamblor benchmark: {0}x{1}, MSAA 4x, no vsync, {2} frames x {3} rounds per case", host.Width, host.Height, frames, rounds));
-        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10}{2,10}", "case", "median ms", "fps"));
+        Console.WriteLine(string.Format(inv, "Tamblor benchmark, scene \"{0}\": {1}x{2}, MSAA 4x, no vsync, {3} frames x {4} rounds per case",
+            Scene, host.Width, host.Height, frames, rounds));
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10}{2,8}", "case", "median ms", "fps"));
         Row("(a) empty window", a);
-        Row($"(b) proof scene, engine ({drawCalls} draws)", b);
-        Row($"(c) proof scene, direct ({direct.DrawCount} draws)", c);
-        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10:F2}   budget <= {2:F1}  {3}", "engine / direct (b/c)", b / c, EngineBudget, Verdict(b / c <= EngineBudget)));
-        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10:F0}   budget >= {2:F0}  {3}", "headless steps per second", headless, HeadlessBudget, Verdict(headless >= HeadlessBudget)));
-        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10:F3}   budget < {2:F1} s  {3}", "process start to first frame, s", startSeconds, StartBudget, Verdict(startSeconds < StartBudget)));
+        Row("(b) proof scene through the engine, with UI", b);
+        Row($"(b) the same, 3D only ({drawCalls} draw calls)", b3);
+        Row($"(c) same meshes drawn directly ({direct.DrawCount} draws)", c);
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F2}  budget <= {2:F1}   {3}", "engine / direct, 3D (b/c)", b3 / c, EngineBudget, Verdict(b3 / c <= EngineBudget)));
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F2}", "engine with UI / direct", b / c));
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F0}  budget >= {2:F0}  {3}", "headless steps per second", headless, HeadlessBudget, Verdict(headless >= HeadlessBudget)));
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F3}  budget < {2:F1} s  {3}", "process start to first frame, s", startSeconds, StartBudget, Verdict(startSeconds < StartBudget)));
         return 0;
     }
 
     private static void Row(string name, double ms) =>
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-34}{1,10:F2}{2,10:F0}", name, ms, 1000.0 / ms));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-44}{1,10:F2}{2,8:F0}", name, ms, 1000.0 / ms));
 
     private static string Verdict(bool ok) => ok ? "ok" : "OVER BUDGET";
 
@@ -87,7 +98,7 @@ public static class Program
     {
         Loop.Reset();
         var host = new HeadlessHost();
-        SceneManager.LoadNow(ProofScene.Name);
+        SceneManager.LoadNow(Scene);
         host.Step(1000);
         const int steps = 20000;
         var sw = Stopwatch.StartNew();

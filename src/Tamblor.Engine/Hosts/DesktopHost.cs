@@ -69,6 +69,7 @@ public sealed class DesktopHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(Width, Height, Title);
+        DisplayProbe.Release();
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine(NoDisplayMessage);
@@ -76,6 +77,13 @@ public sealed class DesktopHost
         }
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        // Where the display ignores vsync, still draw no faster than it shows; scripted runs go flat out.
+        if (VSync && !OneStepPerFrame)
+        {
+            int hz = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+            Raylib.SetTargetFPS(hz > 0 ? hz : 60);
+        }
         Screen.Width = Raylib.GetScreenWidth();
         Screen.Height = Raylib.GetScreenHeight();
         Renderer.Backend = new RaylibRenderer();
@@ -97,7 +105,7 @@ public sealed class DesktopHost
         RunSteps();
 
         bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;
-        if (last && !string.IsNullOrEmpty(ScreenshotPath)) ScreenCapture.Capture(ScreenshotPath);
+        if (last && !string.IsNullOrEmpty(ScreenshotPath)) Screenshot(ScreenshotPath);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Renderer.DrawAll();
@@ -128,6 +136,9 @@ public sealed class DesktopHost
             Loop.Step();
         }
     }
+
+    /// <summary>Writes the next drawn frame, UI included, as a PNG (folders are created).</summary>
+    public void Screenshot(string path) => ScreenCapture.Capture(path);
 
     private static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 

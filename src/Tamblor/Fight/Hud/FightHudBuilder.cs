@@ -25,7 +25,7 @@ public static partial class FightHudBuilder
         hud.countdownLabel = BigLabel(root, "Countdown", 150, Anchor.Center, new Vector2(0, -40), new Vector2(900, 220), HudColors.gold);
         AddPop(hud.countdownLabel.Object, "countdown", 1.6f, 0.35f);
         hud.countdownLabel.Object.SetActive(false);
-        hud.knockoutCounter = BigLabel(root, "KnockoutCounter", 130, Anchor.Center, new Vector2(0, -170), new Vector2(500, 170), Color.White);
+        hud.knockoutCounter = BigLabel(root, "KnockoutCounter", 130, Anchor.Center, new Vector2(0, -70), new Vector2(500, 170), Color.White);
         AddPop(hud.knockoutCounter.Object, "koCount", 1.8f, 0.3f);
         hud.knockoutCounter.Object.SetActive(false);
         hud.hitWord = HitWord(root);

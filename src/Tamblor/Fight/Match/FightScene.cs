@@ -16,7 +16,7 @@ public static class FightScene
     public static void Build()
     {
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
-        catalogue.fighter = RefereeLooks.BuildAny;
+        catalogue.fighter = RingBodies.Build;
         catalogue.belt = BoxerModel.Belt;
         Audio.Create();
         Music.Ensure();
@@ -54,7 +54,7 @@ public static class FightScene
     }
 
     /// <summary>One of the catalogue's referees, at random.</summary>
-    private static int RefereeModel() => RefereeLooks.FirstModel + Rand.Range(0, RefereeLooks.Count);
+    private static int RefereeModel() => RingBodies.FirstReferee + Rand.Range(0, RingBodies.RefereeCount);
 
     /// <summary>A fixed shot that takes over the screen while it is on.</summary>
     private static SceneObject ShotCamera(string name, Vector3 position, Vector3 euler, float fieldOfView)

@@ -22,10 +22,19 @@ public sealed class Music : Behaviour
     public int clipCount;
     public bool isPlaying;
 
-    /// <summary>Makes sure the run has its music player; a scene calls this when it starts.</summary>
+    /// <summary>A song asked for before it was written; it starts as soon as it is.</summary>
+    private string waitingSong;
+
+    /// <summary>Makes sure the run has its music player; every scene calls this when it starts.</summary>
     public static Music Ensure()
     {
         if (controller != null && !controller.IsDestroyed) return controller;
+        return Create();
+    }
+
+    /// <summary>A music player with a child for every song (a second one removes itself).</summary>
+    public static Music Create()
+    {
         var obj = SceneObject.Create("Music");
         foreach (var title in ClipRegistry.SongNames)
         {
@@ -38,6 +47,7 @@ public sealed class Music : Behaviour
 
     public static void ResetStatics()
     {
+        if (controller != null && !controller.IsDestroyed) SceneObject.Destroy(controller.Object);
         controller = null;
         introSong = false;
         isEnabled = true;
@@ -58,6 +68,8 @@ public sealed class Music : Behaviour
         isEnabled = Keys.MusicOff.Get() != 1;
         if (!isEnabled) MyLog.Info("<color=blue>Background Music is </color><color=red>disabled</color>");
         clipCount = Object.ChildCount;
+        // The other songs are written in the background while the first one plays.
+        ClipRegistry.Prepare(ClipRegistry.SongNames);
         if (introCount == 0)
         {
             Play("Ever_Felt_pt_2", true);
@@ -66,15 +78,33 @@ public sealed class Music : Behaviour
         }
     }
 
+    protected override void OnDestroy()
+    {
+        if (controller == this) controller = null;
+    }
+
+    protected override void Update()
+    {
+        if (waitingSong == null || !ClipRegistry.TryGet(waitingSong, out var clip)) return;
+        foreach (var source in SongsNamed(waitingSong))
+        {
+            source.Clip = clip;
+            source.Play();
+        }
+        waitingSong = null;
+    }
+
     public void Play(string clipName, bool changeSong)
     {
         if (Keys.MusicOff.Get() == 1) return;
         if (clipName == "menuSongs" || string.IsNullOrEmpty(clipName)) clipName = menuSongs[Rand.Range(0, menuSongs.Length)];
         StopAll();
+        waitingSong = null;
         foreach (var source in SongsNamed(clipName))
         {
-            source.Clip ??= ClipRegistry.Get(clipName);
+            if (source.Clip == null && ClipRegistry.TryGet(clipName, out var clip)) source.Clip = clip;
             if (source.Clip != null) source.Play();
+            else waitingSong = clipName;
         }
         isPlaying = true;
         currentSong = clipName;
@@ -109,19 +139,22 @@ public sealed class Music : Behaviour
     public void Pause(string clipName)
     {
         isPlaying = false;
+        if (clipName == "menuSongs" || clipName == waitingSong) waitingSong = null;
         foreach (var source in SongsNamed(clipName == "menuSongs" ? null : clipName)) source.Pause();
     }
 
     public void StopAll()
     {
+        waitingSong = null;
         foreach (var source in SongsNamed(null)) source.Stop();
     }
 
-    /// <summary>The songs of a title, or all songs for null.</summary>
+    /// <summary>The song sources of a title, or all of them for null.</summary>
     private IEnumerable<AudioSource> SongsNamed(string title)
     {
-        foreach (var child in Object.Children)
+        for (int i = 0; i < Object.ChildCount; i++)
         {
+            var child = Object.GetChild(i);
             if (title != null && child.Name != title) continue;
             var source = child.GetComponent<AudioSource>();
             if (source != null) yield return source;
