@@ -9,7 +9,7 @@ namespace Tamblor.Benchmark;
 /// Measures, in one window and one run, the median frame time of an empty window, of the proof scene
 /// ("sandbox") through the engine and of the same meshes, materials and lights drawn directly with
 /// Raylib-cs; then the headless host's steps per second on the proof scene and the time from process
-/// start to the first frame. The cases take turns over several rounds so a busy machine hurts them alike.
+/// start to the first frame. The cases take turns in short slices so a busy machine hurts them alike.
 /// </summary>
 public static class Program
 {
@@ -18,12 +18,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        int frames = IntArg(args, "--frames", 300);
-        int rounds = IntArg(args, "--rounds", 3);
+        int frames = IntArg(args, "--frames", 30);
+        int rounds = IntArg(args, "--rounds", 12);
         string screenshot = StringArg(args, "--screenshot");
 
         GameScenes.RegisterAll();
-        var host = new DesktopHost { VSync = false, OneStepPerFrame = true };
+        var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false };
         if (!host.Open()) return 1;
         SceneManager.LoadNow(Scene);
         host.RunFrame();
@@ -36,22 +36,38 @@ public static class Program
         var engine3D = new List<double>();
         var raw = new List<double>();
         int drawCalls = 0;
-        for (int r = 0; r < rounds; r++)
+        void ShowUi(bool show)
         {
-            Time(empty, frames, () =>
+            foreach (var canvas in canvases) canvas.SetActive(show);
+        }
+        var cases = new (List<double> times, Action frame, bool ui)[]
+        {
+            (empty, () =>
             {
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
                 Raylib.EndDrawing();
-            });
-            Time(engine, frames, () => host.RunFrame());
+            }, true),
+            (engine, () => host.RunFrame(), true),
             // The direct draw has no UI: compare it with the engine drawing the 3D scene alone.
-            foreach (var canvas in canvases) canvas.SetActive(false);
-            Time(engine3D, frames, () => host.RunFrame());
-            drawCalls = Renderer.DrawCalls;
-            foreach (var canvas in canvases) canvas.SetActive(true);
-            Time(raw, frames, direct.DrawFrame);
+            (engine3D, () =>
+            {
+                host.RunFrame();
+                drawCalls = Renderer.DrawCalls;
+            }, false),
+            (raw, direct.DrawFrame, true),
+        };
+        // Each round starts with the next case, so none always follows the same one.
+        for (int r = 0; r < rounds; r++)
+        {
+            for (int i = 0; i < cases.Length; i++)
+            {
+                var (times, frame, ui) = cases[(r + i) % cases.Length];
+                ShowUi(ui);
+                Time(times, frames, frame);
+            }
         }
+        ShowUi(true);
         if (screenshot != null)
         {
             host.Screenshot(screenshot);
@@ -62,7 +78,7 @@ public static class Program
         double headless = HeadlessStepsPerSecond();
         double a = Median(empty), b = Median(engine), b3 = Median(engine3D), c = Median(raw);
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Format(inv, "Tamblor benchmark, scene \"{0}\": {1}x{2}, MSAA 4x, no vsync, {3} frames x {4} rounds per case",
+        Console.WriteLine(string.Format(inv, "Tamblor benchmark, scene \"{0}\": {1}x{2}, MSAA 4x, no vsync, {3} frames x {4} slices per case",
             Scene, host.Width, host.Height, frames, rounds));
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10}{2,8}", "case", "median ms", "fps"));
         Row("(a) empty window", a);
@@ -84,7 +100,7 @@ public static class Program
     /// <summary>Frame times in milliseconds, each from the end of one present to the end of the next.</summary>
     private static void Time(List<double> into, int frames, Action frame)
     {
-        for (int i = 0; i < 20; i++) frame(); // settle caches and the driver
+        for (int i = 0; i < 5; i++) frame(); // settle caches and the driver after the switch
         var sw = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {

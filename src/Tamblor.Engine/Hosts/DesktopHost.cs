@@ -16,6 +16,9 @@ public sealed class DesktopHost
     public bool Msaa { get; set; } = true;
     public bool VSync { get; set; } = true;
 
+    /// <summary>Opens the sound card with the window (tools that only draw leave it closed).</summary>
+    public bool Audio { get; set; } = true;
+
     /// <summary>Quit after this many drawn frames; 0 runs until the window is closed.</summary>
     public int QuitAfterFrames { get; set; }
 
@@ -88,7 +91,7 @@ public sealed class DesktopHost
         Screen.Height = Raylib.GetScreenHeight();
         Renderer.Backend = new RaylibRenderer();
         Loop.InputSource = input.Sample;
-        AudioDevice.Initialize();
+        if (Audio) AudioDevice.Initialize();
         IsOpen = true;
         clock.Restart();
         lastTime = 0;
@@ -148,7 +151,7 @@ public sealed class DesktopHost
         if (!IsOpen) return;
         IsOpen = false;
         Renderer.Backend = null;
-        AudioDevice.Shutdown();
+        if (Audio) AudioDevice.Shutdown();
         Raylib.CloseWindow();
     }
 }

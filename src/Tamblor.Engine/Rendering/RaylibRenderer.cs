@@ -125,8 +125,13 @@ internal sealed class RaylibRenderer
         int glY = screenH - (y + h);
 
         Rlgl.Viewport(x, glY, w, h);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, glY, w, h);
+        // A full-screen camera needs no scissor, and clearing without one is much cheaper.
+        bool scissor = x > 0 || y > 0 || w < screenW || h < screenH;
+        if (scissor)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, glY, w, h);
+        }
         if (cam.ClearColor)
         {
             var bg = cam.Background;
@@ -161,7 +166,7 @@ internal sealed class RaylibRenderer
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
-        Rlgl.DisableScissorTest();
+        if (scissor) Rlgl.DisableScissorTest();
     }
 
     private void DrawOpaque(Camera cam, Vector3 eye)

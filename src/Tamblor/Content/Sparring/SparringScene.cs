@@ -50,6 +50,7 @@ public static class SparringScene
         bout.Bars(SparringHud.Build(hud.Object, player, computer));
         fight.punchButtons[0] = PunchPanel.Build(hud.Object, 0, out var defend);
         player.punchButtons = fight.punchButtons[0];
+        player.extraPunchForceBar = PunchPanel.BuildForceBar(hud.Object);
         fight.joystick[0] = PunchPanel.BuildStick(hud.Object, 0);
         var keys = hud.Object.AddComponent<FightKeys>();
         keys.punchButtons = fight.punchButtons[0];

@@ -132,7 +132,7 @@ public partial class Character
         }
         var emitter = spillParticles.Object;
         if (head != null && emitter.Parent != head) emitter.SetParent(head);
-        emitter.LocalPosition = new Vector3(0f, 0.5f, 0.43f);
+        emitter.LocalPosition = SpillParticles.OnHead;
         emitter.LocalEuler = new Vector3(-145f, 0f, 0f);
         bool bleeding = health < 50f;
         spillParticles.StartColor = bleeding ? bloodColor : sweatColor;

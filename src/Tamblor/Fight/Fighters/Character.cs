@@ -128,6 +128,7 @@ public partial class Character : Behaviour
                 fighterModel = Rand.Range(0, References.fighterName.Length);
             }
             if (IsCatalogueModel(fighterModel)) name = References.fighterName[fighterModel];
+            if (name == "Trainer") name = Localize.Text("Trainer");
             specialSkill = fighterModel > 0 ? References.fighterSkill[fighterModel] : SpecialSkills.Selected;
         }
         body = InstantiateModel();
@@ -155,6 +156,7 @@ public partial class Character : Behaviour
 
         if (!isCPU && !isReferee) ApplyTrainingPoints();
 
+        spillParticles ??= SpillParticles.Create(Object);
         audioController ??= Audio.controller;
         totalFights = Keys.CareerTotalFights.Get();
         if (onFight && !waitingOnQueue) fightManager?.UpdateHealth(fighterNumber);
