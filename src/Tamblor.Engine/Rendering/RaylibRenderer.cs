@@ -154,6 +154,7 @@ internal sealed class RaylibRenderer
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+        cameraMirrored = cam.MirrorX;
 
         var eye = cam.Object.Position;
         lit.SetFrame(lights, eye);
@@ -204,12 +205,15 @@ internal sealed class RaylibRenderer
 
     private const int CullFront = 0, CullBack = 1;
 
+    /// <summary>The camera being drawn shows a mirrored picture, which turns every winding round as a negative scale does.</summary>
+    private bool cameraMirrored;
+
     private void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world)
     {
         if (!gpu.TryGetMesh(mesh, out var m)) return;
         var mat = lit.Use(material, gpu.GetTexture(material.Texture));
         // A mirroring transform (a negative scale) turns the winding round: cull the other side.
-        bool mirrored = world.GetDeterminant() < 0f;
+        bool mirrored = world.GetDeterminant() < 0f != cameraMirrored;
         lit.SetMirrored(mirrored);
         if (mirrored) Rlgl.SetCullFace(CullFront);
         Raylib.DrawMesh(m, mat, Matrix4x4.Transpose(world));
@@ -239,6 +243,8 @@ internal sealed class RaylibRenderer
             litInstanced = new LitShader(instanced: true);
             litInstanced.SetFrame(lights, eye);
         }
+        litInstanced.SetMirrored(cameraMirrored);
+        if (cameraMirrored) Rlgl.SetCullFace(CullFront);
         foreach (var batch in activeBatches)
         {
             if (gpu.TryGetMesh(batch.Mesh, out var m))
@@ -250,6 +256,7 @@ internal sealed class RaylibRenderer
             }
             batch.Count = 0;
         }
+        if (cameraMirrored) Rlgl.SetCullFace(CullBack);
         activeBatches.Clear();
     }
 

@@ -159,4 +159,18 @@ public sealed class FightersMovementTests
         ring.Seconds(2f);
         Assert.True(ring.cpu.anim.IsInState("fightStance"));
     }
+
+    [Fact]
+    public void TheRefereeStepsOffThePlayersLine()
+    {
+        var ring = new FightersRing();
+        var referee = FighterTemplate.Referee(new Vector3(0, 0, 2), new Vector3(0, 180, 0), 11);
+        ring.fight.referee = referee;
+        FightersRing.Put(ring.player, new Vector3(-1, 0, 2)); // on the referee's line, along the ropes
+
+        ring.Seconds(0.8f); // its first move comes 0.2 s after it starts
+
+        Assert.Equal(new Vector3(0, 0, 1), referee.curPosition); // it can only step back into the ring
+        Assert.Equal(1, referee.steps);
+    }
 }

@@ -46,16 +46,24 @@ public sealed class Venue : Behaviour
         var ringLights = SceneObject.Create("RingLights", root);
         // Only the stadium dims its lights for the intro's show; elsewhere the ring lights stay on.
         if (scenario == 1) venue.mainLights = ringLights;
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 3; i++)
         {
             var spot = SceneObject.Create("RingLight", ringLights);
-            spot.LocalPosition = new Vector3(i % 2 == 0 ? -3 : 3, ringHeight + 5.5f, i < 2 ? -3 : 3);
+            spot.LocalPosition = new Vector3((i - 1) * 3.2f, ringHeight + 5.5f, i == 1 ? 2.5f : -1.5f);
             var light = spot.AddComponent<Light>();
             light.Kind = LightKind.Point;
             light.Intensity = 0.55f;
             light.Range = 12f;
             light.Color = new Color(1f, 0.96f, 0.88f);
         }
+        // The judges' table on the camera's side has a lamp of its own.
+        var table = SceneObject.Create("TableLight", root);
+        table.LocalPosition = new Vector3(0, 3.2f, -Ring.half - 1.2f);
+        var lamp = table.AddComponent<Light>();
+        lamp.Kind = LightKind.Point;
+        lamp.Intensity = 0.9f;
+        lamp.Range = 6f;
+        lamp.Color = new Color(1f, 0.92f, 0.8f);
         if (scenario == 1)
         {
             venue.introLights = SceneObject.Create("IntroLights", root);
