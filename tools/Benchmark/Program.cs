@@ -13,7 +13,6 @@ namespace Tamblor.Benchmark;
 /// </summary>
 public static class Program
 {
-    private const string Scene = "sandbox";
     private const double EngineBudget = 1.3, HeadlessBudget = 5000, StartBudget = 0.5;
 
     public static int Main(string[] args)
@@ -21,11 +20,18 @@ public static class Program
         int frames = IntArg(args, "--frames", 30);
         int rounds = IntArg(args, "--rounds", 12);
         string screenshot = StringArg(args, "--screenshot");
+        // The proof scene by default; any scene of the game can be measured the same way.
+        string scene = StringArg(args, "--scene") ?? "sandbox";
 
         GameScenes.RegisterAll();
+        if (!SceneManager.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"no scene named '{scene}'");
+            return 2;
+        }
         var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false };
         if (!host.Open()) return 1;
-        SceneManager.LoadNow(Scene);
+        SceneManager.LoadNow(scene);
         host.RunFrame();
         double startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         var direct = new DirectScene();
@@ -75,14 +81,14 @@ public static class Program
         }
         host.Close();
 
-        double headless = HeadlessStepsPerSecond();
+        double headless = HeadlessStepsPerSecond(scene);
         double a = Median(empty), b = Median(engine), b3 = Median(engine3D), c = Median(raw);
         var inv = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Format(inv, "Tamblor benchmark, scene \"{0}\": {1}x{2}, MSAA 4x, no vsync, {3} frames x {4} slices per case",
-            Scene, host.Width, host.Height, frames, rounds));
+            scene, host.Width, host.Height, frames, rounds));
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10}{2,8}", "case", "median ms", "fps"));
         Row("(a) empty window", a);
-        Row("(b) proof scene through the engine, with UI", b);
+        Row("(b) the scene through the engine, with UI", b);
         Row($"(b) the same, 3D only ({drawCalls} draw calls)", b3);
         Row($"(c) same meshes drawn directly ({direct.DrawCount} draws)", c);
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F2}  budget <= {2:F1}   {3}", "engine / direct, 3D (b/c)", b3 / c, EngineBudget, Verdict(b3 / c <= EngineBudget)));
@@ -110,11 +116,11 @@ public static class Program
         }
     }
 
-    private static double HeadlessStepsPerSecond()
+    private static double HeadlessStepsPerSecond(string scene)
     {
         Loop.Reset();
         var host = new HeadlessHost();
-        SceneManager.LoadNow(Scene);
+        SceneManager.LoadNow(scene);
         host.Step(1000);
         const int steps = 20000;
         var sw = Stopwatch.StartNew();

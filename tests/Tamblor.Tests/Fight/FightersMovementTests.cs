@@ -159,4 +159,34 @@ public sealed class FightersMovementTests
         ring.Seconds(2f);
         Assert.True(ring.cpu.anim.IsInState("fightStance"));
     }
+
+    [Fact]
+    public void TheRefereeStepsOffThePlayersLine()
+    {
+        var ring = new FightersRing();
+        var referee = FighterTemplate.Referee(new Vector3(0, 0, 2), new Vector3(0, 180, 0), 11);
+        ring.fight.referee = referee;
+        FightersRing.Put(ring.player, new Vector3(-1, 0, 2)); // on the referee's line, along the ropes
+
+        ring.Seconds(0.8f); // its first move comes 0.2 s after it starts
+
+        Assert.Equal(new Vector3(0, 0, 1), referee.curPosition); // it can only step back into the ring
+        Assert.Equal(1, referee.steps);
+    }
+
+    [Fact]
+    public void AnOutboxerTakesItsCloseStanceNearTheOpponentAndItsDistanceStanceAway()
+    {
+        var ring = new FightersRing();
+        var cpu = ring.cpu; // model 1 starts as an outboxer
+        Assert.Equal(2, cpu.anim.LayerCount - 1); // the close and the distance stance, and the feet
+
+        cpu.Move(Character.back); // two units from the player: distance
+        ring.Seconds(0.3f);
+        Assert.Equal((0f, 1f), (cpu.anim.GetLayerWeight(0), cpu.anim.GetLayerWeight(1)));
+
+        FightersRing.Put(cpu, new Vector3(0, 0, 0));
+        cpu.Move(Character.forward); // next to the player: close
+        Assert.Equal((1f, 0f), (cpu.anim.GetLayerWeight(0), cpu.anim.GetLayerWeight(1)));
+    }
 }

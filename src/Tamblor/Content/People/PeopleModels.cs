@@ -48,7 +48,7 @@ public static class PeopleModels
             LowerSleeve = Clothes.LowerSleeve(t.skin, suit, stripe),
             Hand = Clothes.Hand(t.skin),
             Waist = Clothes.Waist("tracksuit trousers", suit),
-            Thigh = Clothes.TrouserLeg(suit),
+            Thigh = Clothes.TrouserLeg(suit, stripe),
             Shin = Clothes.TrouserShin(suit, Color.FromHex("#2A2A2A"), sneaker: true),
         };
         return Person.Build("Trainer" + number, outfit, parent);
