@@ -4,15 +4,17 @@ using Tamblor.Engine;
 
 // Photographs the fight scene at its telling moments in a real window: the intro's split screen,
 // a round in progress, a knockdown count with the focus game, and the judges' decision.
-// Usage: FightShots OUTPUT_FOLDER (run under xvfb-run on a machine without a display).
+// Usage: FightShots OUTPUT_FOLDER [WIDTH HEIGHT] (run under xvfb-run on a machine without a display).
 
 string folder = args.Length > 0 ? args[0] : "fight-shots";
+int width = args.Length > 2 ? int.Parse(args[1]) : 1280;
+int height = args.Length > 2 ? int.Parse(args[2]) : 720;
 Directory.CreateDirectory(folder);
 Prefs.UseStore(new MemoryPrefsStore());
 Keys.Tutorial.Set(1);
 GameScenes.RegisterAll();
 Rand.Seed(3);
-var host = new DesktopHost { OneStepPerFrame = true };
+var host = new DesktopHost { OneStepPerFrame = true, Width = width, Height = height };
 if (!host.Open()) return 1;
 
 Shoot("intro", scenario: 1, rounds: 5, until: m => m.hud.cornerLabel[1].ActiveSelf, extraSeconds: 0.8f);

@@ -173,4 +173,20 @@ public sealed class FightersMovementTests
         Assert.Equal(new Vector3(0, 0, 1), referee.curPosition); // it can only step back into the ring
         Assert.Equal(1, referee.steps);
     }
+
+    [Fact]
+    public void AnOutboxerTakesItsCloseStanceNearTheOpponentAndItsDistanceStanceAway()
+    {
+        var ring = new FightersRing();
+        var cpu = ring.cpu; // model 1 starts as an outboxer
+        Assert.Equal(2, cpu.anim.LayerCount - 1); // the close and the distance stance, and the feet
+
+        cpu.Move(Character.back); // two units from the player: distance
+        ring.Seconds(0.3f);
+        Assert.Equal((0f, 1f), (cpu.anim.GetLayerWeight(0), cpu.anim.GetLayerWeight(1)));
+
+        FightersRing.Put(cpu, new Vector3(0, 0, 0));
+        cpu.Move(Character.forward); // next to the player: close
+        Assert.Equal((1f, 0f), (cpu.anim.GetLayerWeight(0), cpu.anim.GetLayerWeight(1)));
+    }
 }
