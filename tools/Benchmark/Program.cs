@@ -22,6 +22,7 @@ public static class Program
         string screenshot = StringArg(args, "--screenshot");
         // The proof scene by default; any scene of the game can be measured the same way.
         string scene = StringArg(args, "--scene") ?? "sandbox";
+        bool msaa = !args.Contains("--no-msaa");
 
         GameScenes.RegisterAll();
         if (!SceneManager.IsRegistered(scene))
@@ -29,7 +30,7 @@ public static class Program
             Console.Error.WriteLine($"no scene named '{scene}'");
             return 2;
         }
-        var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false };
+        var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false, Msaa = msaa };
         if (!host.Open()) return 1;
         SceneManager.LoadNow(scene);
         host.RunFrame();
@@ -84,8 +85,8 @@ public static class Program
         double headless = HeadlessStepsPerSecond(scene);
         double a = Median(empty), b = Median(engine), b3 = Median(engine3D), c = Median(raw);
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Format(inv, "Tamblor benchmark, scene \"{0}\": {1}x{2}, MSAA 4x, no vsync, {3} frames x {4} slices per case",
-            scene, host.Width, host.Height, frames, rounds));
+        Console.WriteLine(string.Format(inv, "Tamblor benchmark, scene \"{0}\": {1}x{2}, {3}, no vsync, {4} frames x {5} slices per case",
+            scene, host.Width, host.Height, msaa ? "MSAA 4x" : "no MSAA", frames, rounds));
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10}{2,8}", "case", "median ms", "fps"));
         Row("(a) empty window", a);
         Row("(b) the scene through the engine, with UI", b);

@@ -5,7 +5,7 @@ namespace Tamblor.Engine;
 
 /// <summary>
 /// The window-backed renderer. Per camera: viewport and scissor, clear, then opaque meshes one draw
-/// each, instanced groups (same mesh and material) one draw per group, then blended surfaces, sprites
+/// each (nearest first), instanced groups (same mesh and material) one draw per group, then blended surfaces, sprites
 /// and particles from back to front. Buffers are reused from frame to frame; nothing is allocated
 /// per frame once the scene has been seen.
 /// </summary>
@@ -23,9 +23,8 @@ internal sealed class RaylibRenderer
     private readonly List<InstanceBatch> activeBatches = new();
     private readonly Plane[] frustum = new Plane[6];
     private Camera[] cameras = new Camera[4];
-    private Component[] blended = new Component[64];
-    private float[] blendedKeys = new float[64];
-    private int blendedCount;
+    private readonly DrawList opaque = new();
+    private readonly DrawList blended = new();
     private FrameLights lights = new() { PointPositions = new Vector4[LitShader.MaxPointLights], PointColors = new Vector3[LitShader.MaxPointLights] };
     private Texture2D dot;
     private int frames;
@@ -171,7 +170,6 @@ internal sealed class RaylibRenderer
 
     private void DrawOpaque(Camera cam, Vector3 eye)
     {
-        blendedCount = 0;
         foreach (var mr in RenderLists.Meshes)
         {
             var obj = mr.Object;
@@ -180,7 +178,7 @@ internal sealed class RaylibRenderer
             if (!Visible(mr.Mesh, world)) continue;
             if (mr.Material.Transparent)
             {
-                AddBlended(mr, Vector3.DistanceSquared(eye, world.Translation));
+                blended.Add(mr, -Vector3.DistanceSquared(eye, world.Translation));
                 continue;
             }
             if (mr.Instanced)
@@ -188,18 +186,26 @@ internal sealed class RaylibRenderer
                 AddInstance(mr, world);
                 continue;
             }
-            DrawMesh(mr.Mesh, mr.Material, world);
+            opaque.Add(mr, Vector3.DistanceSquared(eye, world.Translation));
         }
+        // Nearest first: hidden surfaces then fail the depth test before they are shaded.
+        opaque.SortByKey();
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            var mr = (MeshRenderer)opaque.Items[i];
+            DrawMesh(mr.Mesh, mr.Material, mr.Object.WorldMatrix);
+        }
+        opaque.Clear();
         foreach (var s in RenderLists.Sprites)
         {
             if (s.Texture != null || s.Color.A > 0f)
             {
-                if (cam.Shows(s.Object.Layer)) AddBlended(s, Vector3.DistanceSquared(eye, s.Object.Position));
+                if (cam.Shows(s.Object.Layer)) blended.Add(s, -Vector3.DistanceSquared(eye, s.Object.Position));
             }
         }
         foreach (var e in RenderLists.Emitters)
         {
-            if (e.ParticleCount > 0 && cam.Shows(e.Object.Layer)) AddBlended(e, Vector3.DistanceSquared(eye, e.Object.Position));
+            if (e.ParticleCount > 0 && cam.Shows(e.Object.Layer)) blended.Add(e, -Vector3.DistanceSquared(eye, e.Object.Position));
         }
     }
 
@@ -260,28 +266,16 @@ internal sealed class RaylibRenderer
         activeBatches.Clear();
     }
 
-    private void AddBlended(Component c, float distanceSquared)
-    {
-        if (blendedCount == blended.Length)
-        {
-            Array.Resize(ref blended, blendedCount * 2);
-            Array.Resize(ref blendedKeys, blendedCount * 2);
-        }
-        blended[blendedCount] = c;
-        blendedKeys[blendedCount] = -distanceSquared; // far first
-        blendedCount++;
-    }
-
     private void DrawBlended(Camera cam, in Matrix4x4 view, Vector3 eye)
     {
-        if (blendedCount == 0) return;
-        Array.Sort(blendedKeys, blended, 0, blendedCount);
+        if (blended.Count == 0) return;
+        blended.SortByKey(); // far first, for blending
         var camRight = new Vector3(view.M11, view.M21, view.M31);
         var camUp = new Vector3(view.M12, view.M22, view.M32);
         Rlgl.DisableDepthMask();
-        for (int i = 0; i < blendedCount; i++)
+        for (int i = 0; i < blended.Count; i++)
         {
-            switch (blended[i])
+            switch (blended.Items[i])
             {
                 case MeshRenderer mr:
                     Rlgl.DrawRenderBatchActive();
@@ -299,8 +293,8 @@ internal sealed class RaylibRenderer
                     DrawParticles(e, camRight, camUp);
                     break;
             }
-            blended[i] = null;
         }
+        blended.Clear();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
