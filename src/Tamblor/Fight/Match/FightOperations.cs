@@ -52,6 +52,17 @@ public partial class Fight
         foreach (var c in fighterCamera) c?.SetActive(false);
     }
 
+    /// <summary>The camera whose picture is on screen: the last one drawn, such as the judges' close-up while it is on.</summary>
+    public static Camera CameraOnScreen()
+    {
+        Camera top = null;
+        foreach (var c in SceneManager.FindAll<Camera>())
+        {
+            if (c.IsActiveAndEnabled && (top == null || c.Depth > top.Depth)) top = c;
+        }
+        return top;
+    }
+
     /// <summary>Switches every fight camera off but the main one.</summary>
     public void DisableAllCameras()
     {
