@@ -55,6 +55,7 @@ internal sealed class LitShader
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform float unlit;
+        uniform float textured;
         uniform float mirrored;
         uniform float shininess;
         uniform vec3 ambient;
@@ -69,7 +70,9 @@ internal sealed class LitShader
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            // Software rasterizers pay for every texture fetch: untextured surfaces skip it.
+            vec4 base = colDiffuse * fragColor;
+            if (textured > 0.5) base *= texture(texture0, fragTexCoord);
             vec3 color = base.rgb;
             if (unlit < 0.5)
             {
@@ -112,7 +115,7 @@ internal sealed class LitShader
 
     private bool isMirrored;
     private readonly int mirroredLoc;
-    private readonly int emissionLoc, unlitLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
+    private readonly int emissionLoc, unlitLoc, texturedLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
         pointLightsLoc, pointColorsLoc, pointCountLoc, fogColorLoc, fogRangeLoc;
 
     private Engine.Material lastMaterial;
@@ -127,6 +130,7 @@ internal sealed class LitShader
         Material = m;
         emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
         unlitLoc = Raylib.GetShaderLocation(Shader, "unlit");
+        texturedLoc = Raylib.GetShaderLocation(Shader, "textured");
         mirroredLoc = Raylib.GetShaderLocation(Shader, "mirrored");
         shininessLoc = Raylib.GetShaderLocation(Shader, "shininess");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
@@ -167,6 +171,7 @@ internal sealed class LitShader
         var e = material.Emission;
         Set(emissionLoc, new Vector3(e.R, e.G, e.B));
         Raylib.SetShaderValue(Shader, unlitLoc, material.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, texturedLoc, material.Texture != null ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, shininessLoc, Math.Clamp(material.Shininess, 0f, 1f), ShaderUniformDataType.Float);
         return Material;
     }
