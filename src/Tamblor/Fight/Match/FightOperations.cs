@@ -10,7 +10,7 @@ public partial class Fight
     public void UpdateHealth(int number)
     {
         if (hud == null || fighter[0] == null || fighter[1] == null) return;
-        hud.PlaceHealthBars(fighter[0].health, fighter[1].health, number);
+        hud.PlaceHealthBars(fighter[0].health, fighter[1].health);
         hud.ColourHealthBar(number, fighter[number].health < 25);
     }
 
