@@ -68,6 +68,8 @@ internal sealed class LitShader
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         out vec4 finalColor;
+        // Schlick's stand-in for pow(x, n): one division instead of a log and an exp per light.
+        float highlight(float x, float n) { return x / (n - n * x + x); }
         void main()
         {
             // Software rasterizers pay for every texture fetch: untextured surfaces skip it.
@@ -86,7 +88,7 @@ internal sealed class LitShader
                 vec3 l = -dirLightDir;
                 float ndl = max(dot(n, l), 0.0);
                 light += dirLightColor * ndl;
-                if (ndl > 0.0) spec += dirLightColor * pow(max(dot(n, normalize(l + v)), 0.0), power);
+                if (ndl > 0.0) spec += dirLightColor * highlight(max(dot(n, normalize(l + v)), 0.0), power);
                 for (int i = 0; i < pointCount; i++)
                 {
                     vec3 d = pointLights[i].xyz - fragPosition;
@@ -96,7 +98,7 @@ internal sealed class LitShader
                     l = d / max(dist, 0.0001);
                     ndl = max(dot(n, l), 0.0);
                     light += pointColors[i] * ndl * fade;
-                    if (ndl > 0.0) spec += pointColors[i] * fade * pow(max(dot(n, normalize(l + v)), 0.0), power);
+                    if (ndl > 0.0) spec += pointColors[i] * fade * highlight(max(dot(n, normalize(l + v)), 0.0), power);
                 }
                 color = base.rgb * light + spec * shininess;
             }
