@@ -124,7 +124,10 @@ internal sealed class LitShader
     {
         string vs = instanced ? VertexSource.Replace("#version 330\n", "#version 330\n#define INSTANCED\n") : VertexSource;
         Shader = Raylib.LoadShaderFromMemory(vs, FragmentSource);
-        if (instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+        // A driver that rejects the shader leaves raylib's default one: keep it usable, never patch it.
+        bool compiled = Shader.Id != Rlgl.GetShaderIdDefault();
+        if (!compiled) Log.Error("the lit shader did not compile on this graphics driver: surfaces are drawn unlit");
+        if (instanced && compiled) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         var m = Raylib.LoadMaterialDefault();
         m.Shader = Shader;
         Material = m;
@@ -145,7 +148,7 @@ internal sealed class LitShader
     }
 
     /// <summary>Per-camera values: lights, eye position, fog.</summary>
-    public void SetFrame(in FrameLights lights, Vector3 viewPos)
+    public void SetFrame(FrameLights lights, Vector3 viewPos)
     {
         Set(ambientLoc, lights.Ambient);
         Set(viewPosLoc, viewPos);
@@ -188,17 +191,4 @@ internal sealed class LitShader
     public void Invalidate() => lastMaterial = null;
 
     private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
-}
-
-/// <summary>The lights of one frame, packed the way the shader takes them.</summary>
-internal struct FrameLights
-{
-    public Vector3 Ambient;
-    public Vector3 DirectionalDirection;
-    public Vector3 DirectionalColor;
-    public Vector4[] PointPositions;
-    public Vector3[] PointColors;
-    public int PointCount;
-    public Vector3 FogColor;
-    public Vector2 FogRange;
 }

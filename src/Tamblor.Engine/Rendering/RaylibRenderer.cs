@@ -25,7 +25,7 @@ internal sealed class RaylibRenderer
     private Camera[] cameras = new Camera[4];
     private readonly DrawList opaque = new();
     private readonly DrawList blended = new();
-    private FrameLights lights = new() { PointPositions = new Vector4[LitShader.MaxPointLights], PointColors = new Vector3[LitShader.MaxPointLights] };
+    private readonly FrameLights lights = new();
     private Texture2D dot;
     private int frames;
     private int drawCalls, objectsDrawn;
@@ -48,8 +48,6 @@ internal sealed class RaylibRenderer
         Rlgl.DrawRenderBatchActive();
         var screenProjection = Rlgl.GetMatrixProjection();
         var screenModelView = Rlgl.GetMatrixModelview();
-        GatherLights();
-
         int n = SortedCameras();
         for (int i = 0; i < n; i++) DrawCamera(cameras[i], screenW, screenH);
         Array.Clear(cameras, 0, n);
@@ -83,36 +81,6 @@ internal sealed class RaylibRenderer
             cameras[j] = c;
         }
         return n;
-    }
-
-    private void GatherLights()
-    {
-        var a = RenderSettings.AmbientColor;
-        lights.Ambient = new Vector3(a.R, a.G, a.B);
-        lights.DirectionalColor = Vector3.Zero;
-        lights.DirectionalDirection = -Vector3.UnitY;
-        lights.PointCount = 0;
-        bool haveDirectional = false;
-        foreach (var l in RenderLists.Lights)
-        {
-            var c = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
-            if (l.Kind == LightKind.Directional)
-            {
-                if (haveDirectional) continue;
-                haveDirectional = true;
-                lights.DirectionalColor = c;
-                lights.DirectionalDirection = l.Object.Forward;
-            }
-            else if (lights.PointCount < LitShader.MaxPointLights)
-            {
-                lights.PointPositions[lights.PointCount] = new Vector4(l.Object.Position, Math.Max(0.01f, l.Range));
-                lights.PointColors[lights.PointCount] = c;
-                lights.PointCount++;
-            }
-        }
-        var f = RenderSettings.FogColor;
-        lights.FogColor = new Vector3(f.R, f.G, f.B);
-        lights.FogRange = new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd);
     }
 
     private void DrawCamera(Camera cam, int screenW, int screenH)
@@ -156,6 +124,7 @@ internal sealed class RaylibRenderer
         cameraMirrored = cam.MirrorX;
 
         var eye = cam.Object.Position;
+        lights.Gather(eye);
         lit.SetFrame(lights, eye);
         litInstanced?.SetFrame(lights, eye);
 
