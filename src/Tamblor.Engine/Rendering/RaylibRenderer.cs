@@ -5,18 +5,16 @@ namespace Tamblor.Engine;
 
 /// <summary>
 /// The window-backed renderer. Per camera: viewport and scissor, clear, then opaque meshes one draw
-/// each (nearest first), instanced groups (same mesh and material) one draw per group, then blended surfaces, sprites
-/// and particles from back to front. Buffers are reused from frame to frame; nothing is allocated
-/// per frame once the scene has been seen.
+/// each (nearest first, so hidden surfaces fail the depth test early), instanced groups (same mesh
+/// and material) one draw per group, then blended surfaces, sprites and particles from back to front.
+/// Surfaces that lie in one plane (decals) need a small offset: the draw order follows distance.
+/// Buffers are reused from frame to frame; nothing is allocated per frame once the scene has been seen.
 /// </summary>
 internal sealed class RaylibRenderer
 {
     private const int SweepEveryFrames = 600;
 
     private readonly GpuResources gpu = new();
-
-    /// <summary>Shared with the UI, so a texture is uploaded once whoever draws it.</summary>
-    internal GpuResources Gpu => gpu;
     private readonly LitShader lit = new(instanced: false);
     private LitShader litInstanced; // compiled on first use: not every scene has a crowd
     private readonly Dictionary<(Mesh, Material), InstanceBatch> batches = new();
@@ -29,6 +27,9 @@ internal sealed class RaylibRenderer
     private Texture2D dot;
     private int frames;
     private int drawCalls, objectsDrawn;
+
+    /// <summary>Shared with the UI, so a texture is uploaded once whoever draws it.</summary>
+    internal GpuResources Gpu => gpu;
 
     private sealed class InstanceBatch
     {
