@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tamblor.Engine;
 
 namespace Tamblor;
@@ -30,6 +29,7 @@ public static class Program
         var recorder = options.Record != null ? new InputRecorder(seed, scene) : null;
         int code = options.Headless ? RunHeadless(options, scene, replay) : RunWindow(options, scene, replay);
         recorder?.Save(options.Record);
+        // Let go of the store file and the log file before the process ends.
         Prefs.UseStore(new MemoryPrefsStore());
         MyLog.Close();
         return code;
@@ -50,7 +50,7 @@ public static class Program
         Prefs.Open(DataFolder.Path);
         Input.DevelopmentInputs = options.Dev;
         // Without --seed every start plays differently; the log keeps the seed so a session can be played again.
-        int seed = replay?.Seed ?? options.Seed ?? (int)(Stopwatch.GetTimestamp() & int.MaxValue);
+        int seed = replay?.Seed ?? options.Seed ?? (int)(GameClock.Now.Ticks & int.MaxValue);
         Rand.Seed(seed);
         MyLog.Info($"<color=white><b>--- Tamblor starting: seed {seed}, data in {DataFolder.Path} ---</b></color>");
         return seed;

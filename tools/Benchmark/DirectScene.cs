@@ -5,7 +5,7 @@ using Tamblor.Engine;
 namespace Tamblor.Benchmark;
 
 /// <summary>
-/// The proof scene's meshes, materials, lights and camera, uploaded and drawn straight through
+/// The loaded scene's meshes, materials, lights and camera, uploaded and drawn straight through
 /// Raylib-cs with the same shader: the floor under the engine's frame time.
 /// </summary>
 internal sealed unsafe class DirectScene
@@ -13,9 +13,12 @@ internal sealed unsafe class DirectScene
     private readonly struct Item
     {
         public Raylib_cs.Mesh Mesh { get; init; }
+        public Raylib_cs.Texture2D Texture { get; init; }
         public Raylib_cs.Color Color { get; init; }
         public Vector3 Emission { get; init; }
         public float Shininess { get; init; }
+        public bool Unlit { get; init; }
+        public bool Transparent { get; init; }
         public Matrix4x4 Transform { get; init; }
     }
 
@@ -38,19 +41,27 @@ internal sealed unsafe class DirectScene
         unlitLoc = Raylib.GetShaderLocation(shader, "unlit");
         shininessLoc = Raylib.GetShaderLocation(shader, "shininess");
 
-        var uploaded = new Dictionary<Tamblor.Engine.Mesh, Raylib_cs.Mesh>();
-        foreach (var r in SceneManager.FindAll<MeshRenderer>())
+        var white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var meshes = new Dictionary<Tamblor.Engine.Mesh, Raylib_cs.Mesh>();
+        var textures = new Dictionary<Tamblor.Engine.Texture2D, Raylib_cs.Texture2D>();
+        // Blended surfaces go last, as the engine draws them.
+        foreach (var r in SceneManager.FindAll<MeshRenderer>().Where(r => r.IsActiveAndEnabled && r.Mesh != null).OrderBy(r => r.Material.Transparent))
         {
-            if (!r.IsActiveAndEnabled) continue;
-            if (!uploaded.TryGetValue(r.Mesh, out var mesh)) uploaded[r.Mesh] = mesh = Upload(r.Mesh);
+            if (!meshes.TryGetValue(r.Mesh, out var mesh)) meshes[r.Mesh] = mesh = Upload(r.Mesh);
+            var t = r.Material.Texture;
+            var texture = white;
+            if (t != null && !textures.TryGetValue(t, out texture)) textures[t] = texture = Upload(t);
             var c = r.Material.Color;
             var e = r.Material.Emission;
             items.Add(new Item
             {
                 Mesh = mesh,
+                Texture = texture,
                 Color = new Raylib_cs.Color(c.R8, c.G8, c.B8, c.A8),
                 Emission = new Vector3(e.R, e.G, e.B),
                 Shininess = r.Material.Shininess,
+                Unlit = r.Material.Unlit,
+                Transparent = r.Material.Transparent,
                 Transform = Matrix4x4.Transpose(r.Object.WorldMatrix),
             });
         }
@@ -99,12 +110,19 @@ internal sealed unsafe class DirectScene
         Raylib.ClearBackground(background);
         Raylib.BeginMode3D(camera);
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        float lastShininess = -1f;
+        float lastShininess = -1f, lastUnlit = -1f;
         var lastEmission = new Vector3(-1f);
-        Raylib.SetShaderValue(shader, unlitLoc, 0f, ShaderUniformDataType.Float);
         foreach (var item in items)
         {
+            if (item.Transparent) Rlgl.DisableDepthMask();
             map->Color = item.Color;
+            map->Texture = item.Texture;
+            float unlit = item.Unlit ? 1f : 0f;
+            if (unlit != lastUnlit)
+            {
+                lastUnlit = unlit;
+                Raylib.SetShaderValue(shader, unlitLoc, unlit, ShaderUniformDataType.Float);
+            }
             if (item.Emission != lastEmission)
             {
                 lastEmission = item.Emission;
@@ -117,6 +135,7 @@ internal sealed unsafe class DirectScene
             }
             Raylib.DrawMesh(item.Mesh, material, item.Transform);
         }
+        Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
         Raylib.EndDrawing();
     }
@@ -134,8 +153,33 @@ internal sealed unsafe class DirectScene
             ((Vector3*)mesh.Normals)[i] = m.Normals[i];
             ((Vector2*)mesh.TexCoords)[i] = m.UVs[i];
         }
+        if (m.Colors != null)
+        {
+            mesh.Colors = (byte*)Raylib.MemAlloc((uint)(m.Positions.Length * 4));
+            for (int i = 0; i < m.Positions.Length; i++)
+            {
+                var c = m.Colors[i];
+                mesh.Colors[i * 4] = c.R8; mesh.Colors[i * 4 + 1] = c.G8; mesh.Colors[i * 4 + 2] = c.B8; mesh.Colors[i * 4 + 3] = c.A8;
+            }
+        }
         for (int i = 0; i < m.Indices.Length; i++) mesh.Indices[i] = m.Indices[i];
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
+    }
+
+    private static Raylib_cs.Texture2D Upload(Tamblor.Engine.Texture2D t)
+    {
+        var bytes = new byte[t.Width * t.Height * 4];
+        for (int i = 0; i < t.Pixels.Length; i++)
+        {
+            var c = t.Pixels[i];
+            bytes[i * 4] = c.R8; bytes[i * 4 + 1] = c.G8; bytes[i * 4 + 2] = c.B8; bytes[i * 4 + 3] = c.A8;
+        }
+        fixed (byte* p = bytes)
+        {
+            var texture = Raylib.LoadTextureFromImage(new Image { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetTextureFilter(texture, t.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+            return texture;
+        }
     }
 }

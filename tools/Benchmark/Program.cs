@@ -7,9 +7,9 @@ namespace Tamblor.Benchmark;
 
 /// <summary>
 /// Measures, in one window and one run, the median frame time of an empty window, of the proof scene
-/// drawn through the engine and of the same scene drawn directly with Raylib-cs; then the headless
-/// host's steps per second on the proof scene and the time from process start to the first frame.
-/// The three window cases take turns over several rounds so a busy machine hurts them alike.
+/// ("sandbox") through the engine and of the same meshes, materials and lights drawn directly with
+/// Raylib-cs; then the headless host's steps per second on the proof scene and the time from process
+/// start to the first frame. The cases take turns in short slices so a busy machine hurts them alike.
 /// </summary>
 public static class Program
 {
@@ -17,63 +17,96 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        int frames = IntArg(args, "--frames", 300);
-        int rounds = IntArg(args, "--rounds", 3);
+        int frames = IntArg(args, "--frames", 30);
+        int rounds = IntArg(args, "--rounds", 12);
         string screenshot = StringArg(args, "--screenshot");
+        // The proof scene by default; any scene of the game can be measured the same way.
+        string scene = StringArg(args, "--scene") ?? "sandbox";
 
-        ProofScene.Register();
-        SceneManager.LoadNow(ProofScene.Name);
-        var host = new DesktopHost { VSync = false, OneStepPerFrame = true };
+        GameScenes.RegisterAll();
+        if (!SceneManager.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"no scene named '{scene}'");
+            return 2;
+        }
+        var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false };
         if (!host.Open()) return 1;
+        SceneManager.LoadNow(scene);
         host.RunFrame();
         double startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        int drawCalls = Renderer.DrawCalls;
         var direct = new DirectScene();
+        var canvases = SceneManager.FindAll<Canvas>().Select(c => c.Object).ToArray();
 
         var empty = new List<double>();
         var engine = new List<double>();
+        var engine3D = new List<double>();
         var raw = new List<double>();
-        for (int r = 0; r < rounds; r++)
+        int drawCalls = 0;
+        void ShowUi(bool show)
         {
-            Time(empty, frames, () =>
+            foreach (var canvas in canvases) canvas.SetActive(show);
+        }
+        var cases = new (List<double> times, Action frame, bool ui)[]
+        {
+            (empty, () =>
             {
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
                 Raylib.EndDrawing();
-            });
-            Time(engine, frames, () => host.RunFrame());
-            Time(raw, frames, direct.DrawFrame);
+            }, true),
+            (engine, () => host.RunFrame(), true),
+            // The direct draw has no UI: compare it with the engine drawing the 3D scene alone.
+            (engine3D, () =>
+            {
+                host.RunFrame();
+                drawCalls = Renderer.DrawCalls;
+            }, false),
+            (raw, direct.DrawFrame, true),
+        };
+        // Each round starts with the next case, so none always follows the same one.
+        for (int r = 0; r < rounds; r++)
+        {
+            for (int i = 0; i < cases.Length; i++)
+            {
+                var (times, frame, ui) = cases[(r + i) % cases.Length];
+                ShowUi(ui);
+                Time(times, frames, frame);
+            }
         }
+        ShowUi(true);
         if (screenshot != null)
         {
-            ScreenCapture.Capture(screenshot);
+            host.Screenshot(screenshot);
             host.RunFrame();
         }
         host.Close();
 
-        double headless = HeadlessStepsPerSecond();
-        double a = Median(empty), b = Median(engine), c = Median(raw);
+        double headless = HeadlessStepsPerSecond(scene);
+        double a = Median(empty), b = Median(engine), b3 = Median(engine3D), c = Median(raw);
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Format(inv, "Tamblor benchmark: {0}x{1}, MSAA 4x, no vsync, {2} frames x {3} rounds per case", host.Width, host.Height, frames, rounds));
-        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10}{2,10}", "case", "median ms", "fps"));
+        Console.WriteLine(string.Format(inv, "Tamblor benchmark, scene \"{0}\": {1}x{2}, MSAA 4x, no vsync, {3} frames x {4} slices per case",
+            scene, host.Width, host.Height, frames, rounds));
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10}{2,8}", "case", "median ms", "fps"));
         Row("(a) empty window", a);
-        Row($"(b) proof scene, engine ({drawCalls} draws)", b);
-        Row($"(c) proof scene, direct ({direct.DrawCount} draws)", c);
-        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10:F2}   budget <= {2:F1}  {3}", "engine / direct (b/c)", b / c, EngineBudget, Verdict(b / c <= EngineBudget)));
-        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10:F0}   budget >= {2:F0}  {3}", "headless steps per second", headless, HeadlessBudget, Verdict(headless >= HeadlessBudget)));
-        Console.WriteLine(string.Format(inv, "  {0,-34}{1,10:F3}   budget < {2:F1} s  {3}", "process start to first frame, s", startSeconds, StartBudget, Verdict(startSeconds < StartBudget)));
+        Row("(b) the scene through the engine, with UI", b);
+        Row($"(b) the same, 3D only ({drawCalls} draw calls)", b3);
+        Row($"(c) same meshes drawn directly ({direct.DrawCount} draws)", c);
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F2}  budget <= {2:F1}   {3}", "engine / direct, 3D (b/c)", b3 / c, EngineBudget, Verdict(b3 / c <= EngineBudget)));
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F2}", "engine with UI / direct", b / c));
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F0}  budget >= {2:F0}  {3}", "headless steps per second", headless, HeadlessBudget, Verdict(headless >= HeadlessBudget)));
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F3}  budget < {2:F1} s  {3}", "process start to first frame, s", startSeconds, StartBudget, Verdict(startSeconds < StartBudget)));
         return 0;
     }
 
     private static void Row(string name, double ms) =>
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-34}{1,10:F2}{2,10:F0}", name, ms, 1000.0 / ms));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-44}{1,10:F2}{2,8:F0}", name, ms, 1000.0 / ms));
 
     private static string Verdict(bool ok) => ok ? "ok" : "OVER BUDGET";
 
     /// <summary>Frame times in milliseconds, each from the end of one present to the end of the next.</summary>
     private static void Time(List<double> into, int frames, Action frame)
     {
-        for (int i = 0; i < 20; i++) frame(); // settle caches and the driver
+        for (int i = 0; i < 5; i++) frame(); // settle caches and the driver after the switch
         var sw = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
@@ -83,11 +116,11 @@ public static class Program
         }
     }
 
-    private static double HeadlessStepsPerSecond()
+    private static double HeadlessStepsPerSecond(string scene)
     {
         Loop.Reset();
         var host = new HeadlessHost();
-        SceneManager.LoadNow(ProofScene.Name);
+        SceneManager.LoadNow(scene);
         host.Step(1000);
         const int steps = 20000;
         var sw = Stopwatch.StartNew();

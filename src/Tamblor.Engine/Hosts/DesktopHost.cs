@@ -16,6 +16,9 @@ public sealed class DesktopHost
     public bool Msaa { get; set; } = true;
     public bool VSync { get; set; } = true;
 
+    /// <summary>Opens the sound card with the window (tools that only draw leave it closed).</summary>
+    public bool Audio { get; set; } = true;
+
     /// <summary>Quit after this many drawn frames; 0 runs until the window is closed.</summary>
     public int QuitAfterFrames { get; set; }
 
@@ -69,6 +72,7 @@ public sealed class DesktopHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(Width, Height, Title);
+        DisplayProbe.Release();
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine(NoDisplayMessage);
@@ -76,11 +80,18 @@ public sealed class DesktopHost
         }
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        // Where the display ignores vsync, still draw no faster than it shows; scripted runs go flat out.
+        if (VSync && !OneStepPerFrame)
+        {
+            int hz = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+            Raylib.SetTargetFPS(hz > 0 ? hz : 60);
+        }
         Screen.Width = Raylib.GetScreenWidth();
         Screen.Height = Raylib.GetScreenHeight();
         Renderer.Backend = new RaylibRenderer();
         Loop.InputSource = input.Sample;
-        AudioDevice.Initialize();
+        if (Audio) AudioDevice.Initialize();
         IsOpen = true;
         clock.Restart();
         lastTime = 0;
@@ -97,7 +108,7 @@ public sealed class DesktopHost
         RunSteps();
 
         bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;
-        if (last && !string.IsNullOrEmpty(ScreenshotPath)) ScreenCapture.Capture(ScreenshotPath);
+        if (last && !string.IsNullOrEmpty(ScreenshotPath)) Screenshot(ScreenshotPath);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Renderer.DrawAll();
@@ -129,6 +140,9 @@ public sealed class DesktopHost
         }
     }
 
+    /// <summary>Writes the next drawn frame, UI included, as a PNG (folders are created).</summary>
+    public void Screenshot(string path) => ScreenCapture.Capture(path);
+
     private static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
     /// <summary>Closes the window and returns drawing to the headless no-op.</summary>
@@ -137,7 +151,7 @@ public sealed class DesktopHost
         if (!IsOpen) return;
         IsOpen = false;
         Renderer.Backend = null;
-        AudioDevice.Shutdown();
+        if (Audio) AudioDevice.Shutdown();
         Raylib.CloseWindow();
     }
 }

@@ -68,9 +68,24 @@ public sealed class Camera : Component
         }
     }
 
-    public Matrix4x4 ProjectionMatrix => Orthographic
-        ? Matrix4x4.CreateOrthographic(OrthographicSize * 2f * Aspect, OrthographicSize * 2f, NearClip, FarClip)
-        : Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * MathUtil.Deg2Rad, Aspect, NearClip, FarClip);
+    /// <summary>
+    /// Shows the picture mirrored left to right, as a left-handed world is seen: world -X on the left
+    /// of the screen. Picking and world-to-screen follow the mirrored picture.
+    /// </summary>
+    public bool MirrorX { get; set; }
+
+    private static readonly Matrix4x4 mirror = Matrix4x4.CreateScale(-1f, 1f, 1f);
+
+    public Matrix4x4 ProjectionMatrix
+    {
+        get
+        {
+            var p = Orthographic
+                ? Matrix4x4.CreateOrthographic(OrthographicSize * 2f * Aspect, OrthographicSize * 2f, NearClip, FarClip)
+                : Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * MathUtil.Deg2Rad, Aspect, NearClip, FarClip);
+            return MirrorX ? p * mirror : p;
+        }
+    }
 
     /// <summary>Screen position in pixels (top-left origin) and, in Z, the distance in front of the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)

@@ -6,9 +6,13 @@ namespace Tamblor.Engine;
 /// <summary>
 /// Uploads meshes and textures on first use (and again after they change) and frees the GPU copies
 /// of those the game no longer holds, so scene after scene of procedural content does not pile up.
+/// Each upload remembers which GPU context made it: after a window is closed and another opened,
+/// everything is uploaded again rather than drawn with handles of a context that is gone.
 /// </summary>
 internal sealed class GpuResources
 {
+    private sealed record Uploaded<T>(GpuResources Owner, T Value);
+
     private readonly List<(WeakReference<Mesh> owner, Raylib_cs.Mesh gpu)> meshes = new();
     private readonly List<(WeakReference<Texture2D> owner, Raylib_cs.Texture2D gpu)> textures = new();
 
@@ -19,14 +23,15 @@ internal sealed class GpuResources
 
     public bool TryGetMesh(Mesh mesh, out Raylib_cs.Mesh gpu)
     {
-        if (mesh.GpuVersion == mesh.Version && mesh.GpuHandle is Raylib_cs.Mesh cached)
+        var mine = mesh.GpuHandle is Uploaded<Raylib_cs.Mesh> h && h.Owner == this ? h : null;
+        if (mine != null && mesh.GpuVersion == mesh.Version)
         {
-            gpu = cached;
+            gpu = mine.Value;
             return gpu.VertexCount > 0;
         }
-        if (mesh.GpuHandle is Raylib_cs.Mesh stale) Release(stale);
+        if (mine != null) Release(mine.Value);
         gpu = Upload(mesh);
-        mesh.GpuHandle = gpu;
+        mesh.GpuHandle = new Uploaded<Raylib_cs.Mesh>(this, gpu);
         mesh.GpuVersion = mesh.Version;
         if (gpu.VertexCount > 0) meshes.Add((new WeakReference<Mesh>(mesh), gpu));
         return gpu.VertexCount > 0;
@@ -35,11 +40,12 @@ internal sealed class GpuResources
     public Raylib_cs.Texture2D GetTexture(Texture2D texture)
     {
         if (texture == null) return WhiteTexture;
-        if (texture.GpuVersion == texture.Version && texture.GpuHandle is Raylib_cs.Texture2D cached) return cached;
+        var mine = texture.GpuHandle is Uploaded<Raylib_cs.Texture2D> h && h.Owner == this ? h : null;
+        if (mine != null && texture.GpuVersion == texture.Version) return mine.Value;
         Raylib_cs.Texture2D gpu;
-        if (texture.GpuHandle is Raylib_cs.Texture2D old && old.Width == texture.Width && old.Height == texture.Height)
+        if (mine != null && mine.Value.Width == texture.Width && mine.Value.Height == texture.Height)
         {
-            gpu = old;
+            gpu = mine.Value;
             Raylib.UpdateTexture(gpu, Pack(texture));
         }
         else
@@ -48,7 +54,7 @@ internal sealed class GpuResources
             textures.Add((new WeakReference<Texture2D>(texture), gpu));
         }
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
-        texture.GpuHandle = gpu;
+        texture.GpuHandle = new Uploaded<Raylib_cs.Texture2D>(this, gpu);
         texture.GpuVersion = texture.Version;
         return gpu;
     }
@@ -59,14 +65,14 @@ internal sealed class GpuResources
         for (int i = meshes.Count - 1; i >= 0; i--)
         {
             var (owner, gpu) = meshes[i];
-            if (owner.TryGetTarget(out var m) && m.GpuHandle is Raylib_cs.Mesh current && current.VaoId == gpu.VaoId) continue;
+            if (owner.TryGetTarget(out var m) && m.GpuHandle is Uploaded<Raylib_cs.Mesh> h && h.Owner == this && h.Value.VaoId == gpu.VaoId) continue;
             Raylib.UnloadMesh(gpu);
             meshes.RemoveAt(i);
         }
         for (int i = textures.Count - 1; i >= 0; i--)
         {
             var (owner, gpu) = textures[i];
-            if (owner.TryGetTarget(out var t) && t.GpuHandle is Raylib_cs.Texture2D current && current.Id == gpu.Id) continue;
+            if (owner.TryGetTarget(out var t) && t.GpuHandle is Uploaded<Raylib_cs.Texture2D> h && h.Owner == this && h.Value.Id == gpu.Id) continue;
             Raylib.UnloadTexture(gpu);
             textures.RemoveAt(i);
         }

@@ -55,6 +55,7 @@ internal sealed class LitShader
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform float unlit;
+        uniform float mirrored;
         uniform float shininess;
         uniform vec3 ambient;
         uniform vec3 viewPos;
@@ -73,7 +74,8 @@ internal sealed class LitShader
             if (unlit < 0.5)
             {
                 vec3 n = normalize(fragNormal);
-                if (!gl_FrontFacing) n = -n;
+                // A mirrored draw culls the other side, so its visible faces are the "back" ones.
+                if (gl_FrontFacing == (mirrored > 0.5)) n = -n;
                 vec3 v = normalize(viewPos - fragPosition);
                 float power = mix(4.0, 96.0, shininess);
                 vec3 light = ambient;
@@ -108,6 +110,8 @@ internal sealed class LitShader
     public Shader Shader { get; }
     public Raylib_cs.Material Material { get; }
 
+    private bool isMirrored;
+    private readonly int mirroredLoc;
     private readonly int emissionLoc, unlitLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
         pointLightsLoc, pointColorsLoc, pointCountLoc, fogColorLoc, fogRangeLoc;
 
@@ -123,6 +127,7 @@ internal sealed class LitShader
         Material = m;
         emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
         unlitLoc = Raylib.GetShaderLocation(Shader, "unlit");
+        mirroredLoc = Raylib.GetShaderLocation(Shader, "mirrored");
         shininessLoc = Raylib.GetShaderLocation(Shader, "shininess");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
         viewPosLoc = Raylib.GetShaderLocation(Shader, "viewPos");
@@ -164,6 +169,14 @@ internal sealed class LitShader
         Raylib.SetShaderValue(Shader, unlitLoc, material.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, shininessLoc, Math.Clamp(material.Shininess, 0f, 1f), ShaderUniformDataType.Float);
         return Material;
+    }
+
+    /// <summary>Whether the next draws have a mirroring (negative-scale) transform.</summary>
+    public void SetMirrored(bool mirrored)
+    {
+        if (mirrored == isMirrored) return;
+        isMirrored = mirrored;
+        Raylib.SetShaderValue(Shader, mirroredLoc, mirrored ? 1f : 0f, ShaderUniformDataType.Float);
     }
 
     /// <summary>Forgets the cached material (its values may have been edited since).</summary>

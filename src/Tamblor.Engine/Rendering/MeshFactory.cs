@@ -14,6 +14,7 @@ public readonly record struct MeshPart(Mesh Mesh, Matrix4x4 Transform, Color? Ti
 /// <summary>
 /// Procedural shapes with outward normals, UVs and counter-clockwise front faces, centred on the origin.
 /// Round shapes are lathed from a profile, so a glove or a head is as easy to make as a sphere.
+/// Software rendering pays per triangle: keep defaults modest and repeated meshes (crowds) low-poly.
 /// </summary>
 public static class MeshFactory
 {
@@ -51,7 +52,7 @@ public static class MeshFactory
     };
 
     /// <summary>A box whose edges and corners are rounded with <paramref name="radius"/>, smooth-shaded.</summary>
-    public static Mesh RoundedBox(Vector3 size, float radius, int segments = 3)
+    public static Mesh RoundedBox(Vector3 size, float radius, int segments = 2)
     {
         var h = size / 2f;
         radius = Math.Clamp(radius, 0f, Math.Min(h.X, Math.Min(h.Y, h.Z)));

@@ -125,8 +125,13 @@ internal sealed class RaylibRenderer
         int glY = screenH - (y + h);
 
         Rlgl.Viewport(x, glY, w, h);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, glY, w, h);
+        // A full-screen camera needs no scissor, and clearing without one is much cheaper.
+        bool scissor = x > 0 || y > 0 || w < screenW || h < screenH;
+        if (scissor)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, glY, w, h);
+        }
         if (cam.ClearColor)
         {
             var bg = cam.Background;
@@ -149,6 +154,7 @@ internal sealed class RaylibRenderer
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+        cameraMirrored = cam.MirrorX;
 
         var eye = cam.Object.Position;
         lit.SetFrame(lights, eye);
@@ -160,7 +166,7 @@ internal sealed class RaylibRenderer
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
-        Rlgl.DisableScissorTest();
+        if (scissor) Rlgl.DisableScissorTest();
     }
 
     private void DrawOpaque(Camera cam, Vector3 eye)
@@ -197,11 +203,21 @@ internal sealed class RaylibRenderer
         }
     }
 
+    private const int CullFront = 0, CullBack = 1;
+
+    /// <summary>The camera being drawn shows a mirrored picture, which turns every winding round as a negative scale does.</summary>
+    private bool cameraMirrored;
+
     private void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world)
     {
         if (!gpu.TryGetMesh(mesh, out var m)) return;
         var mat = lit.Use(material, gpu.GetTexture(material.Texture));
+        // A mirroring transform (a negative scale) turns the winding round: cull the other side.
+        bool mirrored = world.GetDeterminant() < 0f != cameraMirrored;
+        lit.SetMirrored(mirrored);
+        if (mirrored) Rlgl.SetCullFace(CullFront);
         Raylib.DrawMesh(m, mat, Matrix4x4.Transpose(world));
+        if (mirrored) Rlgl.SetCullFace(CullBack);
         drawCalls++;
         objectsDrawn++;
     }
@@ -227,6 +243,8 @@ internal sealed class RaylibRenderer
             litInstanced = new LitShader(instanced: true);
             litInstanced.SetFrame(lights, eye);
         }
+        litInstanced.SetMirrored(cameraMirrored);
+        if (cameraMirrored) Rlgl.SetCullFace(CullFront);
         foreach (var batch in activeBatches)
         {
             if (gpu.TryGetMesh(batch.Mesh, out var m))
@@ -238,6 +256,7 @@ internal sealed class RaylibRenderer
             }
             batch.Count = 0;
         }
+        if (cameraMirrored) Rlgl.SetCullFace(CullBack);
         activeBatches.Clear();
     }
 

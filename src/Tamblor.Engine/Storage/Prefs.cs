@@ -24,7 +24,7 @@ public static class Prefs
     /// </summary>
     public static void Open(string folder, Func<DateTime> clock = null)
     {
-        clock ??= () => DateTime.Now;
+        clock ??= () => GameClock.Now;
         UseStore(new MemoryPrefsStore());
         StartupProblem = null;
 

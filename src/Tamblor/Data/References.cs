@@ -78,7 +78,7 @@ public sealed partial class References : Behaviour
         currentTrainer = Keys.Trainer.Get();
         currentTrainerGender = Keys.TrainerGender.Get();
         string name = Keys.Name.Get();
-        fighterName[FighterRoster.Player] = name.Length > 0 ? name : Texts.Localized("Fighter");
+        fighterName[FighterRoster.Player] = name.Length > 0 ? name : Localize.Text("Fighter");
         UnlockGloves(0);
         UnlockGloves(1);
         UnlockBoots(0);

@@ -71,7 +71,7 @@ public sealed partial class Stats
         {
             if (!IsTrained(track) || track.label == null) continue;
             float total = track.init + track.gains + track.baseAttribute.Get();
-            track.label.Text = Texts.Localized(track.word) + ": " + total.ToString(CultureInfo.InvariantCulture);
+            track.label.Text = Localize.Text(track.word) + ": " + total.ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -99,6 +99,8 @@ public sealed partial class Stats
         track.gains = track.level - track.init;
         if (track.bar != null) track.bar.SizeDelta = new Vector2(1f, BarHeight);
         UpdateStats();
+        Audio.controller?.Play("levelUp");
+        GetComponent<Animator>()?.Play("statsUp");
     }
 
     protected override void Update()
@@ -125,7 +127,7 @@ public sealed partial class Stats
     public void SaveStats(bool doubleGains)
     {
         foreach (var track in tracks) track.points.Set(track.init + track.gains);
-        if (Keys.CurrentChampionship.Get() != 0) Keys.TrainingCount.Increment();
+        if (Career.currentChampionship != 0) Keys.TrainingCount.Increment();
         UnlockAttributeGloves();
     }
 

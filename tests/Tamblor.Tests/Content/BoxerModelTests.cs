@@ -45,7 +45,10 @@ public sealed class BoxerModelTests
         Assert.Same(BoxerParts.hair[HairStyles.SetOf(look.HairColor)][look.Hair], BoxerSlots.MeshOf(slots.hair));
         Assert.Same(BoxerParts.flagShorts[look.Shorts], BoxerSlots.MeshOf(slots.lowerBody));
         Assert.Same(BoxerParts.belts[look.Accessory], BoxerSlots.MeshOf(slots.accessory));
-        Assert.Same(BoxerParts.boots[look.Boots], BoxerSlots.MeshOf(slots.boot[1]));
+        // Her siren gear shows its lights steady: red on the left, blue on the right.
+        Assert.Equal((11, 11), (look.Gloves, look.Boots));
+        Assert.Same(BoxerParts.sirenRedGlove, BoxerSlots.MeshOf(slots.glove[0]));
+        Assert.Same(BoxerParts.sirenBlueBoot, BoxerSlots.MeshOf(slots.boot[1]));
     }
 
     [Fact]
@@ -77,6 +80,23 @@ public sealed class BoxerModelTests
         var boxer = BoxerModel.ForFighter(3, null);
         int drawn = boxer.GetComponentsInChildren<MeshRenderer>().Count(r => r.Mesh != null);
         Assert.InRange(drawn, 18, 40);
+    }
+
+    [Fact]
+    public void TwinBoxersWearYellowAndPurpleGlovesOrTheOtherBasicShorts()
+    {
+        var body = BoxerModel.ForFighter(11, null); // the coach wears basic shorts 2
+        var slots = BoxerSlots.Of(body);
+
+        FighterGearLook.WearTwinGloves(body);
+        Assert.Equal("Yellow", Tamblor.Data.Gear.Gloves[Gloves.Yellow].Name);
+        Assert.Same(BoxerParts.gloves[Gloves.Yellow], BoxerSlots.MeshOf(slots.glove[0]));
+        Assert.Same(BoxerParts.gloves[Gloves.Purple], BoxerSlots.MeshOf(slots.glove[1]));
+
+        FighterGearLook.SwapBasicShorts(body);
+        Assert.Same(BoxerParts.basicShorts[0], BoxerSlots.MeshOf(slots.lowerBody));
+        FighterGearLook.SwapBasicShorts(body);
+        Assert.Same(BoxerParts.basicShorts[1], BoxerSlots.MeshOf(slots.lowerBody));
     }
 
     private static void AssertDrawable(Mesh mesh)

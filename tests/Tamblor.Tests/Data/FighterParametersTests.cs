@@ -5,6 +5,8 @@ using Tamblor.Engine;
 
 namespace Tamblor.Tests.Data;
 
+using FightMatch = global::Tamblor.Fight;
+
 [Collection("Game")]
 public sealed class FighterParametersTests : IDisposable
 {
@@ -14,13 +16,13 @@ public sealed class FighterParametersTests : IDisposable
     {
         FreshGame.Start();
         FighterParameters.ResetStatics();
-        Fight.ResetStatics();
+        FightMatch.ResetStatics();
         host = new HeadlessHost();
     }
 
     public void Dispose()
     {
-        Fight.ResetStatics();
+        FightMatch.ResetStatics();
         FighterParameters.ResetStatics();
         Prefs.ResetStatics();
     }
@@ -43,11 +45,11 @@ public sealed class FighterParametersTests : IDisposable
         Keys.Belts.Set(belts);
         Keys.CareerTotalFights.Set(careerFights);
         Keys.CareerConsecutiveLosses.Set(lossStreak);
-        Fight.isKOTC = kotc;
+        FightMatch.isKOTC = kotc;
 
         PlayerModel();
 
-        Assert.Equal(expected, Fight.difficulty);
+        Assert.Equal(expected, FightMatch.difficulty);
         Assert.Equal(Math.Max(fights, wins + losses), Keys.TotalFights.Get());
     }
 
@@ -156,7 +158,7 @@ public sealed class FighterParametersTests : IDisposable
     [Fact]
     public void SirenGlovesInABareKnuckleMatchAreThePlainMeshWithoutBlinking()
     {
-        Fight.isBareKnuckles = true;
+        FightMatch.isBareKnuckles = true;
         var fp = DressedPlayer();
         fp.UpdateGloves(11);
         host.StepSeconds(0.6f);
@@ -171,7 +173,7 @@ public sealed class FighterParametersTests : IDisposable
     [InlineData(14, false, 1f)]
     public void TheFistGlovesMirrorTheRightGloveOutsideBareKnuckles(int gloves, bool bareKnuckles, float scaleX)
     {
-        Fight.isBareKnuckles = bareKnuckles;
+        FightMatch.isBareKnuckles = bareKnuckles;
         var fp = DressedPlayer();
         fp.UpdateGloves(gloves);
         Assert.Equal(scaleX, fp.glove[1].LocalScale.X);

@@ -12,6 +12,7 @@ internal static class FreshGame
         Prefs.ResetStatics();
         References.ResetStatics();
         Stats.ResetStatics();
+        Career.ResetStatics();
     }
 
     /// <summary>What a scene with a catalogue does when it is set up.</summary>

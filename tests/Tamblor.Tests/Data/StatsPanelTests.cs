@@ -67,6 +67,17 @@ public sealed class StatsPanelTests : IDisposable
     }
 
     [Fact]
+    public void ALevelSoundsTheLevelUpSound()
+    {
+        var audio = Audio.Create();
+        var stats = Panel();
+
+        stats.LevelUp(Stats.Punch);
+
+        Assert.True(audio.Object.Find("levelUp").GetComponent<AudioSource>().IsPlaying);
+    }
+
+    [Fact]
     public void TheBarsHoldAMomentAfterTheLastActionThenDrainButKeepTheLevels()
     {
         var stats = Panel(decreaseOverTime: true);
@@ -120,7 +131,7 @@ public sealed class StatsPanelTests : IDisposable
     {
         Keys.DefensePoints.Set(3f);
         Keys.StaminaPoints.Set(1.5f);
-        Keys.CurrentChampionship.Set(Championships.Europe);
+        Career.currentChampionship = Championships.Europe;
         Keys.TrainingCount.Set(2);
         var stats = Panel(punch: true);
         stats.LevelUp(Stats.Punch);

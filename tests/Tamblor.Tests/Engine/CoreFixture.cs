@@ -2,12 +2,13 @@ using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
 
-/// <summary>Writes each lifecycle call it gets to a shared journal, as "name.Call".</summary>
+/// <summary>Writes each lifecycle call it gets to the test's journal, as "name.Call".</summary>
 public sealed class Journal : Behaviour
 {
-    public List<string> entries;
+    /// <summary>Where every journal writes; each test starts a fresh one (Awake comes before any field could be set).</summary>
+    public static List<string> entries = new();
 
-    private void Note(string call) => entries?.Add($"{Name}.{call}");
+    private void Note(string call) => entries.Add($"{Name}.{call}");
 
     protected override void Awake() => Note("Awake");
     protected override void OnEnable() => Note("OnEnable");
@@ -27,11 +28,13 @@ public sealed class Host : Behaviour
 public abstract class CoreTest
 {
     protected readonly HeadlessHost host;
+    protected readonly List<string> journal = new();
 
     protected CoreTest()
     {
         Loop.Reset();
         host = new HeadlessHost();
+        Journal.entries = journal;
     }
 
     protected static Host NewHost(string name = "host") => SceneObject.Create(name).AddComponent<Host>();

@@ -5,16 +5,7 @@ namespace Tamblor.Tests.Engine;
 [Collection("Game")]
 public sealed class CoreLifecycleTests : CoreTest
 {
-    private readonly List<string> journal = new();
-
-    private Journal Add(SceneObject obj)
-    {
-        // Awake and OnEnable run inside AddComponent, before a test could set the journal: note them by hand.
-        var j = obj.AddComponent<Journal>();
-        j.entries = journal;
-        if (obj.ActiveInHierarchy) journal.AddRange(new[] { $"{obj.Name}.Awake", $"{obj.Name}.OnEnable" });
-        return j;
-    }
+    private static Journal Add(SceneObject obj) => obj.AddComponent<Journal>();
 
     [Fact]
     public void ABehaviourGetsEveryCallInOrder()

@@ -6,18 +6,16 @@ namespace Tamblor.Tests.Engine;
 [Collection("Game")]
 public sealed class CoreSceneTests : CoreTest
 {
-    private readonly List<string> journal = new();
-
     public CoreSceneTests()
     {
         SceneManager.Register("first", () =>
         {
-            SceneObject.Create("Controller").AddComponent<Journal>().entries = journal;
+            SceneObject.Create("Controller").AddComponent<Journal>();
             var kept = SceneObject.Create("Music");
-            kept.AddComponent<Journal>().entries = journal;
+            kept.AddComponent<Journal>();
             kept.KeepAcrossLoads();
         });
-        SceneManager.Register("second", () => SceneObject.Create("Second").AddComponent<Journal>().entries = journal);
+        SceneManager.Register("second", () => SceneObject.Create("Second").AddComponent<Journal>());
     }
 
     [Fact]

@@ -69,9 +69,7 @@ public sealed class CoreSequenceTests : CoreTest
     [Fact]
     public void EndOfFrameResumesAfterEveryLateUpdateOfTheSameStep()
     {
-        var journal = new List<string>();
-        var obj = SceneObject.Create("j");
-        obj.AddComponent<Journal>().entries = journal;
+        SceneObject.Create("j").AddComponent<Journal>();
         IEnumerator Run()
         {
             yield return null;
@@ -83,7 +81,7 @@ public sealed class CoreSequenceTests : CoreTest
         host.Step(2);
 
         // Started before the first step, the sequence resumes in the first step's update phase.
-        Assert.Equal(new[] { "j.Start", "j.Update", "before wait", "j.LateUpdate", "end of frame", "j.Update", "j.LateUpdate" }, journal);
+        Assert.Equal(new[] { "j.Awake", "j.OnEnable", "j.Start", "j.Update", "before wait", "j.LateUpdate", "end of frame", "j.Update", "j.LateUpdate" }, journal);
     }
 
     [Fact]

@@ -111,8 +111,10 @@ public sealed class MatchFlowTests : MatchTest
     [InlineData(2, 0.125f)]
     public void The_players_stamina_recovers_faster_with_every_round(int difficulty, float raise)
     {
-        FightMatch.difficulty = difficulty;
+        // The player's model sets the match difficulty from the record when the fight builds it.
+        RecordFor(difficulty);
         var match = Load();
+        Assert.Equal(difficulty, FightMatch.difficulty);
         float before = 0;
         Assert.True(host.StepUntil(() => { if (match.round == 0) before = match.fighter[0].staminaRecoverySpeed; return match.round == 1; }, 600));
         float first = match.fighter[0].staminaRecoverySpeed;
@@ -121,6 +123,17 @@ public sealed class MatchFlowTests : MatchTest
         Assert.True(host.StepUntil(() => match.round == 2, 1500));
         Assert.Equal(before + raise, first, 3);
         Assert.Equal(before + 2 * raise, match.fighter[0].staminaRecoverySpeed, 3);
+    }
+
+    /// <summary>A record that earns difficulty 0 (a fresh player), 1 or 2.</summary>
+    private static void RecordFor(int difficulty)
+    {
+        if (difficulty == 0) return;
+        Keys.TotalWins.Set(difficulty == 2 ? 10 : 6);
+        Keys.TotalLosses.Set(difficulty == 2 ? 0 : 2);
+        Keys.TotalFights.Set(10);
+        Keys.Belts.Set(difficulty);
+        Keys.CareerTotalFights.Set(difficulty == 2 ? 10 : 0);
     }
 
     [Fact]

@@ -25,6 +25,27 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public async Task TwoGamesOnOneDataFolderBothRunAndLeaveTheStoreSound()
+    {
+        using var home = new TempFolder();
+        string data = Path.Combine(home.Path, "data");
+        Directory.CreateDirectory(data);
+        using (var store = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName))) store.Write("sessions", 7);
+
+        var results = await Task.WhenAll(Enumerable.Range(0, 2)
+            .Select(_ => Task.Run(() => GameProcess.Run(new[] { "--headless", "--frames", "600", "--dev", "--data-dir", data }, home.Path))));
+
+        foreach (var run in results)
+        {
+            Assert.True(run.ExitCode == 0, run.Errors);
+            Assert.DoesNotContain("Progress will not be saved", run.Errors);
+        }
+        Assert.Empty(Directory.GetFiles(data, "prefs.db.corrupt-*"));
+        using var reopened = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName));
+        Assert.True(reopened.TryRead("sessions", out var sessions) && (int)sessions >= 7);
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsReportedAndTheGameStillRuns()
     {
         using var home = new TempFolder();

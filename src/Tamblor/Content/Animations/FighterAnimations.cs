@@ -59,8 +59,8 @@ public static class FighterAnimations
         layer.DefaultState = "fightStance";
         layer.AddState("relax", Bounce("relax", Poses.Relaxed, Poses.RelaxedLow, 1.1f));
         layer.AddState("block", Bounce("block", Poses.Block, Poses.Block.Lower(0.11f), 0.8f));
-        layer.AddState("dodgeLeft", Dodge("dodgeLeft", Poses.SlipLeft)).Then("block");
-        layer.AddState("dodgeRight", Dodge("dodgeRight", Poses.SlipRight)).Then("block");
+        layer.AddState("dodgeLeft", E(Dodge("dodgeLeft", Poses.SlipLeft))).Then("block");
+        layer.AddState("dodgeRight", E(Dodge("dodgeRight", Poses.SlipRight))).Then("block");
 
         layer.AddState("jab", E(Jab(stance))).Then("fightStance", 0.12f);
         layer.AddState("cross", E(Cross(stance))).Then("fightStance", 0.12f);

@@ -7,7 +7,8 @@ namespace Tamblor.Content.Animations;
 /// The clips of a boxer, built from the key poses. Timing is what makes the fight read: a jab lands
 /// 0.15 s after it starts, a cross 0.2 s, a hook 0.26 s and an uppercut 0.3 s, all before the punch
 /// sequence's first wait (speed / 15 = 0.33 s at the default speed) ends, so the fighter still
-/// faces the point it aimed at; a hit fighter is off balance for 0.3 to 0.5 s.
+/// faces the point it aimed at; a hit fighter is off balance for 0.3 to 0.5 s, and one that took a
+/// punch on the guard recovers with the end of its slip, 0.25 s later.
 /// </summary>
 public static class FighterClips
 {
@@ -59,8 +60,10 @@ public static class FighterClips
         Clip(name, length, false, (0f, stance), (0.07f, hit), (0.16f, hit), (length, stance))
             .Event(length * 0.75f, "recoverConscience");
 
+    /// <summary>The guard's hit reaction: a slip of the head behind the gloves, then steady again.</summary>
     public static AnimationClip Dodge(string name, Pose slip) =>
-        Clip(name, 0.3f, false, (0f, Poses.Block), (0.1f, slip), (0.3f, Poses.Block));
+        Clip(name, 0.3f, false, (0f, Poses.Block), (0.1f, slip), (0.3f, Poses.Block))
+            .Event(0.25f, "recoverConscience");
 
     public static AnimationClip Fall(string name, Pose stance, Pose down, Pose first, float length) =>
         Clip(name, length, false, (0f, stance), (length * 0.25f, first), (length * 0.55f, Between(first, down)), (length * 0.8f, down), (length, down));

@@ -46,19 +46,19 @@ public static class Poses
     // ---- straight punches: the arm reaches out full length, the shoulder and hips turn in ----------
 
     public static readonly Pose JabReach = Guard
-        .With(C, 14, -32, 0).With(H, 10, 28, 0)
-        .With(LUA, -90, 0, 2).With(LFA, -4, 0, 0)
-        .With(LT, -30, 0, 4).With(LS, 30, 0, 0).With(RT, 18, 0, -4).With(RS, 8, 0, 0)
-        .Lower(0.06f, 0.14f);
+        .With(C, 20, -34, 0).With(H, 4, 30, 0)
+        .With(LUA, -92, 0, 2).With(LFA, -2, 0, 0)
+        .With(LT, -34, 0, 4).With(LS, 34, 0, 0).With(RT, 24, 0, -4).With(RS, 8, 0, 0)
+        .Lower(0.08f, 0.3f);
 
     public static readonly Pose CrossLoad = Guard.With(C, 8, -22, 0).With(RUA, -28, 0, -16).With(RFA, -134, 10, 10);
 
     public static readonly Pose CrossReach = Guard
-        .With(C, 14, 38, 0).With(H, 8, -30, 0)
+        .With(C, 20, 40, 0).With(H, 2, -32, 0)
         .With(LUA, -30, 0, 10).With(LFA, -128, -10, -10)
-        .With(RUA, -90, 0, -2).With(RFA, -4, 0, 0)
-        .With(LT, -34, 0, 4).With(LS, 34, 0, 0).With(RT, 6, 0, -6).With(RS, 6, 0, 0)
-        .Lower(0.07f, 0.2f);
+        .With(RUA, -92, 0, -2).With(RFA, -2, 0, 0)
+        .With(LT, -38, 0, 4).With(LS, 38, 0, 0).With(RT, 14, 0, -6).With(RS, 6, 0, 0)
+        .Lower(0.09f, 0.34f);
 
     // ---- hooks: the elbow comes up level, the fist swings round with the shoulders -----------------
 
@@ -71,8 +71,8 @@ public static class Poses
         .With(C, 12, 46, -6).With(H, 10, -34, 0)
         .With(LUA, -32, 0, 12).With(LFA, -126, -10, -12)
         .With(RUA, -12, 52, -86).With(RFA, -92, 0, 0)
-        .With(LT, -24, 0, 4).With(LS, 24, 0, 0).With(RT, 14, 0, -8)
-        .Lower(0.08f, 0.12f);
+        .With(LT, -28, 0, 4).With(LS, 28, 0, 0).With(RT, 18, 0, -8)
+        .Lower(0.09f, 0.24f);
 
     // ---- uppercuts: dip on the knees, then drive the fist up under the chin ------------------------
 
@@ -86,8 +86,8 @@ public static class Poses
         .With(C, -2, 34, -4).With(H, 0, -28, 0)
         .With(LUA, -34, 0, 12).With(LFA, -126, -10, -12)
         .With(RUA, -66, 0, -8).With(RFA, -86, 0, 0)
-        .With(LT, -22, 0, 4).With(LS, 16, 0, 0).With(RT, 8, 0, -4).With(RS, 6, 0, 0)
-        .Lower(0.0f, 0.18f);
+        .With(LT, -26, 0, 4).With(LS, 20, 0, 0).With(RT, 14, 0, -4).With(RS, 6, 0, 0)
+        .Lower(0.02f, 0.3f);
 
     // ---- charging: the punching hand drawn back, weight on the back foot ---------------------------
 

@@ -15,17 +15,17 @@ public static class BoxerModel
         return model;
     }
 
-    /// <summary>Dresses an existing rig from a look (no siren lights: those belong to the player's gear).</summary>
+    /// <summary>Dresses an existing rig from a look. Siren gear shows its red and blue lights steady; only the player's blinks.</summary>
     public static void Dress(SceneObject model, FighterLook look, int gender)
     {
         var s = BoxerSlots.Of(model);
         BoxerWardrobe.ShowBuild(s, look.Body);
         BoxerWardrobe.ShowBody(s, look.Skin, gender);
         BoxerWardrobe.ShowHair(s, look.HairColor, look.Hair, look.Beard);
-        var gloves = BoxerParts.gloves[look.Gloves];
-        BoxerWardrobe.ShowGloves(s, gloves, gloves, look.Gloves == Gear.Gloves.Fist);
-        var boots = BoxerParts.boots[look.Boots];
-        BoxerWardrobe.ShowBoots(s, boots, boots);
+        if (look.Gloves == Gear.Gloves.Siren) BoxerWardrobe.ShowGloves(s, BoxerParts.sirenRedGlove, BoxerParts.sirenBlueGlove, false);
+        else BoxerWardrobe.ShowGloves(s, BoxerParts.gloves[look.Gloves], BoxerParts.gloves[look.Gloves], look.Gloves == Gear.Gloves.Fist);
+        if (look.Boots == Gear.Boots.Siren) BoxerWardrobe.ShowBoots(s, BoxerParts.sirenRedBoot, BoxerParts.sirenBlueBoot);
+        else BoxerWardrobe.ShowBoots(s, BoxerParts.boots[look.Boots], BoxerParts.boots[look.Boots]);
         BoxerWardrobe.ShowShorts(s, look.Shorts, look.ShortsCategory);
         BoxerWardrobe.ShowAccessory(s, look.Accessory);
     }

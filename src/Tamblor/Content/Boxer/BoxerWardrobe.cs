@@ -62,6 +62,17 @@ public static class BoxerWardrobe
         if (s.glove[1] != null) s.glove[1].LocalScale = mirrorRight ? new Vector3(-1, 1, 1) : Vector3.One;
     }
 
+    /// <summary>The second of two boxers of one model: yellow glove on the left, purple on the right.</summary>
+    public static void ShowTwinGloves(BoxerSlots s) =>
+        ShowGloves(s, BoxerParts.gloves[Gloves.Yellow], BoxerParts.gloves[Gloves.Purple], false);
+
+    /// <summary>Basic shorts 1 when wearing basic shorts 0, else basic shorts 0 (bare-knuckle twins).</summary>
+    public static void ShowOtherBasicShorts(BoxerSlots s)
+    {
+        var first = BoxerParts.basicShorts[0];
+        BoxerSlots.Show(s.lowerBody, BoxerSlots.MeshOf(s.lowerBody) == first ? BoxerParts.basicShorts[1] : first);
+    }
+
     public static void ShowBoots(BoxerSlots s, Mesh left, Mesh right)
     {
         BoxerSlots.Show(s.boot[0], left);

@@ -46,15 +46,16 @@ public static class HairStyles
         switch (cut)
         {
             case 1: // buzz cut
-                Cap(b, p, 1.03f, 0.46f);
+                Cap(b, p, 1.05f, 0.46f);
                 break;
             case 2: // flat top
                 Cap(b, p, 1.05f, 0.47f);
                 b.Ellipsoid(new Vector3(0, 0.255f, 0.0f), new Vector3(0.085f, 0.04f, 0.095f), p);
                 break;
             case 3: // mohawk
-                Cap(b, dark, 1.015f, 0.43f);
-                b.Ellipsoid(new Vector3(0, 0.27f, -0.01f), new Vector3(0.02f, 0.06f, 0.115f), p, 6, 8);
+                // Shaved sides, one tall crest from the brow to the nape.
+                Cap(b, Paint.Solid(c * 0.55f), 1.02f, 0.36f);
+                b.Ellipsoid(new Vector3(0, 0.262f, -0.012f), new Vector3(0.022f, 0.07f, 0.12f), p, 6, 10);
                 break;
             case 4: // afro
                 b.Ellipsoid(new Vector3(0, 0.2f, -0.025f), new Vector3(0.15f, 0.13f, 0.14f), p, 9, 14);
@@ -141,7 +142,7 @@ public static class HairStyles
             profile.Add(new Vector2(MathF.Sin(t), MathF.Cos(t) * 0.118f * scale));
         }
         var place = Matrix4x4.CreateRotationX(-0.55f) * Matrix4x4.CreateTranslation(0, 0.158f, -0.004f);
-        b.Lathe(profile, place, paint, 0.092f * scale, 0.104f * scale, 14);
+        b.Lathe(profile, place, paint, 0.093f * scale, 0.113f * scale, 14);
     }
 
     private static void Jaw(ShapeBuilder b, Paint paint, float scale, float thickness = 0.06f)

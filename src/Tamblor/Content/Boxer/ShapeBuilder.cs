@@ -23,7 +23,7 @@ public sealed class ShapeBuilder
     /// Revolves a profile of (radius, height) points, bottom to top, about the local Y axis. The
     /// cross-section is an ellipse with radii scaled by <paramref name="scaleX"/> and <paramref name="scaleZ"/>.
     /// </summary>
-    public ShapeBuilder Lathe(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX = 1f, float scaleZ = 1f, int segments = 14)
+    public ShapeBuilder Lathe(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX = 1f, float scaleZ = 1f, int segments = 12)
     {
         int start = positions.Count;
         float yMin = profile[0].Y, yMax = profile[^1].Y;
@@ -57,7 +57,7 @@ public sealed class ShapeBuilder
     }
 
     /// <summary>An ellipsoid centred on the local origin of <paramref name="place"/>.</summary>
-    public ShapeBuilder Ellipsoid(Vector3 radii, Matrix4x4 place, Paint paint, int rings = 8, int segments = 12)
+    public ShapeBuilder Ellipsoid(Vector3 radii, Matrix4x4 place, Paint paint, int rings = 7, int segments = 11)
     {
         var profile = new Vector2[rings + 1];
         for (int i = 0; i <= rings; i++)
@@ -68,14 +68,14 @@ public sealed class ShapeBuilder
         return Lathe(profile, place, paint, radii.X, radii.Z, segments);
     }
 
-    public ShapeBuilder Ellipsoid(Vector3 center, Vector3 radii, Paint paint, int rings = 8, int segments = 12) =>
+    public ShapeBuilder Ellipsoid(Vector3 center, Vector3 radii, Paint paint, int rings = 7, int segments = 11) =>
         Ellipsoid(radii, Matrix4x4.CreateTranslation(center), paint, rings, segments);
 
     /// <summary>
     /// A rounded limb from <paramref name="from"/> to <paramref name="to"/>, radius tapering from
     /// <paramref name="r0"/> to <paramref name="r1"/>, with half-dome ends.
     /// </summary>
-    public ShapeBuilder Limb(Vector3 from, Vector3 to, float r0, float r1, Paint paint, float flatten = 1f, int segments = 12)
+    public ShapeBuilder Limb(Vector3 from, Vector3 to, float r0, float r1, Paint paint, float flatten = 1f, int segments = 10)
     {
         float length = Vector3.Distance(from, to);
         var profile = new List<Vector2>();

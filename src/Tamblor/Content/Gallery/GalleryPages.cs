@@ -28,6 +28,7 @@ public static class GalleryPages
         {
             Fighters(0, 14),
             Fighters(14, 28),
+            new("Skins, hair cuts and beards", 8, new Vector2(0.5f, 0.58f), 1.5f, 2.2f, LooksItems()) { CameraHeight = 0.05f, LabelDrop = -0.01f },
             new("Trainers, referees, judges and the ring girl", 5, new Vector2(1.3f, 2.3f), 1f, 4.6f, PeopleItems()),
             new("Gloves", 6, new Vector2(0.85f, 0.64f), 1.7f, 3.0f, Items(Data.Gear.Gloves.Length, i => Data.Gear.Gloves[i].Name, GlovePair)),
             new("Boots", 8, new Vector2(0.75f, 1.0f), 1.4f, 3.4f, Items(Data.Gear.Boots.Length, i => Data.Gear.Boots[i].Name, BootPair)),
@@ -76,6 +77,45 @@ public static class GalleryPages
             return girl;
         }));
         return items;
+    }
+
+    private static readonly string[] cutNames = { "", "Buzz cut", "Flat top", "Mohawk", "Afro", "Ponytail", "Spikes", "Long", "Bun" };
+    private static readonly string[] beardNames = { "", "Stubble", "Moustache", "Goatee", "Full beard", "Chin strap", "Long beard" };
+
+    /// <summary>Heads: every skin, every hair cut in turn in the colour sets, every beard.</summary>
+    private static List<GalleryItem> LooksItems()
+    {
+        var items = new List<GalleryItem>();
+        for (int skin = 0; skin < SkinTones.Count; skin++)
+        {
+            int s = skin;
+            items.Add(new GalleryItem("Skin " + s, parent => Head(parent, s, s % 2, "a", 0, 0)));
+        }
+        items.Add(new GalleryItem("Bald", parent => Head(parent, 0, 0, "a", 0, 0)));
+        for (int cut = 1; cut < HairStyles.CutCount; cut++)
+        {
+            int c = cut;
+            string set = ((char)('a' + (c - 1) % HairStyles.SetCount)).ToString();
+            items.Add(new GalleryItem(cutNames[c] + " (" + set + ")", parent => Head(parent, 4, c == HairStyles.FemaleCut ? 1 : 0, set, c, 0)));
+        }
+        for (int beard = 1; beard < HairStyles.BeardCount; beard++)
+        {
+            int b = beard;
+            items.Add(new GalleryItem(beardNames[b], parent => Head(parent, 1, 0, "b", 1, b)));
+        }
+        return items;
+    }
+
+    /// <summary>A head on a neck stump, wearing a hair cut, a beard and eyebrows of a colour set.</summary>
+    private static SceneObject Head(SceneObject parent, int skin, int gender, string hairColor, int cut, int beard)
+    {
+        var body = BoxerRig.Create(parent, "Bust");
+        var slots = BoxerSlots.Of(body);
+        BoxerWardrobe.ShowGender(slots, skin, gender);
+        BoxerSlots.Show(slots.upperBody, null);
+        BoxerWardrobe.ShowHair(slots, hairColor, cut, beard);
+        body.LocalPosition = new Vector3(0, -BoxerRig.ChestOffset.Y - BoxerRig.HeadOffset.Y + 0.02f, 0);
+        return body;
     }
 
     private static List<GalleryItem> Items(int count, Func<int, string> name, Func<int, Func<SceneObject, SceneObject>> build)

@@ -31,8 +31,8 @@ public static class Boots
     }
 
     public static Mesh SirenGray() => SirenBoot(Color.FromHex("#5B6068"));
-    public static Mesh SirenRed() => SirenBoot(Color.FromHex("#FF2D4A"));
-    public static Mesh SirenBlue() => SirenBoot(Color.FromHex("#1E9BFF"));
+    public static Mesh SirenRed() => SirenBoot(Color.FromHex("#FF2D4A"), lit: true);
+    public static Mesh SirenBlue() => SirenBoot(Color.FromHex("#1E9BFF"), lit: true);
 
     private static Mesh Checked(Color a, Color b)
     {
@@ -40,9 +40,11 @@ public static class Boots
         return Shape("boots check", Paint.Pattern(cell), Paint.Solid(a), Paint.Solid(b)).Build();
     }
 
-    private static Mesh SirenBoot(Color light)
+    /// <summary>A chrome boot with a lamp band round the shaft; lit, the shaft takes the light's colour.</summary>
+    private static Mesh SirenBoot(Color light, bool lit = false)
     {
-        var b = Shape("siren boots", Paint.Hex("#9AA1AB"), Paint.Hex("#2A2D33"), Paint.Hex("#2A2D33"));
+        var chrome = Color.FromHex("#9AA1AB");
+        var b = Shape("siren boots", Paint.Solid(lit ? Color.Lerp(chrome, light, 0.55f) : chrome), Paint.Hex("#2A2D33"), Paint.Hex("#2A2D33"));
         b.Lathe(BoxerBody.Profile((0.0575f, -0.27f), (0.0585f, -0.23f)), Matrix4x4.Identity, Paint.Solid(light), 1.02f, 1.07f, 14);
         return b.Build();
     }

@@ -12,8 +12,10 @@ namespace Tamblor.Content.Gear;
 /// </summary>
 public static class Gloves
 {
+    public const int Purple = 8;
     public const int Siren = 11;
     public const int Fist = 15;
+    public const int Yellow = 18;
 
     private static readonly Color Silver = Color.FromHex("#9AA1AB");
 
@@ -38,8 +40,8 @@ public static class Gloves
 
     /// <summary>The siren gloves in their three phases: dark, red light, blue light.</summary>
     public static Mesh SirenGray() => SirenGlove(Color.FromHex("#5B6068"));
-    public static Mesh SirenRed() => SirenGlove(Color.FromHex("#FF2D4A"));
-    public static Mesh SirenBlue() => SirenGlove(Color.FromHex("#1E9BFF"));
+    public static Mesh SirenRed() => SirenGlove(Color.FromHex("#FF2D4A"), lit: true);
+    public static Mesh SirenBlue() => SirenGlove(Color.FromHex("#1E9BFF"), lit: true);
 
     private static string Hex(Color c) => $"#{c.R8:X2}{c.G8:X2}{c.B8:X2}";
 
@@ -50,9 +52,10 @@ public static class Gloves
         return Shape("gloves " + key, print, Paint.Hex(trim)).Build();
     }
 
-    private static Mesh SirenGlove(Color light)
+    /// <summary>A chrome glove with a lamp on each side and on the knuckles; lit, the whole glove takes the light's colour.</summary>
+    private static Mesh SirenGlove(Color light, bool lit = false)
     {
-        var b = Shape("siren gloves", Paint.Solid(Silver), Paint.Hex("#2A2D33"));
+        var b = Shape("siren gloves", Paint.Solid(lit ? Color.Lerp(Silver, light, 0.55f) : Silver), Paint.Hex("#2A2D33"));
         var lamp = Paint.Solid(light);
         foreach (float x in new[] { -1f, 1f })
             b.Ellipsoid(new Vector3(0.05f * x, -0.085f, -0.005f), new Vector3(0.022f, 0.04f, 0.04f), lamp, 6, 10);

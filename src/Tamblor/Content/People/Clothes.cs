@@ -80,8 +80,16 @@ public static class Clothes
         return b.Build();
     }
 
-    public static Mesh TrouserLeg(Color cloth) =>
-        new ShapeBuilder("trouser leg").Limb(new Vector3(0, 0.04f, 0), new Vector3(0, -BoxerRig.ThighLength + 0.01f, 0), 0.088f, 0.068f, Paint.Solid(cloth)).Build();
+    /// <summary>A trouser leg over the thigh; tracksuits add a stripe down each side.</summary>
+    public static Mesh TrouserLeg(Color cloth, Color? stripe = null)
+    {
+        var b = new ShapeBuilder("trouser leg");
+        b.Limb(new Vector3(0, 0.04f, 0), new Vector3(0, -BoxerRig.ThighLength + 0.01f, 0), 0.088f, 0.068f, Paint.Solid(cloth));
+        if (stripe is Color c)
+            foreach (float x in new[] { -1f, 1f })
+                b.Limb(new Vector3(0.086f * x, 0.0f, 0), new Vector3(0.067f * x, -BoxerRig.ThighLength + 0.02f, 0), 0.007f, 0.007f, Paint.Solid(c), 0.6f, 6);
+        return b.Build();
+    }
 
     /// <summary>Trouser leg below the knee with a shoe, in the shin's space.</summary>
     public static Mesh TrouserShin(Color cloth, Color shoe, bool sneaker = false)

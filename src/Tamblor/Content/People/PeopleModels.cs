@@ -48,13 +48,18 @@ public static class PeopleModels
             LowerSleeve = Clothes.LowerSleeve(t.skin, suit, stripe),
             Hand = Clothes.Hand(t.skin),
             Waist = Clothes.Waist("tracksuit trousers", suit),
-            Thigh = Clothes.TrouserLeg(suit),
+            Thigh = Clothes.TrouserLeg(suit, stripe),
             Shin = Clothes.TrouserShin(suit, Color.FromHex("#2A2A2A"), sneaker: true),
         };
         return Person.Build("Trainer" + number, outfit, parent);
     }
 
-    public static SceneObject Referee(int number, SceneObject parent)
+    public static SceneObject Referee(int number, SceneObject parent) => Person.Build("Referee" + number, RefereeOutfit(number), parent);
+
+    /// <summary>The referee's dressed skeleton, to sit under a fighter object's mesh holder.</summary>
+    public static SceneObject RefereeBody(int number, SceneObject parent) => Person.Dressed(RefereeOutfit(number), parent);
+
+    private static Outfit RefereeOutfit(int number)
     {
         bool female = number == 1;
         int skin = female ? 1 : 0;
@@ -77,7 +82,7 @@ public static class PeopleModels
             Thigh = Clothes.TrouserLeg(Black),
             Shin = Clothes.TrouserShin(Black, Black),
         };
-        return Person.Build("Referee" + number, outfit, parent);
+        return outfit;
     }
 
     // Judge: skin, gender, hair, cut, suit, tie.
@@ -90,6 +95,29 @@ public static class PeopleModels
 
     /// <summary>A judge seated at a small ringside desk, facing +Z.</summary>
     public static SceneObject Judge(int number, SceneObject parent)
+    {
+        var judge = Person.Build("Judge" + number, JudgeOutfit(number), parent);
+        Sit(Person.Body(judge));
+        Seat(judge, withDesk: true);
+        return judge;
+    }
+
+    /// <summary>A judge seated on a chair, for a ringside table that the venue provides.</summary>
+    public static SceneObject JudgeBody(int number, SceneObject parent)
+    {
+        var holder = SceneObject.Create("Judge" + number, parent);
+        Sit(Person.Dressed(JudgeOutfit(number), holder));
+        Seat(holder, withDesk: false);
+        return holder;
+    }
+
+    private static void Sit(SceneObject body)
+    {
+        BoxerRig.ApplySeatedPose(body);
+        body.LocalPosition = new Vector3(0, -0.46f, 0);
+    }
+
+    private static Outfit JudgeOutfit(int number)
     {
         var j = judges[Math.Clamp(number, 0, JudgeCount - 1)];
         var suit = Color.FromHex(j.suit);
@@ -112,16 +140,33 @@ public static class PeopleModels
             Thigh = Clothes.TrouserLeg(suit),
             Shin = Clothes.TrouserShin(suit, Black),
         };
-        var judge = Person.Build("Judge" + number, outfit, parent);
-        var body = Person.Body(judge);
-        BoxerRig.ApplySeatedPose(body);
-        body.LocalPosition = new Vector3(0, -0.46f, 0);
-        Seat(judge);
-        return judge;
+        return outfit;
     }
 
     /// <summary>The ring girl with her round board held up; <see cref="RingBoard"/> shows the round.</summary>
     public static SceneObject RingGirl(SceneObject parent)
+    {
+        var girl = Person.Build("RingGirl", RingGirlOutfit(), parent);
+        var body = Person.Body(girl);
+        // The board held up at her side, its faces to the front.
+        BoxerRig.Pose(body, BoxerRig.RightUpperArm, new Vector3(0, 0, -150));
+        BoxerRig.Pose(body, BoxerRig.RightForearm, new Vector3(0, 0, -15));
+        RingBoard.Attach(body.Find(BoxerRig.RightHand));
+        return girl;
+    }
+
+    /// <summary>The ring girl's figure with both hands up, for a board the scene holds over her head.</summary>
+    public static SceneObject RingGirlBody(SceneObject parent)
+    {
+        var body = Person.Dressed(RingGirlOutfit(), parent);
+        BoxerRig.Pose(body, BoxerRig.LeftUpperArm, new Vector3(0, 0, 165));
+        BoxerRig.Pose(body, BoxerRig.LeftForearm, new Vector3(0, 0, 20));
+        BoxerRig.Pose(body, BoxerRig.RightUpperArm, new Vector3(0, 0, -165));
+        BoxerRig.Pose(body, BoxerRig.RightForearm, new Vector3(0, 0, -20));
+        return body;
+    }
+
+    private static Outfit RingGirlOutfit()
     {
         const int skin = 4;
         var top = Color.FromHex("#D0182A");
@@ -137,13 +182,7 @@ public static class PeopleModels
             Thigh = BoxerBody.Thigh(skin),
             Shin = Clothes.BareShin(skin, Black, heel: true),
         };
-        var girl = Person.Build("RingGirl", outfit, parent);
-        var body = Person.Body(girl);
-        // The board held up at her side, its faces to the front.
-        BoxerRig.Pose(body, BoxerRig.RightUpperArm, new Vector3(0, 0, -150));
-        BoxerRig.Pose(body, BoxerRig.RightForearm, new Vector3(0, 0, -15));
-        RingBoard.Attach(body.Find(BoxerRig.RightHand));
-        return girl;
+        return outfit;
     }
 
     private static Mesh StripedSleeve(int skin, Color suit, Color stripe)
@@ -154,8 +193,8 @@ public static class PeopleModels
         return b.Build();
     }
 
-    /// <summary>A folding chair and a small desk with a score card, under the judge's object.</summary>
-    private static void Seat(SceneObject judge)
+    /// <summary>A folding chair, and a small desk with a score card when asked, under the judge's object.</summary>
+    private static void Seat(SceneObject judge, bool withDesk)
     {
         var chair = SceneObject.Create("Chair", judge);
         var metal = Paint.Hex("#3A3A3A");
@@ -164,9 +203,12 @@ public static class PeopleModels
         b.Box(new Vector3(0, 0.75f, -0.22f), new Vector3(0.4f, 0.35f, 0.03f), Paint.Hex("#202020"));
         foreach (var (x, z) in new[] { (-0.18f, 0.15f), (0.18f, 0.15f), (-0.18f, -0.2f), (0.18f, -0.2f) })
             b.Box(new Vector3(x, 0.22f, z), new Vector3(0.025f, 0.45f, 0.025f), metal);
-        b.Box(new Vector3(0, 0.72f, 0.5f), new Vector3(0.8f, 0.03f, 0.4f), Paint.Hex("#5A3B22"));
-        b.Box(new Vector3(0, 0.36f, 0.68f), new Vector3(0.8f, 0.7f, 0.03f), Paint.Hex("#4A2F1B"));
-        b.Box(new Vector3(0.1f, 0.74f, 0.45f), new Vector3(0.16f, 0.005f, 0.22f), Paint.Solid(White));
+        if (withDesk)
+        {
+            b.Box(new Vector3(0, 0.72f, 0.5f), new Vector3(0.8f, 0.03f, 0.4f), Paint.Hex("#5A3B22"));
+            b.Box(new Vector3(0, 0.36f, 0.68f), new Vector3(0.8f, 0.7f, 0.03f), Paint.Hex("#4A2F1B"));
+            b.Box(new Vector3(0.1f, 0.74f, 0.45f), new Vector3(0.16f, 0.005f, 0.22f), Paint.Solid(White));
+        }
         MeshRenderer.Attach(chair, b.Build(), GearAtlas.Material);
     }
 }

@@ -33,11 +33,17 @@ public static class Person
     public static SceneObject Build(string name, Outfit o, SceneObject parent)
     {
         var root = SceneObject.Create(name, parent);
-        var holder = SceneObject.Create("Mesh", root);
-        var body = BoxerRig.Create(holder, "Body");
+        Dressed(o, SceneObject.Create("Mesh", root));
+        return root;
+    }
+
+    /// <summary>The dressed skeleton alone, for holders that make their own wrapping (the referee's fighter object).</summary>
+    public static SceneObject Dressed(Outfit o, SceneObject parent)
+    {
+        var body = BoxerRig.Create(parent, "Body");
         Dress(body, o);
         BoxerRig.ApplyRelaxedPose(body);
-        return root;
+        return body;
     }
 
     /// <summary>The skeleton of a person built by <see cref="Build"/>.</summary>

@@ -17,7 +17,6 @@ public static class RingBoard
     {
         var board = SceneObject.Create("RoundBoard", hand);
         board.LocalPosition = new Vector3(0, -0.06f, 0);
-        // The hand points the handle up: the board rides above it.
         var frame = new ShapeBuilder("round board")
             .Limb(new Vector3(0, 0, 0.02f), new Vector3(0, -0.25f, 0.02f), 0.012f, 0.012f, Paint.Hex("#2A2A2A"), 1f, 6)
             .Lathe(BoxerBody.Profile((0.2f, -0.012f), (0.205f, 0f), (0.2f, 0.012f)), ShapeBuilder.At(new Vector3(0, -0.45f, 0.02f), new Vector3(90, 0, 0)), Paint.Hex("#C9A227"), 1f, 1f, 24)
@@ -25,6 +24,8 @@ public static class RingBoard
         MeshRenderer.Attach(board, frame, GearAtlas.Material);
         var face = SceneObject.Create(FaceName, board);
         face.LocalPosition = new Vector3(0, -0.45f, 0.02f);
+        // The handle points up out of the raised hand, so the picture is turned to stand upright.
+        face.LocalEuler = new Vector3(0, 0, 180);
         MeshRenderer.Attach(face, Face(1), GearAtlas.Material);
         return board;
     }

@@ -41,15 +41,19 @@ public sealed class SparringBout : Behaviour
 
     private void OnKnockedDown(int fighterNumber)
     {
-        if (fighterNumber == 0 && !fight.hasEnded) StartSequence(PlayerGetsUp());
         hud?.ShowResult(fighterNumber == 0 ? "DOWN!" : "KNOCKDOWN!", 1.5f);
+        StartSequence(Breather(fight.fighter[fighterNumber]));
     }
 
-    private IEnumerator PlayerGetsUp()
+    /// <summary>No count here: the slow motion ends, and a fallen player stands again after a breather.</summary>
+    private IEnumerator Breather(Character fallen)
     {
+        yield return Wait.RealSeconds(1.5f);
+        Time.TimeScale = 1f;
         yield return Wait.Seconds(breather);
-        var player = fight.fighter[0];
-        if (player != null && player.isFallen && !fight.hasEnded) player.GetUp(true);
+        if (fallen == fight.fighter[0] && fallen.isFallen && !fight.hasEnded) fallen.GetUp(true);
+        yield return Wait.Until(() => fallen == null || !fallen.isFallen || fight.hasEnded);
+        fight.isCountingDown = false;
     }
 
     private IEnumerator NewBout()

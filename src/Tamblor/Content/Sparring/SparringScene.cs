@@ -15,14 +15,12 @@ public static class SparringScene
     public const string Name = "sparring";
     public static readonly Vector3 PlayerStart = new(-1f, 0f, 0f), OpponentStart = new(1f, 0f, 0f);
 
-    /// <summary>Computer-driven player side (tests and --autoplay).</summary>
-    public static bool autoplay;
-
     public static void Build()
     {
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
         catalogue.fighter = BoxerModel.ForFighter;
 
+        Audio.Create();
         Lighting();
         SparringRing.Build();
         var camera = SceneObject.Create("Main Camera").AddComponent<Camera>();
@@ -31,13 +29,10 @@ public static class SparringScene
         camera.Object.Position = new Vector3(0f, 3.1f, 6.6f);
         camera.Object.LookAt(new Vector3(0f, 1.05f, 0f));
 
-        var match = SceneObject.Create("Sparring");
-        match.SetActive(false);
-        var fight = match.AddComponent<Fight>();
+        var fight = StillMatch("Sparring");
+        var match = fight.Object;
         var bout = match.AddComponent<SparringBout>();
-        Fight.manager = fight;
         Fight.gameTime = 1f;
-        match.SetActive(true);
 
         var player = FighterTemplate.Boxer(0, PlayerStart, new Vector3(0f, 90f, 0f));
         var computer = FighterTemplate.Boxer(1, OpponentStart, new Vector3(0f, -90f, 0f));
@@ -55,11 +50,27 @@ public static class SparringScene
         bout.Bars(SparringHud.Build(hud.Object, player, computer));
         fight.punchButtons[0] = PunchPanel.Build(hud.Object, 0, out var defend);
         player.punchButtons = fight.punchButtons[0];
+        player.extraPunchForceBar = PunchPanel.BuildForceBar(hud.Object);
         fight.joystick[0] = PunchPanel.BuildStick(hud.Object, 0);
         var keys = hud.Object.AddComponent<FightKeys>();
         keys.punchButtons = fight.punchButtons[0];
         keys.defendButton = defend;
-        if (autoplay) match.AddComponent<Autopilot>();
+        // --autoplay: the computer plays the player's side through the same controls.
+        if (FightScene.autoplay) match.AddComponent<Autopilot>();
+    }
+
+    /// <summary>
+    /// A match controller that holds the match state the fighters read and report to, but runs no
+    /// match of its own: no set-up from the match set-up, no rounds, no clock and no count.
+    /// </summary>
+    public static Fight StillMatch(string name)
+    {
+        var obj = SceneObject.Create(name);
+        obj.SetActive(false);
+        var fight = obj.AddComponent<Fight>();
+        fight.Enabled = false;
+        obj.SetActive(true);
+        return fight;
     }
 
     private static void Lighting()

@@ -39,8 +39,8 @@ public static class BlockFont
 
     /// <summary>
     /// Adds <paramref name="text"/> centred on <paramref name="place"/>'s origin in its XY plane, cells of
-    /// <paramref name="cell"/> metres, raised <paramref name="depth"/> toward local -Z: it reads from that side,
-    /// where the reader's right is local -X.
+    /// <paramref name="cell"/> metres, raised <paramref name="depth"/> toward local -Z: it reads from that side
+    /// on the fight's cameras, which show the world mirrored (the reader's right is local +X).
     /// </summary>
     public static void Add(ShapeBuilder b, string text, Matrix4x4 place, float cell, float depth, Paint paint)
     {
@@ -53,7 +53,7 @@ public static class BlockFont
                 {
                     int at = y * 5 + x;
                     if (at >= rows.Length || rows[at] != '#') continue;
-                    var center = new Vector3(width / 2 - (i * 6 + x + 0.5f) * cell, height / 2 - (y + 0.5f) * cell, -depth / 2);
+                    var center = new Vector3(-width / 2 + (i * 6 + x + 0.5f) * cell, height / 2 - (y + 0.5f) * cell, -depth / 2);
                     b.Box(new Vector3(cell * 0.92f, cell * 0.92f, depth), Matrix4x4.CreateTranslation(center) * place, paint);
                 }
         }

@@ -65,7 +65,8 @@ public sealed class Autopilot : Behaviour
         else Release(FightInputs.Guard);
         if (held.Contains(KeyOf(FightInputs.Guard))) return;
 
-        if (fight.areFightersClose() && me.punchDist(false) < 0.5f)
+        // Close in, punch: the punch turns the boxer to its target first.
+        if (fight.areFightersClose())
         {
             if (releaseFrame < 0 && me.canPunch && Rand.Range(0, 4) != 0) StartPunch(me);
             else if (Rand.Range(0, 6) == 0) Step(Rand.Range(0, 2) == 0 ? InputActions.MoveUp : InputActions.MoveDown);

@@ -69,6 +69,20 @@ public static class PunchPanel
         _ => "4",
     };
 
+    /// <summary>The bar over the punch buttons that fills while a punch charges; hidden until then.</summary>
+    public static UIImage BuildForceBar(SceneObject canvas)
+    {
+        var fill = UI.Image(canvas, "ExtraPunchForce", Anchor.BottomRight, new Vector2(-40f, -350f), new Vector2(224f, 12f), null, Color.White);
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        fill.RaycastTarget = false;
+        var label = UI.Label(fill.Object, "Caption", "POWER", 13f, Anchor.Top, new Vector2(0f, -18f), new Vector2(224f, 18f));
+        label.Bold = true;
+        label.Outline = true;
+        fill.Object.SetActive(false);
+        return fill;
+    }
+
     /// <summary>The on-screen stick at the bottom left, driving side <paramref name="fighterNumber"/>.</summary>
     public static FightStick BuildStick(SceneObject canvas, int fighterNumber)
     {

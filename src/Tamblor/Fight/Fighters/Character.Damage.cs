@@ -38,6 +38,7 @@ public partial class Character
         extraPunchForce = 0f;
 
         if (isCPU && difficulty == 0) damage *= 1.25f;
+        audioController ??= Audio.controller;
 
         if (health > 0f && !(fightManager != null && fightManager.isKnockedDown))
         {
@@ -69,6 +70,7 @@ public partial class Character
 
         if (isBlocking)
         {
+            audioController?.Play("block");
             Trigger(opponent != null && opponent.punchWithLeft ? "dodgeLeft" : "dodgeRight");
             if (specialSkill != SpecialSkill.superDefense) ChangeHealth(-0.5f * diff, punchType);
             if (specialSkill != SpecialSkill.superStamina) ConsumeStamina(1f + 2f * attackerStamina / 100f);
@@ -79,7 +81,11 @@ public partial class Character
         else
         {
             SetAnimationSpeed(1f);
-            if ((int)punchType <= 3) PlayState(HitStates[(int)punchType]);
+            if ((int)punchType <= 3)
+            {
+                PlayState(HitStates[(int)punchType]);
+                audioController?.PlayPunchHit((int)punchType);
+            }
             offBalance = true;
             if (!isReferee) ConsumeStamina(4f * attackerStamina / 100f);
             ChangeHealth(-diff, punchType);
@@ -88,6 +94,7 @@ public partial class Character
         }
 
         if (isReferee) return;
+        Cam.controller?.Shake();
         if (isCPU) ReconsiderStyleAfterHit();
         else if (health < 20f && totalFights <= 4 && opponent != null && opponent.difficulty != -1)
         {
@@ -125,7 +132,7 @@ public partial class Character
         }
         var emitter = spillParticles.Object;
         if (head != null && emitter.Parent != head) emitter.SetParent(head);
-        emitter.LocalPosition = new Vector3(0f, 0.5f, 0.43f);
+        emitter.LocalPosition = SpillParticles.OnHead;
         emitter.LocalEuler = new Vector3(-145f, 0f, 0f);
         bool bleeding = health < 50f;
         spillParticles.StartColor = bleeding ? bloodColor : sweatColor;

@@ -28,6 +28,7 @@ public partial class Character
             Aim();
         }
         if (hasChangeUpdateSpeed && this is FighterController cpu) cpu.ResetUpdateSpeed();
+        audioController ??= Audio.controller;
         if (isDummy || isFallen || IsPaused) yield break;
 
         if (curStamina < 30f) fightManager?.StaminaAnimation(fighterNumber)?.Play("drainedStamina");
@@ -77,6 +78,7 @@ public partial class Character
         else punchWithLeft = true;
 
         if (!opponentDown && punchTriggerHash != null) Trigger(punchTriggerHash);
+        audioController?.PlayPunch(0);
 
         ReactionOfComputerOpponent(type);
 
@@ -176,12 +178,14 @@ public partial class Character
         extraPunchForce = 0f;
         if (extraPunchForceBar != null) extraPunchForceBar.FillAmount = 0f;
         StopSequence(chargeSequence);
+        audioController?.Stop("fill");
         canIncreaseForce = false;
     }
 
     private IEnumerator IncreasePunchForce(PunchType punchType)
     {
         if (isReferee || !canIncreaseForce) yield break;
+        audioController?.Play("fill");
         if (extraPunchForceBar != null) extraPunchForceBar.Color = chargingBarColor;
         bool inStance = false;
         while (extraPunchForce < 10f && canIncreaseForce)
@@ -201,6 +205,7 @@ public partial class Character
             yield return null;
         }
         if (extraPunchForceBar != null) extraPunchForceBar.Color = chargedBarColor;
+        audioController?.Stop("fill");
     }
 
     // ---- landing -------------------------------------------------------------------------------
@@ -212,10 +217,15 @@ public partial class Character
     /// <summary>The moment a punch reaches its target, called by the punch animation's landing event.</summary>
     public void Hit(int fighter, PunchType punchType)
     {
+        int t = (int)punchType;
+        if (heavyBag && t <= 3)
+        {
+            audioController?.PlayHeavybagHit(t);
+            if (bass) audioController?.PlayBass(t);
+        }
         punchHit?.Invoke();
         if (!onFight || health <= 0f || offBalance) return;
 
-        int t = (int)punchType;
         bool isPunch = t <= 3;
         float baseForce = isPunch ? punchForce + BaseForceBonus[t] : 1f;
         if (isPunch) ConsumeStamina(StaminaCost[t]);

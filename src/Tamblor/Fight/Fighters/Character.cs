@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tamblor.Content.Animations;
+using Tamblor.Content.People;
 using Tamblor.Data;
 using Tamblor.Engine;
 
@@ -36,6 +37,8 @@ public partial class Character : Behaviour
     public Character opponent;
     public PunchButtons punchButtons;
     public UIImage extraPunchForceBar;
+    /// <summary>The sound controller; the process-wide one when the template leaves it unset.</summary>
+    public Audio audioController;
     public int fighterModel = 1;
     public string name = "Fighter";
     public int gender;
@@ -125,6 +128,7 @@ public partial class Character : Behaviour
                 fighterModel = Rand.Range(0, References.fighterName.Length);
             }
             if (IsCatalogueModel(fighterModel)) name = References.fighterName[fighterModel];
+            if (name == "Trainer") name = Localize.Text("Trainer");
             specialSkill = fighterModel > 0 ? References.fighterSkill[fighterModel] : SpecialSkills.Selected;
         }
         body = InstantiateModel();
@@ -152,6 +156,8 @@ public partial class Character : Behaviour
 
         if (!isCPU && !isReferee) ApplyTrainingPoints();
 
+        spillParticles ??= SpillParticles.Create(Object);
+        audioController ??= Audio.controller;
         totalFights = Keys.CareerTotalFights.Get();
         if (onFight && !waitingOnQueue) fightManager?.UpdateHealth(fighterNumber);
         if (specialSkill == SpecialSkill.quickFeet) movSpeed += 1f;
@@ -164,7 +170,8 @@ public partial class Character : Behaviour
     private SceneObject InstantiateModel()
     {
         if (mesh == null) return null;
-        var build = References.instance?.fighter ?? defaultModel;
+        // The referee wears the referee's outfit; the boxers are the catalogue's fighter models.
+        var build = isReferee ? PeopleModels.RefereeBody : References.instance?.fighter ?? defaultModel;
         if (build == null)
         {
             MyLog.Warning("COULDN'T FIND FIGHTER MODELS", Object);

@@ -25,7 +25,7 @@ public static partial class FightHudBuilder
         hud.countdownLabel = BigLabel(root, "Countdown", 150, Anchor.Center, new Vector2(0, -40), new Vector2(900, 220), HudColors.gold);
         AddPop(hud.countdownLabel.Object, "countdown", 1.6f, 0.35f);
         hud.countdownLabel.Object.SetActive(false);
-        hud.knockoutCounter = BigLabel(root, "KnockoutCounter", 130, Anchor.Center, new Vector2(0, -170), new Vector2(500, 170), Color.White);
+        hud.knockoutCounter = BigLabel(root, "KnockoutCounter", 130, Anchor.Center, new Vector2(0, -70), new Vector2(500, 170), Color.White);
         AddPop(hud.knockoutCounter.Object, "koCount", 1.8f, 0.3f);
         hud.knockoutCounter.Object.SetActive(false);
         hud.hitWord = HitWord(root);
@@ -176,5 +176,7 @@ public static partial class FightHudBuilder
         anim.Add("ShowControllers").Move(new Vector2(0, 260), Vector2.Zero, 0.35f, 0, Ease.OutBack).Fade(0, 1, 0.25f);
         anim.Add("HideControllers").Move(Vector2.Zero, new Vector2(0, 260), 0.3f, 0, Ease.InQuad).Fade(1, 0, 0.3f);
         anim.Add("HidePunchButtons").Move(Vector2.Zero, new Vector2(0, 260), 0.3f, 0, Ease.InQuad).Fade(1, 0, 0.3f);
+        // The controls come in with the first round.
+        anim.Sample("HideControllers", 1f);
     }
 }

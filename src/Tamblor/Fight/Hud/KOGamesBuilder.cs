@@ -21,7 +21,7 @@ public static class KOGamesBuilder
 
     private static void FocusPanel(SceneObject games, KOGames koGames)
     {
-        var panel = UI.Panel(games, "FocusGame", Anchor.Center, new Vector2(0, 110), new Vector2(300, 300), panelColour, 150).Object;
+        var panel = UI.Panel(games, "FocusGame", Anchor.Center, new Vector2(-330, -10), new Vector2(300, 300), panelColour, 150).Object;
         panel.GetComponent<UIImage>().RaycastTarget = false;
         Ring(panel, "Track", 260, 4, new Color(1, 1, 1, 0.18f));
         Ring(panel, "Target", 34, 5, Color.White);

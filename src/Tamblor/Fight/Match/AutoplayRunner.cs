@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tamblor.Data;
 using Tamblor.Engine;
 
@@ -23,6 +24,7 @@ public static class AutoplayRunner
         var wins = new int[2];
         var ways = new Dictionary<string, int>();
         bool allEnded = true;
+        var clock = Stopwatch.StartNew();
         for (int n = 1; n <= fights; n++)
         {
             var result = PlayOne(host);
@@ -34,7 +36,8 @@ public static class AutoplayRunner
                 : $"fight {n}: did not end (round {result.Round})");
         }
         output.WriteLine($"{fights} fights: side 0 won {wins[0]}, side 1 won {wins[1]}; "
-            + string.Join(", ", ways.OrderBy(w => w.Key).Select(w => $"{w.Key} {w.Value}")));
+            + string.Join(", ", ways.OrderBy(w => w.Key).Select(w => $"{w.Key} {w.Value}"))
+            + $"; played in {clock.Elapsed.TotalSeconds:0.00} s");
         return allEnded;
     }
 

@@ -16,12 +16,12 @@ public static class FightScene
     public static void Build()
     {
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
-        catalogue.fighter = BoxerModel.ForFighter;
+        catalogue.fighter = RingBodies.Build;
         catalogue.belt = BoxerModel.Belt;
         Audio.Create();
         Music.Ensure();
         Fade.Create();
-        var cam = Cam.Create();
+        Cam.Create();
         PunchCam.Create();
 
         var controller = SceneObject.Create("FightManager");
@@ -36,7 +36,7 @@ public static class FightScene
         match.refereeTemplate = at => FighterTemplate.Referee(at, Fight.refereeRotation, RefereeModel());
         for (int i = 0; i < match.judge.Length; i++) match.judge[i] = JudgeBuilder.Build(i);
         match.intervalCamera = ShotCamera("IntervalCamera", new Vector3(0, 2.6f, -7.5f), new Vector3(8, 0, 0), 34);
-        match.judgeCamera = ShotCamera("JudgeCamera", new Vector3(0, 2.4f, 0.4f), new Vector3(18, 180, 0), 45);
+        match.judgeCamera = ShotCamera("JudgeCamera", new Vector3(0, 2.1f, -2.95f), new Vector3(16, 180, 0), 66);
         match.finalCamera = ShotCamera("FinalCamera", new Vector3(0, 4.1f, -4.6f), new Vector3(12, 0, 0), 36);
         if (autoplay) controller.AddComponent<Autopilot>();
         controller.SetActive(true);
@@ -54,7 +54,7 @@ public static class FightScene
     }
 
     /// <summary>One of the catalogue's referees, at random.</summary>
-    private static int RefereeModel() => 0;
+    private static int RefereeModel() => RingBodies.FirstReferee + Rand.Range(0, RingBodies.RefereeCount);
 
     /// <summary>A fixed shot that takes over the screen while it is on.</summary>
     private static SceneObject ShotCamera(string name, Vector3 position, Vector3 euler, float fieldOfView)
@@ -64,6 +64,7 @@ public static class FightScene
         obj.LocalPosition = position;
         obj.LocalEuler = euler;
         var camera = obj.AddComponent<Camera>();
+        camera.MirrorX = true;
         camera.FieldOfView = fieldOfView;
         camera.Depth = 3;
         camera.Background = new Color(0.02f, 0.02f, 0.035f);

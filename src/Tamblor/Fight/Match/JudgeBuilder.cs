@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamblor.Content.People;
 using Tamblor.Engine;
 
 namespace Tamblor;
@@ -6,18 +7,12 @@ namespace Tamblor;
 /// <summary>The three judges at the table on the camera's side of the ring, each with a bubble and an emoji face.</summary>
 public static class JudgeBuilder
 {
-    private static readonly Color[] suits = { Color.FromBytes(30, 30, 40), Color.FromBytes(60, 40, 30), Color.FromBytes(35, 45, 70) };
-    private static readonly Color[] skins = { Color.FromBytes(235, 195, 160), Color.FromBytes(170, 120, 85), Color.FromBytes(120, 80, 55) };
-
     public static Judge Build(int number)
     {
         var obj = SceneObject.Create("Judge" + number);
         obj.LocalPosition = new Vector3((number - 1) * 1.2f, 0, -Ring.half - 2.1f);
-        var model = SceneObject.Create("Model", obj);
-        Ring.Part(model, "Body", MeshFactory.Capsule(0.24f, 0.8f), new Vector3(0, 0.95f, 0), suits[number]);
-        Ring.Part(model, "Shirt", MeshFactory.Box(0.16f, 0.3f, 0.02f), new Vector3(0, 1.15f, 0.22f), Color.White);
-        var head = Ring.Part(model, "Head", MeshFactory.Sphere(0.15f, 10, 12), new Vector3(0, 1.55f, 0), skins[number]);
-        Ring.Part(head, "Hair", MeshFactory.Sphere(0.155f, 10, 12), new Vector3(0, 0.04f, -0.02f), Color.FromBytes(50, 40, 35));
+        // Seated a little back from the table, in a suit.
+        PeopleModels.JudgeBody(number, obj).LocalPosition = new Vector3(0, 0, -0.15f);
 
         var bubble = UI.Canvas("Bubble", 20).Object;
         bubble.SetParent(obj);

@@ -24,14 +24,21 @@ public sealed class Cam : Behaviour
     private Sequence rigMove;
     private string rigMoveName;
 
+    /// <summary>Where the rig hangs: lower and nearer than the camera's own offset, so the ring fills the picture.</summary>
+    public static readonly Vector3 mountPosition = new(0, -3f, 4f);
+
     /// <summary>The camera under its rig, at rest.</summary>
-    public static Cam Create(SceneObject parent = null)
+    public static Cam Create()
     {
-        var rigObject = SceneObject.Create("CameraRig", parent);
+        var mount = SceneObject.Create("CameraMount");
+        mount.LocalPosition = mountPosition;
+        var rigObject = SceneObject.Create("CameraRig", mount);
         var obj = SceneObject.Create("Main Camera", rigObject);
         obj.LocalPosition = originalCamPosition;
         obj.LocalEuler = originalCamEulerAngles;
         var camera = obj.AddComponent<Camera>();
+        // The ring's numbers put the player's corner on the left of a left-handed view; every fight camera shows it so.
+        camera.MirrorX = true;
         camera.FieldOfView = defaultFieldOfView;
         camera.FarClip = 200f;
         camera.Background = new Color(0.02f, 0.02f, 0.035f);

@@ -12,6 +12,7 @@ public static class FighterCameraRig
         obj.LocalPosition = new Vector3(0.3f, 1.55f, 2.3f);
         obj.LocalEuler = new Vector3(8, 180, 0);
         var camera = obj.AddComponent<Camera>();
+        camera.MirrorX = true;
         camera.FieldOfView = 40f;
         camera.Depth = 1 + side;
         camera.Background = side == 0 ? Color.FromBytes(60, 12, 12) : Color.FromBytes(12, 22, 60);

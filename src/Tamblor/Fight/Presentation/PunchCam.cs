@@ -19,6 +19,7 @@ public sealed class PunchCam : Behaviour
     {
         var obj = SceneObject.Create("PunchCam");
         var camera = obj.AddComponent<Camera>();
+        camera.MirrorX = true;
         camera.FieldOfView = 38f;
         camera.Depth = 5;
         var cam = obj.AddComponent<PunchCam>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamblor.Content.People;
 using Tamblor.Engine;
 
 namespace Tamblor;
@@ -18,13 +19,7 @@ public sealed class RingGirl : Behaviour
     public static RingGirl Build(SceneObject hudCanvas)
     {
         var obj = SceneObject.Create("RingGirl");
-        var skin = Color.FromBytes(225, 180, 145);
-        var outfit = Color.FromBytes(230, 40, 90);
-        Ring.Part(obj, "Legs", MeshFactory.Capsule(0.09f, 0.85f), new Vector3(0, 0.45f, 0), skin);
-        Ring.Part(obj, "Dress", MeshFactory.Cone(0.28f, 0.5f, 16), new Vector3(0, 0.85f, 0), outfit);
-        Ring.Part(obj, "Body", MeshFactory.Capsule(0.16f, 0.55f), new Vector3(0, 1.2f, 0), outfit);
-        Ring.Part(obj, "Head", MeshFactory.Sphere(0.13f, 10, 12), new Vector3(0, 1.6f, 0), skin);
-        Ring.Part(obj, "Hair", MeshFactory.Sphere(0.145f, 10, 12), new Vector3(0, 1.64f, 0.03f), Color.FromBytes(230, 190, 90));
+        PeopleModels.RingGirlBody(obj);
         var board = SceneObject.Create("Board", obj);
         board.LocalPosition = new Vector3(0, 2.05f, -0.12f);
         Ring.Part(board, "Card", MeshFactory.Box(0.7f, 0.5f, 0.03f), Vector3.Zero, Color.White);
