@@ -59,7 +59,8 @@ public static class Program
     private static int RunHeadless(CommandLineOptions options, string scene, InputLog replay)
     {
         var host = new HeadlessHost();
-        if (options.Autoplay && scene == FightScene.Name) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out) ? 0 : 1;
+        // Unattended fights: the fight scene, unless another scene was asked for.
+        if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out) ? 0 : 1;
         if (replay != null) new InputReplayer(replay).AttachTo(host);
         LoadFirstScene(scene);
         int frames = options.Frames ?? replay?.Steps ?? int.MaxValue;

@@ -18,6 +18,7 @@ internal sealed unsafe class DirectScene
         public Vector3 Emission { get; init; }
         public float Shininess { get; init; }
         public bool Unlit { get; init; }
+        public bool Textured { get; init; }
         public bool Transparent { get; init; }
         public Matrix4x4 Transform { get; init; }
     }
@@ -27,7 +28,7 @@ internal sealed unsafe class DirectScene
     private readonly Raylib_cs.Material material;
     private readonly Camera3D camera;
     private readonly Raylib_cs.Color background;
-    private readonly int emissionLoc, unlitLoc, shininessLoc;
+    private readonly int emissionLoc, unlitLoc, texturedLoc, shininessLoc;
 
     public int DrawCount => items.Count;
 
@@ -39,6 +40,7 @@ internal sealed unsafe class DirectScene
         material.Shader = shader;
         emissionLoc = Raylib.GetShaderLocation(shader, "emission");
         unlitLoc = Raylib.GetShaderLocation(shader, "unlit");
+        texturedLoc = Raylib.GetShaderLocation(shader, "textured");
         shininessLoc = Raylib.GetShaderLocation(shader, "shininess");
 
         var white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -61,6 +63,7 @@ internal sealed unsafe class DirectScene
                 Emission = new Vector3(e.R, e.G, e.B),
                 Shininess = r.Material.Shininess,
                 Unlit = r.Material.Unlit,
+                Textured = t != null,
                 Transparent = r.Material.Transparent,
                 Transform = Matrix4x4.Transpose(r.Object.WorldMatrix),
             });
@@ -110,13 +113,19 @@ internal sealed unsafe class DirectScene
         Raylib.ClearBackground(background);
         Raylib.BeginMode3D(camera);
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        float lastShininess = -1f, lastUnlit = -1f;
+        float lastShininess = -1f, lastUnlit = -1f, lastTextured = -1f;
         var lastEmission = new Vector3(-1f);
         foreach (var item in items)
         {
             if (item.Transparent) Rlgl.DisableDepthMask();
             map->Color = item.Color;
             map->Texture = item.Texture;
+            float textured = item.Textured ? 1f : 0f;
+            if (textured != lastTextured)
+            {
+                lastTextured = textured;
+                Raylib.SetShaderValue(shader, texturedLoc, textured, ShaderUniformDataType.Float);
+            }
             float unlit = item.Unlit ? 1f : 0f;
             if (unlit != lastUnlit)
             {

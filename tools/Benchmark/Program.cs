@@ -22,6 +22,7 @@ public static class Program
         string screenshot = StringArg(args, "--screenshot");
         // The proof scene by default; any scene of the game can be measured the same way.
         string scene = StringArg(args, "--scene") ?? "sandbox";
+        bool msaa = !args.Contains("--no-msaa");
 
         GameScenes.RegisterAll();
         if (!SceneManager.IsRegistered(scene))
@@ -29,7 +30,7 @@ public static class Program
             Console.Error.WriteLine($"no scene named '{scene}'");
             return 2;
         }
-        var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false };
+        var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false, Msaa = msaa };
         if (!host.Open()) return 1;
         SceneManager.LoadNow(scene);
         host.RunFrame();
@@ -37,16 +38,16 @@ public static class Program
         var direct = new DirectScene();
         var canvases = SceneManager.FindAll<Canvas>().Select(c => c.Object).ToArray();
 
-        var empty = new List<double>();
-        var engine = new List<double>();
-        var engine3D = new List<double>();
-        var raw = new List<double>();
+        var empty = new Samples();
+        var engine = new Samples();
+        var engine3D = new Samples();
+        var raw = new Samples();
         int drawCalls = 0;
         void ShowUi(bool show)
         {
             foreach (var canvas in canvases) canvas.SetActive(show);
         }
-        var cases = new (List<double> times, Action frame, bool ui)[]
+        var cases = new (Samples times, Action frame, bool ui)[]
         {
             (empty, () =>
             {
@@ -82,15 +83,15 @@ public static class Program
         host.Close();
 
         double headless = HeadlessStepsPerSecond(scene);
-        double a = Median(empty), b = Median(engine), b3 = Median(engine3D), c = Median(raw);
+        double a = empty.Median, b = engine.Median, b3 = engine3D.Median, c = raw.Median;
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Format(inv, "Tamblor benchmark, scene \"{0}\": {1}x{2}, MSAA 4x, no vsync, {3} frames x {4} slices per case",
-            scene, host.Width, host.Height, frames, rounds));
-        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10}{2,8}", "case", "median ms", "fps"));
-        Row("(a) empty window", a);
-        Row("(b) the scene through the engine, with UI", b);
-        Row($"(b) the same, 3D only ({drawCalls} draw calls)", b3);
-        Row($"(c) same meshes drawn directly ({direct.DrawCount} draws)", c);
+        Console.WriteLine(string.Format(inv, "Tamblor benchmark, scene \"{0}\": {1}x{2}, {3}, no vsync, {4} frames x {5} slices per case",
+            scene, host.Width, host.Height, host.IsMultisampled ? "MSAA 4x" : "no MSAA", frames, rounds));
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10}{2,8}{3,14}", "case", "median ms", "fps", "cpu ms/frame"));
+        Row("(a) empty window", empty);
+        Row("(b) the scene through the engine, with UI", engine);
+        Row($"(b) the same, 3D only ({drawCalls} draw calls)", engine3D);
+        Row($"(c) same meshes drawn directly ({direct.DrawCount} draws)", raw);
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F2}  budget <= {2:F1}   {3}", "engine / direct, 3D (b/c)", b3 / c, EngineBudget, Verdict(b3 / c <= EngineBudget)));
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F2}", "engine with UI / direct", b / c));
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F0}  budget >= {2:F0}  {3}", "headless steps per second", headless, HeadlessBudget, Verdict(headless >= HeadlessBudget)));
@@ -98,15 +99,33 @@ public static class Program
         return 0;
     }
 
-    private static void Row(string name, double ms) =>
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-44}{1,10:F2}{2,8:F0}", name, ms, 1000.0 / ms));
+    private static void Row(string name, Samples s) =>
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-44}{1,10:F2}{2,8:F0}{3,14:F1}", name, s.Median, 1000.0 / s.Median, s.CpuPerFrame));
 
     private static string Verdict(bool ok) => ok ? "ok" : "OVER BUDGET";
 
-    /// <summary>Frame times in milliseconds, each from the end of one present to the end of the next.</summary>
-    private static void Time(List<double> into, int frames, Action frame)
+    /// <summary>
+    /// Frame times in milliseconds, each from the end of one present to the end of the next, and the
+    /// processor time of all the process's threads (the software rasterizer's included) per frame,
+    /// which a busy machine disturbs much less than the wall clock.
+    /// </summary>
+    private sealed class Samples
+    {
+        private readonly List<double> wall = new();
+        private double cpuMs;
+
+        public double Median => wall.Count == 0 ? 0 : wall.Order().ElementAt(wall.Count / 2);
+        public double CpuPerFrame => wall.Count == 0 ? 0 : cpuMs / wall.Count;
+
+        public void Add(double ms) => wall.Add(ms);
+        public void AddCpu(double ms) => cpuMs += ms;
+    }
+
+    private static void Time(Samples into, int frames, Action frame)
     {
         for (int i = 0; i < 5; i++) frame(); // settle caches and the driver after the switch
+        var process = Process.GetCurrentProcess();
+        var cpu = process.TotalProcessorTime;
         var sw = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
@@ -114,6 +133,8 @@ public static class Program
             into.Add(sw.Elapsed.TotalMilliseconds);
             sw.Restart();
         }
+        process.Refresh();
+        into.AddCpu((process.TotalProcessorTime - cpu).TotalMilliseconds);
     }
 
     private static double HeadlessStepsPerSecond(string scene)
@@ -126,12 +147,6 @@ public static class Program
         var sw = Stopwatch.StartNew();
         host.Step(steps);
         return steps / sw.Elapsed.TotalSeconds;
-    }
-
-    private static double Median(List<double> values)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted.Length == 0 ? 0 : sorted[sorted.Length / 2];
     }
 
     private static int IntArg(string[] args, string name, int fallback)

@@ -25,6 +25,11 @@ Shoot("count", scenario: 0, rounds: 5, until: m => m.round == 1 && m.time <= 40,
     m.fighter[0].Fall(PunchType.cross);
     Forward(m, x => x.KOTime == 4, 0.3f);
 });
+Shoot("interval", scenario: 0, rounds: 5, until: m => m.round == 1 && !m.isCountingDown, extraSeconds: 0, then: m =>
+{
+    m.time = 1;
+    Forward(m, x => x.showingInterval, 3f);
+});
 Shoot("judges", scenario: 2, rounds: 1, until: m => m.round == 1 && !m.isCountingDown, extraSeconds: 0, then: m =>
 {
     m.time = 1;

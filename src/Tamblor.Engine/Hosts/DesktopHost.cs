@@ -13,7 +13,11 @@ public sealed class DesktopHost
     public string Title { get; set; } = "Tamblor";
     public int Width { get; set; } = 1280;
     public int Height { get; set; } = 720;
+    /// <summary>Asks for 4x multisampling; granted on graphics cards, not on software rasterizers.</summary>
     public bool Msaa { get; set; } = true;
+
+    /// <summary>Whether the open window really multisamples.</summary>
+    public bool IsMultisampled { get; private set; }
     public bool VSync { get; set; } = true;
 
     /// <summary>Opens the sound card with the window (tools that only draw leave it closed).</summary>
@@ -67,17 +71,18 @@ public sealed class DesktopHost
             return false;
         }
         var flags = ConfigFlags.ResizableWindow;
-        if (Msaa) flags |= ConfigFlags.Msaa4xHint;
         if (VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(Width, Height, Title);
-        DisplayProbe.Release();
         if (!Raylib.IsWindowReady())
         {
+            DisplayProbe.Release();
             Console.Error.WriteLine(NoDisplayMessage);
             return false;
         }
+        if (Msaa) OpenMultisampled(flags);
+        DisplayProbe.Release();
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
@@ -97,6 +102,25 @@ public sealed class DesktopHost
         lastTime = 0;
         accumulated = 0;
         return true;
+    }
+
+    /// <summary>
+    /// Multisampling is chosen when the window is made, and it is cheap on a graphics card but triples
+    /// the frame's cost on a software rasterizer. So the window opens without it, and is made again
+    /// with it only when a graphics card draws.
+    /// </summary>
+    private void OpenMultisampled(ConfigFlags flags)
+    {
+        string renderer = GraphicsInfo.RendererName();
+        if (GraphicsInfo.IsSoftware(renderer))
+        {
+            Log.Info($"software rendering ({renderer}): drawing without multisampling");
+            return;
+        }
+        Raylib.CloseWindow();
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Width, Height, Title);
+        IsMultisampled = true;
     }
 
     /// <summary>Runs the steps due and draws one frame; false once the program should end.</summary>

@@ -26,17 +26,23 @@ public sealed class Camera : Component
 
     public float Depth { get; set; }
 
-    /// <summary>The camera drawn first among those with the lowest depth (the scene's main camera).</summary>
+    public const string MainCameraTag = "MainCamera";
+
+    /// <summary>
+    /// The scene's main camera: the live one whose object is tagged <see cref="MainCameraTag"/>, else
+    /// the one drawn first (lowest depth). Tag it when a background camera draws before it.
+    /// </summary>
     public static Camera Main
     {
         get
         {
-            Camera main = null;
+            Camera first = null;
             foreach (var c in RenderLists.Cameras)
             {
-                if (main == null || c.Depth < main.Depth) main = c;
+                if (c.Object.Tag == MainCameraTag) return c;
+                if (first == null || c.Depth < first.Depth) first = c;
             }
-            return main;
+            return first;
         }
     }
 

@@ -55,6 +55,7 @@ internal sealed class LitShader
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform float unlit;
+        uniform float textured;
         uniform float mirrored;
         uniform float shininess;
         uniform vec3 ambient;
@@ -67,9 +68,13 @@ internal sealed class LitShader
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         out vec4 finalColor;
+        // Schlick's stand-in for pow(x, n): one division instead of a log and an exp per light.
+        float highlight(float x, float n) { return x / (n - n * x + x); }
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            // Software rasterizers pay for every texture fetch: untextured surfaces skip it.
+            vec4 base = colDiffuse * fragColor;
+            if (textured > 0.5) base *= texture(texture0, fragTexCoord);
             vec3 color = base.rgb;
             if (unlit < 0.5)
             {
@@ -83,7 +88,7 @@ internal sealed class LitShader
                 vec3 l = -dirLightDir;
                 float ndl = max(dot(n, l), 0.0);
                 light += dirLightColor * ndl;
-                if (ndl > 0.0) spec += dirLightColor * pow(max(dot(n, normalize(l + v)), 0.0), power);
+                if (ndl > 0.0) spec += dirLightColor * highlight(max(dot(n, normalize(l + v)), 0.0), power);
                 for (int i = 0; i < pointCount; i++)
                 {
                     vec3 d = pointLights[i].xyz - fragPosition;
@@ -93,7 +98,7 @@ internal sealed class LitShader
                     l = d / max(dist, 0.0001);
                     ndl = max(dot(n, l), 0.0);
                     light += pointColors[i] * ndl * fade;
-                    if (ndl > 0.0) spec += pointColors[i] * fade * pow(max(dot(n, normalize(l + v)), 0.0), power);
+                    if (ndl > 0.0) spec += pointColors[i] * fade * highlight(max(dot(n, normalize(l + v)), 0.0), power);
                 }
                 color = base.rgb * light + spec * shininess;
             }
@@ -112,7 +117,7 @@ internal sealed class LitShader
 
     private bool isMirrored;
     private readonly int mirroredLoc;
-    private readonly int emissionLoc, unlitLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
+    private readonly int emissionLoc, unlitLoc, texturedLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
         pointLightsLoc, pointColorsLoc, pointCountLoc, fogColorLoc, fogRangeLoc;
 
     private Engine.Material lastMaterial;
@@ -121,12 +126,16 @@ internal sealed class LitShader
     {
         string vs = instanced ? VertexSource.Replace("#version 330\n", "#version 330\n#define INSTANCED\n") : VertexSource;
         Shader = Raylib.LoadShaderFromMemory(vs, FragmentSource);
-        if (instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+        // A driver that rejects the shader leaves raylib's default one: keep it usable, never patch it.
+        bool compiled = Shader.Id != Rlgl.GetShaderIdDefault();
+        if (!compiled) Log.Error("the lit shader did not compile on this graphics driver: surfaces are drawn unlit");
+        if (instanced && compiled) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         var m = Raylib.LoadMaterialDefault();
         m.Shader = Shader;
         Material = m;
         emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
         unlitLoc = Raylib.GetShaderLocation(Shader, "unlit");
+        texturedLoc = Raylib.GetShaderLocation(Shader, "textured");
         mirroredLoc = Raylib.GetShaderLocation(Shader, "mirrored");
         shininessLoc = Raylib.GetShaderLocation(Shader, "shininess");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
@@ -141,7 +150,7 @@ internal sealed class LitShader
     }
 
     /// <summary>Per-camera values: lights, eye position, fog.</summary>
-    public void SetFrame(in FrameLights lights, Vector3 viewPos)
+    public void SetFrame(FrameLights lights, Vector3 viewPos)
     {
         Set(ambientLoc, lights.Ambient);
         Set(viewPosLoc, viewPos);
@@ -167,6 +176,7 @@ internal sealed class LitShader
         var e = material.Emission;
         Set(emissionLoc, new Vector3(e.R, e.G, e.B));
         Raylib.SetShaderValue(Shader, unlitLoc, material.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, texturedLoc, material.Texture != null ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, shininessLoc, Math.Clamp(material.Shininess, 0f, 1f), ShaderUniformDataType.Float);
         return Material;
     }
@@ -183,17 +193,4 @@ internal sealed class LitShader
     public void Invalidate() => lastMaterial = null;
 
     private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
-}
-
-/// <summary>The lights of one frame, packed the way the shader takes them.</summary>
-internal struct FrameLights
-{
-    public Vector3 Ambient;
-    public Vector3 DirectionalDirection;
-    public Vector3 DirectionalColor;
-    public Vector4[] PointPositions;
-    public Vector3[] PointColors;
-    public int PointCount;
-    public Vector3 FogColor;
-    public Vector2 FogRange;
 }

@@ -5,31 +5,31 @@ namespace Tamblor.Engine;
 
 /// <summary>
 /// The window-backed renderer. Per camera: viewport and scissor, clear, then opaque meshes one draw
-/// each, instanced groups (same mesh and material) one draw per group, then blended surfaces, sprites
-/// and particles from back to front. Buffers are reused from frame to frame; nothing is allocated
-/// per frame once the scene has been seen.
+/// each (nearest first, so hidden surfaces fail the depth test early), instanced groups (same mesh
+/// and material) one draw per group, then blended surfaces, sprites and particles from back to front.
+/// Surfaces that lie in one plane (decals) need a small offset: the draw order follows distance.
+/// Buffers are reused from frame to frame; nothing is allocated per frame once the scene has been seen.
 /// </summary>
 internal sealed class RaylibRenderer
 {
     private const int SweepEveryFrames = 600;
 
     private readonly GpuResources gpu = new();
-
-    /// <summary>Shared with the UI, so a texture is uploaded once whoever draws it.</summary>
-    internal GpuResources Gpu => gpu;
     private readonly LitShader lit = new(instanced: false);
     private LitShader litInstanced; // compiled on first use: not every scene has a crowd
     private readonly Dictionary<(Mesh, Material), InstanceBatch> batches = new();
     private readonly List<InstanceBatch> activeBatches = new();
     private readonly Plane[] frustum = new Plane[6];
     private Camera[] cameras = new Camera[4];
-    private Component[] blended = new Component[64];
-    private float[] blendedKeys = new float[64];
-    private int blendedCount;
-    private FrameLights lights = new() { PointPositions = new Vector4[LitShader.MaxPointLights], PointColors = new Vector3[LitShader.MaxPointLights] };
+    private readonly DrawList opaque = new();
+    private readonly DrawList blended = new();
+    private readonly FrameLights lights = new();
     private Texture2D dot;
     private int frames;
     private int drawCalls, objectsDrawn;
+
+    /// <summary>Shared with the UI, so a texture is uploaded once whoever draws it.</summary>
+    internal GpuResources Gpu => gpu;
 
     private sealed class InstanceBatch
     {
@@ -49,8 +49,6 @@ internal sealed class RaylibRenderer
         Rlgl.DrawRenderBatchActive();
         var screenProjection = Rlgl.GetMatrixProjection();
         var screenModelView = Rlgl.GetMatrixModelview();
-        GatherLights();
-
         int n = SortedCameras();
         for (int i = 0; i < n; i++) DrawCamera(cameras[i], screenW, screenH);
         Array.Clear(cameras, 0, n);
@@ -84,36 +82,6 @@ internal sealed class RaylibRenderer
             cameras[j] = c;
         }
         return n;
-    }
-
-    private void GatherLights()
-    {
-        var a = RenderSettings.AmbientColor;
-        lights.Ambient = new Vector3(a.R, a.G, a.B);
-        lights.DirectionalColor = Vector3.Zero;
-        lights.DirectionalDirection = -Vector3.UnitY;
-        lights.PointCount = 0;
-        bool haveDirectional = false;
-        foreach (var l in RenderLists.Lights)
-        {
-            var c = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
-            if (l.Kind == LightKind.Directional)
-            {
-                if (haveDirectional) continue;
-                haveDirectional = true;
-                lights.DirectionalColor = c;
-                lights.DirectionalDirection = l.Object.Forward;
-            }
-            else if (lights.PointCount < LitShader.MaxPointLights)
-            {
-                lights.PointPositions[lights.PointCount] = new Vector4(l.Object.Position, Math.Max(0.01f, l.Range));
-                lights.PointColors[lights.PointCount] = c;
-                lights.PointCount++;
-            }
-        }
-        var f = RenderSettings.FogColor;
-        lights.FogColor = new Vector3(f.R, f.G, f.B);
-        lights.FogRange = new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd);
     }
 
     private void DrawCamera(Camera cam, int screenW, int screenH)
@@ -157,6 +125,7 @@ internal sealed class RaylibRenderer
         cameraMirrored = cam.MirrorX;
 
         var eye = cam.Object.Position;
+        lights.Gather(eye);
         lit.SetFrame(lights, eye);
         litInstanced?.SetFrame(lights, eye);
 
@@ -171,7 +140,6 @@ internal sealed class RaylibRenderer
 
     private void DrawOpaque(Camera cam, Vector3 eye)
     {
-        blendedCount = 0;
         foreach (var mr in RenderLists.Meshes)
         {
             var obj = mr.Object;
@@ -180,7 +148,7 @@ internal sealed class RaylibRenderer
             if (!Visible(mr.Mesh, world)) continue;
             if (mr.Material.Transparent)
             {
-                AddBlended(mr, Vector3.DistanceSquared(eye, world.Translation));
+                blended.Add(mr, -Vector3.DistanceSquared(eye, world.Translation));
                 continue;
             }
             if (mr.Instanced)
@@ -188,18 +156,26 @@ internal sealed class RaylibRenderer
                 AddInstance(mr, world);
                 continue;
             }
-            DrawMesh(mr.Mesh, mr.Material, world);
+            opaque.Add(mr, Vector3.DistanceSquared(eye, world.Translation));
         }
+        // Nearest first: hidden surfaces then fail the depth test before they are shaded.
+        opaque.SortByKey();
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            var mr = (MeshRenderer)opaque.Items[i];
+            DrawMesh(mr.Mesh, mr.Material, mr.Object.WorldMatrix);
+        }
+        opaque.Clear();
         foreach (var s in RenderLists.Sprites)
         {
             if (s.Texture != null || s.Color.A > 0f)
             {
-                if (cam.Shows(s.Object.Layer)) AddBlended(s, Vector3.DistanceSquared(eye, s.Object.Position));
+                if (cam.Shows(s.Object.Layer)) blended.Add(s, -Vector3.DistanceSquared(eye, s.Object.Position));
             }
         }
         foreach (var e in RenderLists.Emitters)
         {
-            if (e.ParticleCount > 0 && cam.Shows(e.Object.Layer)) AddBlended(e, Vector3.DistanceSquared(eye, e.Object.Position));
+            if (e.ParticleCount > 0 && cam.Shows(e.Object.Layer)) blended.Add(e, -Vector3.DistanceSquared(eye, e.Object.Position));
         }
     }
 
@@ -260,28 +236,16 @@ internal sealed class RaylibRenderer
         activeBatches.Clear();
     }
 
-    private void AddBlended(Component c, float distanceSquared)
-    {
-        if (blendedCount == blended.Length)
-        {
-            Array.Resize(ref blended, blendedCount * 2);
-            Array.Resize(ref blendedKeys, blendedCount * 2);
-        }
-        blended[blendedCount] = c;
-        blendedKeys[blendedCount] = -distanceSquared; // far first
-        blendedCount++;
-    }
-
     private void DrawBlended(Camera cam, in Matrix4x4 view, Vector3 eye)
     {
-        if (blendedCount == 0) return;
-        Array.Sort(blendedKeys, blended, 0, blendedCount);
+        if (blended.Count == 0) return;
+        blended.SortByKey(); // far first, for blending
         var camRight = new Vector3(view.M11, view.M21, view.M31);
         var camUp = new Vector3(view.M12, view.M22, view.M32);
         Rlgl.DisableDepthMask();
-        for (int i = 0; i < blendedCount; i++)
+        for (int i = 0; i < blended.Count; i++)
         {
-            switch (blended[i])
+            switch (blended.Items[i])
             {
                 case MeshRenderer mr:
                     Rlgl.DrawRenderBatchActive();
@@ -299,8 +263,8 @@ internal sealed class RaylibRenderer
                     DrawParticles(e, camRight, camUp);
                     break;
             }
-            blended[i] = null;
         }
+        blended.Clear();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }

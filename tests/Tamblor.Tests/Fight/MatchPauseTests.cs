@@ -115,6 +115,18 @@ public sealed class MatchPauseTests : MatchTest
     }
 
     [Fact]
+    public void The_pads_start_button_pauses_and_resumes()
+    {
+        var match = LoadRunning();
+        host.PressPad(PadButton.Start);
+        host.Step(HeadlessHost.PressFrames + 1);
+        Assert.True(match.isPaused);
+        host.PressPad(PadButton.Start);
+        host.Step(HeadlessHost.PressFrames + 1);
+        Assert.True(match.isCountingDown);
+    }
+
+    [Fact]
     public void After_the_fight_the_back_key_offers_a_restart()
     {
         var match = LoadRunning();

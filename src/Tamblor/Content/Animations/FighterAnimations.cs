@@ -91,9 +91,11 @@ public static class FighterAnimations
 
         foreach (var punch in Punches) layer.AddAnyStateTransition(punch, 0.05f).OnTrigger(punch);
         foreach (var v in Victories) layer.AddAnyStateTransition(v, 0.15f).OnTrigger(v);
+        // The match puts the boxers back on guard between rounds.
+        layer.AddAnyStateTransition("fightStance", 0.2f).OnTrigger("fightStance");
 
         // Only a fighter at rest changes stance: a punch in flight must reach its landing.
-        foreach (var calm in new[] { "fightStance", "relax", "block", "punchStance", "leftPunchStance" })
+        foreach (var calm in new[] { "fightStance", "relax", "block", "punchStance", "leftPunchStance", "fighterSeat" })
         {
             if (calm != "relax") layer.AddTransition(calm, "relax", 0.25f).OnTrigger("relax");
             if (calm != "block") layer.AddTransition(calm, "block", 0.08f).When("block");

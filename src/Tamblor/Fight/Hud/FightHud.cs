@@ -55,7 +55,7 @@ public sealed partial class FightHud : Behaviour
         if (nameLabel[side] != null) nameLabel[side].Text = name;
     }
 
-    public void PlaceHealthBars(float health0, float health1, int damaged)
+    public void PlaceHealthBars(float health0, float health1)
     {
         healthBar[0]?.Place(health0);
         healthBar[1]?.Place(health1);
@@ -168,7 +168,7 @@ public sealed partial class FightHud : Behaviour
         if (resultBanner != null) Play(resultBanner, "FadeIn");
     }
 
-    public void ShowGameOver(bool show, bool playerWon)
+    public void ShowGameOver(bool show)
     {
         resultBanner?.SetActive(true);
         gameOverPanel?.SetActive(show);

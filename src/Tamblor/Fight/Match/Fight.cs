@@ -101,6 +101,7 @@ public partial class Fight : Behaviour
             hud?.PlaceStaminaBars(fighter[0].curStamina, fighter[1].curStamina);
         }
         DevelopmentKeys();
-        if (Input.BackPressed) BackKey();
+        // A pad's Start button pauses as the back key does.
+        if (Input.BackPressed || Input.GetPadButtonDown(PadButton.Start)) BackKey();
     }
 }

@@ -56,7 +56,7 @@ public partial class Fight
 
     public void ShowGameOverMenu()
     {
-        hud?.ShowGameOver(true, winnerNumber == 0);
+        hud?.ShowGameOver(true);
         HidePunchButtons();
     }
 

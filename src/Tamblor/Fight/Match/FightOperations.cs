@@ -10,7 +10,7 @@ public partial class Fight
     public void UpdateHealth(int number)
     {
         if (hud == null || fighter[0] == null || fighter[1] == null) return;
-        hud.PlaceHealthBars(fighter[0].health, fighter[1].health, number);
+        hud.PlaceHealthBars(fighter[0].health, fighter[1].health);
         hud.ColourHealthBar(number, fighter[number].health < 25);
     }
 
@@ -50,6 +50,17 @@ public partial class Fight
     private void HideFighterCameras()
     {
         foreach (var c in fighterCamera) c?.SetActive(false);
+    }
+
+    /// <summary>The camera whose picture is on screen: the last one drawn, such as the judges' close-up while it is on.</summary>
+    public static Camera CameraOnScreen()
+    {
+        Camera top = null;
+        foreach (var c in SceneManager.FindAll<Camera>())
+        {
+            if (c.IsActiveAndEnabled && (top == null || c.Depth > top.Depth)) top = c;
+        }
+        return top;
     }
 
     /// <summary>Switches every fight camera off but the main one.</summary>

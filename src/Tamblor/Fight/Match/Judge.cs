@@ -55,22 +55,11 @@ public sealed class Judge : Behaviour
         speechImage.SetActive(true);
     }
 
-    /// <summary>The camera whose picture is on screen: the judges' close-up while it is on.</summary>
-    private static Camera CameraOnTop()
-    {
-        Camera top = null;
-        foreach (var c in SceneManager.FindAll<Camera>())
-        {
-            if (c.IsActiveAndEnabled && (top == null || c.Depth > top.Depth)) top = c;
-        }
-        return top;
-    }
-
     /// <summary>The bubble floats over the judge's head wherever the camera looks from.</summary>
     protected override void LateUpdate()
     {
         if (speechBubble == null || !speechBubble.ActiveSelf) return;
-        var camera = CameraOnTop();
+        var camera = Fight.CameraOnScreen();
         if (camera == null) return;
         var canvas = speechBubble.GetComponent<Canvas>();
         var anchor = (head ?? Object).Position + bubbleAboveHead;

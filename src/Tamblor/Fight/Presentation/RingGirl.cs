@@ -21,9 +21,10 @@ public sealed class RingGirl : Behaviour
         var obj = SceneObject.Create("RingGirl");
         PeopleModels.RingGirlBody(obj);
         var board = SceneObject.Create("Board", obj);
-        board.LocalPosition = new Vector3(0, 2.05f, -0.12f);
-        Ring.Part(board, "Card", MeshFactory.Box(0.7f, 0.5f, 0.03f), Vector3.Zero, Color.White);
-        Ring.Part(board, "Frame", MeshFactory.Box(0.76f, 0.56f, 0.02f), new Vector3(0, 0, 0.01f), Color.FromBytes(200, 30, 40));
+        // Held up in front of her, the white card facing the way she faces.
+        board.LocalPosition = new Vector3(0, 2.05f, 0.12f);
+        Ring.Part(board, "Frame", MeshFactory.Box(0.76f, 0.56f, 0.02f), Vector3.Zero, Color.FromBytes(200, 30, 40));
+        Ring.Part(board, "Card", MeshFactory.Box(0.7f, 0.5f, 0.02f), new Vector3(0, 0, 0.012f), Color.White);
 
         var number = UI.Label(hudCanvas, "RoundBoard", "", 56, Anchor.TopLeft, Vector2.Zero, new Vector2(140, 80), TextAnchor.MiddleCenter, Color.FromBytes(200, 30, 40));
         number.Bold = true;
@@ -60,7 +61,7 @@ public sealed class RingGirl : Behaviour
     protected override void LateUpdate()
     {
         if (!boardNumber.Object.ActiveSelf) return;
-        var camera = Camera.Main;
+        var camera = Fight.CameraOnScreen();
         var canvas = boardNumber.RectTransform.Canvas;
         if (camera == null || canvas == null) return;
         var p = camera.WorldToScreenPoint(board.Position);

@@ -99,4 +99,16 @@ public class CameraTests
         new HeadlessHost().Step();
         Assert.Null(Camera.Main);
     }
+
+    [Fact]
+    public void ACameraTaggedMainWinsOverABackgroundDrawnFirst()
+    {
+        Fresh();
+        var background = MakeCamera(true, RectF.Unit, depth: -1f);
+        var main = MakeCamera(false, RectF.Unit, depth: 0f);
+        main.Object.Tag = Camera.MainCameraTag;
+        Assert.Same(main, Camera.Main);
+        main.Enabled = false;
+        Assert.Same(background, Camera.Main);
+    }
 }
