@@ -24,7 +24,6 @@ public static class Arena
         s.Box(new Vector3(0, 0.006f, 0), new Vector3(9.6f, 0.012f, 9.6f), "#3A0E12");
         Boards(s);
         Rig(s, ringHeight);
-        s.Attach(root);
 
         var stands = SceneObject.Create("Stands", root);
         var crowd = SceneObject.Create("Crowd", root);
@@ -39,7 +38,6 @@ public static class Arena
         foreach (var (x, z) in new[] { (-2f, -2f), (2f, -2f), (-2f, 2f), (2f, 2f) })
         {
             Props.Lamp(venue.mainLights, "RingLight", new Vector3(x, ringHeight + 5.5f, z), new Color(1f, 0.97f, 0.92f), 1.1f, 11f);
-            Props.LightBeam(venue.mainLights, new Vector3(x * 1.6f, 8f, z * 1.6f), new Vector3(x * 0.6f, ringHeight, z * 0.6f), 1.3f, new Color(1f, 0.95f, 0.85f, 0.05f));
         }
 
         venue.introLights = SceneObject.Create("IntroLights", root);
@@ -48,6 +46,8 @@ public static class Arena
         Props.LightBeam(venue.introLights, new Vector3(-5f, 8f, -3f), new Vector3(-1f, ringHeight, 0), 1f, new Color(0.3f, 0.45f, 1f, 0.12f));
         Props.LightBeam(venue.introLights, new Vector3(5f, 8f, 3f), new Vector3(1f, ringHeight, 0), 1f, new Color(1f, 0.25f, 0.6f, 0.12f));
         venue.introLights.SetActive(false);
+        // Attached last, so it is drawn after the people and stands that hide most of it.
+        s.Attach(root);
     }
 
     /// <summary>Sponsor boards glowing in front of the first rows.</summary>

@@ -22,7 +22,6 @@ public static class Bar
         Props.Planks(s, 30f, 0.3f, "#6A4428", "#5E3C22");
         Counter(s);
         Room(s);
-        s.Attach(root);
 
         var crowd = SceneObject.Create("Crowd", root);
         Seating.Standing(crowd, Side.Far, 3.9f, 2, 10);
@@ -36,6 +35,8 @@ public static class Bar
         Props.Lamp(lights, "Lamp", new Vector3(1.5f, 3.2f, 0), new Color(1f, 0.82f, 0.6f), 0.8f, 8f);
         Props.Lamp(lights, "Neon", new Vector3(0, 2.4f, 7f), new Color(0.2f, 0.6f, 1f), 0.8f, 8f);
         Props.Lamp(lights, "Neon", new Vector3(-6.5f, 2.4f, 3f), new Color(1f, 0.3f, 0.4f), 0.7f, 7f);
+        // Attached last, so it is drawn after the people and stands that hide most of it.
+        s.Attach(root);
     }
 
     private static void Counter(Scenery s)

@@ -26,7 +26,6 @@ public static class Club
         s.Box(new Vector3(5.5f, 0.004f, -5f), new Vector3(1.8f, 0.006f, 2.2f), "#2E2E30");
         Fence(s);
         Basement(s);
-        s.Attach(root);
 
         var crowd = SceneObject.Create("Crowd", root);
         Seating.Standing(crowd, Side.Far, 4.0f, 3, 13, bats: true);
@@ -40,6 +39,8 @@ public static class Club
         Props.Lamp(lights, "Bulb", new Vector3(0, 3.2f, 0), new Color(1f, 0.85f, 0.65f), 1.0f, 8f);
         Props.Lamp(lights, "Neon", new Vector3(-5f, 2.5f, 6f), new Color(1f, 0.1f, 0.2f), 1.0f, 9f);
         Props.Lamp(lights, "Neon", new Vector3(5.5f, 2.5f, 6f), new Color(0.7f, 0.2f, 1f), 1.0f, 9f);
+        // Attached last, so it is drawn after the people and stands that hide most of it.
+        s.Attach(root);
     }
 
     private static void Fence(Scenery s)

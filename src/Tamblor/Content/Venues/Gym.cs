@@ -24,7 +24,6 @@ public static class Gym
         s.Box(new Vector3(0, 0.005f, 0), new Vector3(8.4f, 0.01f, 8.4f), "#2C2C30");
         Walls(s);
         Equipment(s);
-        s.Attach(root);
 
         var crowd = SceneObject.Create("Crowd", root);
         Seating.Standing(crowd, Side.Far, 4.6f, 2, 12);
@@ -36,6 +35,8 @@ public static class Gym
         Props.Lamp(lights, "Tube", new Vector3(-2.5f, ringHeight + 5f, 0), new Color(1f, 0.97f, 0.9f), 0.55f, 12f);
         Props.Lamp(lights, "Tube", new Vector3(2.5f, ringHeight + 5f, 0), new Color(1f, 0.97f, 0.9f), 0.55f, 12f);
         Props.Lamp(lights, "Window", new Vector3(0, 4f, 8f), new Color(0.85f, 0.9f, 1f), 0.5f, 10f);
+        // Attached last, so it is drawn after the people and stands that hide most of it.
+        s.Attach(root);
     }
 
     private static void Walls(Scenery s)

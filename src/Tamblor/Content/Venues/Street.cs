@@ -26,7 +26,6 @@ public static class Street
         Buildings(s);
         Lamps(s);
         Cars(s);
-        s.Attach(root);
 
         var stands = SceneObject.Create("Stands", root);
         var crowd = SceneObject.Create("Crowd", root);
@@ -42,6 +41,8 @@ public static class Street
         Props.Lamp(lights, "Floodlight", new Vector3(2.5f, ringHeight + 5f, 1f), new Color(1f, 0.96f, 0.88f), 0.75f, 10f);
         Props.Lamp(lights, "StreetLamp", new Vector3(-7.5f, 4.5f, 4f), new Color(1f, 0.65f, 0.3f), 0.8f, 9f);
         Props.Lamp(lights, "StreetLamp", new Vector3(7.5f, 4.5f, 4f), new Color(1f, 0.65f, 0.3f), 0.8f, 9f);
+        // Attached last, so it is drawn after the people and stands that hide most of it.
+        s.Attach(root);
     }
 
     /// <summary>Blocks of flats on every side, their windows lit here and there.</summary>

@@ -29,6 +29,8 @@ public sealed class CrowdController : Behaviour
     public string currentHairColor = "a";
     public bool canCelebrate = true;
     public bool canTakePicture = true;
+    /// <summary>Cheering loops started so far; they never end, so a match's knockdowns add up.</summary>
+    public int celebrationLoops;
 
     /// <summary>Light-haired people in a block before the rest turn dark; bald ones before the rest keep their hair.</summary>
     public const int LightHairLimit = 6;
@@ -137,7 +139,7 @@ public sealed class CrowdController : Behaviour
     {
         foreach (var anim in folkAnim)
         {
-            if (Rand.Range(0, 2) == 0) StartSequence(Celebrate(anim));
+            if (Rand.Range(0, 2) == 0) StartCelebrating(anim);
             else StartSequence(TakePicture(anim));
         }
     }
@@ -173,7 +175,13 @@ public sealed class CrowdController : Behaviour
     /// <summary>Every knockdown starts one more cheering loop for every spectator.</summary>
     public void FighterFell(int fighterNumber)
     {
-        foreach (var anim in folkAnim) StartSequence(Celebrate(anim));
+        foreach (var anim in folkAnim) StartCelebrating(anim);
+    }
+
+    private void StartCelebrating(Animator anim)
+    {
+        celebrationLoops++;
+        StartSequence(Celebrate(anim));
     }
 
     private void PlayStanding(Animator anim)

@@ -27,7 +27,7 @@ public static class VenueScenes
         Fight.scenario = scenario;
         Fight.isQuickFight = true;
         Fight.quickFightRoundLimit = 3;
-        Fight.fighterModel = new[] { Rand.Range(1, 11), Rand.Range(12, 40) };
+        Fight.fighterModel = new[] { 0, Rand.Range(1, 11) };
         FightScene.Build();
     }
 }
