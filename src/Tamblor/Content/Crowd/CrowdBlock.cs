@@ -32,10 +32,10 @@ public sealed class CrowdBlock
         {
             for (int seat = 0; seat < PerRow; seat++)
             {
-                if (Rand.Value < Gaps) continue;
+                if (CrowdDice.Value < Gaps) continue;
                 float x = (seat - (PerRow - 1) / 2f) * Spacing + (row % 2) * Spacing * 0.3f;
-                var at = new Vector3(x + Rand.Range(-Jitter, Jitter), row * RowRise, -row * RowDepth + Rand.Range(-Jitter, Jitter));
-                Spectator.Build(block, at, Rand.Range(-12f, 12f) + (Seated ? 0 : Rand.Range(-15f, 15f)), Seated, TakePhotos);
+                var at = new Vector3(x + CrowdDice.Range(-Jitter, Jitter), row * RowRise, -row * RowDepth + CrowdDice.Range(-Jitter, Jitter));
+                Spectator.Build(block, at, CrowdDice.Range(-12f, 12f) + (Seated ? 0 : CrowdDice.Range(-15f, 15f)), Seated, TakePhotos);
             }
         }
         var crowd = block.AddComponent<CrowdController>();

@@ -69,8 +69,8 @@ public sealed class CrowdController : Behaviour
     /// <summary>Head, shirt and sleeves, hands, trousers and hair for one spectator.</summary>
     private void Dress(SceneObject model)
     {
-        gender = Rand.Range(0, 2);
-        skinNumber = Rand.Range(0, CrowdParts.SkinCount);
+        gender = CrowdDice.Range(0, 2);
+        skinNumber = CrowdDice.Range(0, CrowdParts.SkinCount);
         upperBody = model.GetChild(0);
         lowerBody = model.GetChild(1);
         head = upperBody.GetChild(0);
@@ -81,21 +81,21 @@ public sealed class CrowdController : Behaviour
         handB = armB.GetChild(0);
 
         Show(head, gender == 1 ? CrowdParts.crowdHeadMeshW[skinNumber] : CrowdParts.crowdHeadMesh[skinNumber]);
-        int shirt = Rand.Range(0, CrowdParts.upperBodyMeshCrowd.Count);
+        int shirt = CrowdDice.Range(0, CrowdParts.upperBodyMeshCrowd.Count);
         Show(upperBody, CrowdParts.upperBodyMeshCrowd[shirt]);
         Show(armA, CrowdParts.armAMeshCrowd[shirt]);
         Show(armB, CrowdParts.armBMeshCrowd[shirt]);
         Show(handA, CrowdParts.handMesh[skinNumber]);
         Show(handB, CrowdParts.handMesh[skinNumber]);
-        int trousers = Rand.Range(0, CrowdParts.lowerBodyMeshCrowd.Count);
+        int trousers = CrowdDice.Range(0, CrowdParts.lowerBodyMeshCrowd.Count);
         Show(lowerBody, Seated ? CrowdParts.lowerBodySeatedMeshCrowd[trousers] : CrowdParts.lowerBodyMeshCrowd[trousers]);
         DressHair();
     }
 
     private void DressHair()
     {
-        int cut = Rand.Range(0, CrowdParts.hairA.Count);
-        int r = Rand.Range(0, 6);
+        int cut = CrowdDice.Range(0, CrowdParts.hairA.Count);
+        int r = CrowdDice.Range(0, 6);
         if (r == 1 || r == 2)
         {
             bool light = lightHairCount < LightHairLimit;
@@ -128,7 +128,7 @@ public sealed class CrowdController : Behaviour
     {
         foreach (var anim in folkAnim)
         {
-            if (Seated) anim.Play("crowdSeated0" + Rand.Range(1, 3));
+            if (Seated) anim.Play("crowdSeated0" + CrowdDice.Range(1, 3));
             else PlayStanding(anim);
             yield return null;
         }
@@ -139,7 +139,7 @@ public sealed class CrowdController : Behaviour
     {
         foreach (var anim in folkAnim)
         {
-            if (Rand.Range(0, 2) == 0) StartCelebrating(anim);
+            if (CrowdDice.Range(0, 2) == 0) StartCelebrating(anim);
             else StartSequence(TakePicture(anim));
         }
     }
@@ -148,7 +148,7 @@ public sealed class CrowdController : Behaviour
     {
         while (canTakePicture)
         {
-            yield return Wait.Seconds(Rand.Range(2f, 10f));
+            yield return Wait.Seconds(CrowdDice.Range(2f, 10f));
             anim.Play("crowdSeatedPicture");
         }
     }
@@ -157,15 +157,15 @@ public sealed class CrowdController : Behaviour
     {
         while (canCelebrate)
         {
-            yield return Wait.Seconds(Rand.Range(2f, 10f));
+            yield return Wait.Seconds(CrowdDice.Range(2f, 10f));
             if (!Seated)
             {
                 PlayStanding(anim);
                 continue;
             }
-            switch (Rand.Range(0, 3))
+            switch (CrowdDice.Range(0, 3))
             {
-                case 0: anim.Play("crowdPunchUp0" + Rand.Range(1, 3)); break;
+                case 0: anim.Play("crowdPunchUp0" + CrowdDice.Range(1, 3)); break;
                 case 1: anim.Play("crowdSeatedPunchUp01"); break;
                 default: anim.Play("crowdHandsUp"); break;
             }
@@ -187,7 +187,7 @@ public sealed class CrowdController : Behaviour
     private void PlayStanding(Animator anim)
     {
         if (hasBat) anim.Play("crowdBat01");
-        else if (Rand.Range(0, 2) == 0) anim.Play("crowdHandsUp");
-        else anim.Play("crowdPunchUp0" + Rand.Range(1, 3));
+        else if (CrowdDice.Range(0, 2) == 0) anim.Play("crowdHandsUp");
+        else anim.Play("crowdPunchUp0" + CrowdDice.Range(1, 3));
     }
 }

@@ -17,6 +17,7 @@ public sealed class Venue : Behaviour
     {
         var root = SceneObject.Create("Venue");
         var venue = root.AddComponent<Venue>();
+        Content.Crowd.CrowdDice.Seed(Rand.Range(0, int.MaxValue));
         Ring.Build(root, ringHeight);
         switch (scenario)
         {
