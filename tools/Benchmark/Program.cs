@@ -26,7 +26,7 @@ public static class Program
         // A fight is measured in a round, not in its intro: the computer plays both sides and the
         // game runs this many seconds undrawn first.
         int skipSeconds = IntArg(args, "--skip", 0);
-        FightScene.autoplay = args.Contains("--autoplay");
+        if (args.Contains("--autoplay")) AutoplayRunner.Prepare();
 
         GameScenes.RegisterAll();
         if (!SceneManager.IsRegistered(scene))
