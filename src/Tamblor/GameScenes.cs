@@ -11,6 +11,7 @@ public static class GameScenes
         SceneManager.Register(Content.Gallery.GalleryScene.Name, Content.Gallery.GalleryScene.Build);
         SceneManager.Register(Content.Sparring.SparringScene.Name, Content.Sparring.SparringScene.Build);
         SceneManager.Register(FightScene.Name, FightScene.Build);
+        VenueScenes.RegisterAll();
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

@@ -46,6 +46,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>The cameras that draw this frame, in the order they were enabled.</summary>
+    public static IReadOnlyList<Camera> Live => RenderLists.Cameras;
+
     protected override void LiveChanged(bool live) => RenderLists.Track(RenderLists.Cameras, this, live);
 
     public RectF PixelRect => new(Viewport.X * Screen.Width, Viewport.Y * Screen.Height, Viewport.Width * Screen.Width, Viewport.Height * Screen.Height);

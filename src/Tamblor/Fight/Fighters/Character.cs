@@ -181,7 +181,7 @@ public partial class Character : Behaviour
         if (model == null) return null;
         anim = model.GetComponent<Animator>() ?? model.AddComponent<Animator>();
         anim.Controller ??= FighterAnimations.ControllerFor(this);
-        if (model.GetComponent<FighterModelEvents>() == null) model.AddComponent<FighterModelEvents>().character = this;
+        if (model.GetComponent<AnimationEvents>() == null) model.AddComponent<AnimationEvents>().character = this;
         return model;
     }
 

@@ -56,9 +56,11 @@ public partial class Fight
     public static Camera CameraOnScreen()
     {
         Camera top = null;
-        foreach (var c in SceneManager.FindAll<Camera>())
+        // Of equal depths the one enabled last draws last. Called every frame: no scene walk.
+        var live = Camera.Live;
+        for (int i = 0; i < live.Count; i++)
         {
-            if (c.IsActiveAndEnabled && (top == null || c.Depth > top.Depth)) top = c;
+            if (top == null || live[i].Depth >= top.Depth) top = live[i];
         }
         return top;
     }

@@ -1,5 +1,6 @@
 using Tamblor.Content.Boxer;
 using Tamblor.Content.People;
+using Tamblor.Data;
 using Tamblor.Engine;
 
 namespace Tamblor;
@@ -16,5 +17,7 @@ public static class RingBodies
     public static bool IsReferee(int model) => model >= FirstReferee && model < FirstReferee + RefereeCount;
 
     public static SceneObject Build(int model, SceneObject parent) =>
-        IsReferee(model) ? PeopleModels.RefereeBody(model - FirstReferee, parent) : BoxerModel.ForFighter(model, parent);
+        IsReferee(model) ? PeopleModels.RefereeBody(model - FirstReferee, parent)
+        : model == FighterRoster.Trainer ? TrainerFighter.Build(parent)
+        : BoxerModel.ForFighter(model, parent);
 }

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Tamblor.Content.Boxer;
+using Tamblor.Engine;
+
+namespace Tamblor.Content.Crowd;
+
+/// <summary>
+/// One spectator, undressed: the crowd block dresses it when the scene starts. Child order is what
+/// the block reads: the spectator's model (child 0) holds the upper body (child 0: head with hair,
+/// then the two arms with a hand each) and the lower body (child 1). Every part is an instanced
+/// renderer waiting for its mesh.
+/// </summary>
+public static class Spectator
+{
+    public const float SeatedHipHeight = 0.52f;
+    public const float StandingHipHeight = 0.95f;
+
+    private static Material flashMaterial;
+
+    public static SceneObject Build(SceneObject block, Vector3 position, float facing, bool seated, bool photographer)
+    {
+        var person = SceneObject.Create("Spectator", block);
+        person.LocalPosition = position;
+        person.LocalEuler = new Vector3(0, facing, 0);
+        var model = SceneObject.Create("Model", person);
+        var upper = Part("upperBody", model, new Vector3(0, seated ? SeatedHipHeight : StandingHipHeight, 0));
+        var head = Part("head", upper, new Vector3(0, 0.54f, 0.01f));
+        Part("hair", head, Vector3.Zero);
+        var armA = Part("armA", upper, new Vector3(0.2f, 0.47f, 0));
+        var handA = Part("handA", armA, new Vector3(0, -0.28f, 0));
+        var armB = Part("armB", upper, new Vector3(-0.2f, 0.47f, 0));
+        Part("handB", armB, new Vector3(0, -0.28f, 0));
+        Part("lowerBody", model, upper.LocalPosition);
+        model.AddComponent<Animator>();
+        if (photographer) AddCamera(model, handA);
+        return person;
+    }
+
+    private static SceneObject Part(string name, SceneObject parent, Vector3 at)
+    {
+        var obj = SceneObject.Create(name, parent);
+        obj.LocalPosition = at;
+        MeshRenderer.Attach(obj, null, GearAtlas.Material).Instanced = true;
+        return obj;
+    }
+
+    /// <summary>A camera in the right hand, shown while a photo is taken, with its flash.</summary>
+    private static void AddCamera(SceneObject model, SceneObject hand)
+    {
+        var camera = SceneObject.Create("PhotoCamera", hand);
+        camera.LocalPosition = new Vector3(0, -0.3f, 0.04f);
+        camera.LocalEuler = new Vector3(90, 0, 0);
+        MeshRenderer.Attach(camera, CrowdParts.photoCamera[0], GearAtlas.Material).Instanced = true;
+        var flash = SceneObject.Create("Flash", camera);
+        flash.LocalPosition = new Vector3(0, 0, 0.12f);
+        flashMaterial ??= new Material(Color.White, "camera flash") { Unlit = true, Emission = Color.White };
+        MeshRenderer.Attach(flash, MeshFactory.Sphere(0.12f, 4, 6), flashMaterial).Instanced = true;
+        flash.SetActive(false);
+        camera.SetActive(false);
+        model.AddComponent<PhotoFlash>().Set(camera, flash);
+    }
+}
