@@ -17,7 +17,7 @@ public static class FightScene
     {
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
         catalogue.fighter = RingBodies.Build;
-        catalogue.belt = BoxerModel.Belt;
+        catalogue.belt = (championship, parent) => Belt.AddTo(BoxerModel.Belt(championship, parent)).Object;
         Audio.Create();
         Music.Ensure();
         Fade.Create();
