@@ -83,4 +83,31 @@ public sealed class MatchWindowKeysTests : MatchTest
         Assert.True(match.hud.IsRestartConfirmationShown);
         Assert.Equal("NoButton", Focused);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_punch_let_go_while_paused_leaves_the_fighter_free_to_walk(bool pad)
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        PressKey(Key.Escape);
+        if (pad)
+        {
+            host.PressPad(PadButton.FaceDown); // resumes, and is the hook button too
+            host.Step(HeadlessHost.PressFrames + 1);
+        }
+        else
+        {
+            PressKey(Key.L);
+            PressKey(Key.Enter);
+        }
+        Assert.True(host.StepUntil(() => !match.isCountingDown, 300));
+        var before = match.fighter[0].Object.Position;
+        host.Hold(Key.D);
+        Seconds(0.6f);
+        host.Release(Key.D);
+        Assert.True(match.fighter[0].canMove);
+        Assert.True(match.fighter[0].Object.Position.X > before.X, "the fighter stayed rooted");
+    }
 }

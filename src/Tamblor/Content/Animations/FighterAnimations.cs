@@ -76,10 +76,10 @@ public static class FighterAnimations
         layer.AddState("hitHook", E(HitReaction("hitHook", stance, Poses.HitHook, 0.55f))).Then("fightStance");
         layer.AddState("hitUppercut", E(HitReaction("hitUppercut", stance, Poses.HitUppercut, 0.65f))).Then("fightStance");
 
-        layer.AddState("fall", Fall("fall", stance, Poses.LyingOnBack, Poses.Buckle, 1.1f));
-        layer.AddState("fallUpper", Fall("fallUpper", stance, Poses.LyingOnBack, Poses.HitUppercut, 0.9f));
-        layer.AddState("fallOnRopes", Fall("fallOnRopes", stance, Poses.SittingOnRopes, Poses.Buckle, 1.2f));
-        layer.AddState("fallOnCorner", Fall("fallOnCorner", stance, Poses.SittingInCorner, Poses.Buckle, 1.2f));
+        layer.AddState("fall", E(Fall("fall", stance, Poses.LyingOnBack, Poses.Buckle, 1.1f)));
+        layer.AddState("fallUpper", E(Fall("fallUpper", stance, Poses.LyingOnBack, Poses.HitUppercut, 0.9f)));
+        layer.AddState("fallOnRopes", E(Fall("fallOnRopes", stance, Poses.SittingOnRopes, Poses.Buckle, 1.2f)));
+        layer.AddState("fallOnCorner", E(Fall("fallOnCorner", stance, Poses.SittingInCorner, Poses.Buckle, 1.2f)));
         layer.AddState("getUp", GetUp(stance)).Then("fightStance", 0.2f);
 
         var taunts = new[] { Poses.ArmsUp, Poses.FistPump, Poses.ArmsWide, Poses.PointDown };

@@ -29,18 +29,30 @@ public partial class Character
         }
         if (hasChangeUpdateSpeed && this is FighterController cpu) cpu.ResetUpdateSpeed();
         audioController ??= Audio.controller;
-        if (isDummy || isFallen || IsPaused) yield break;
+        if (isDummy || isFallen || IsPaused)
+        {
+            LetGoOfCharge();
+            yield break;
+        }
 
         if (curStamina < 30f) fightManager?.StaminaAnimation(fighterNumber)?.Play("drainedStamina");
 
         int t = (int)type;
         if (t <= 3) punchTypeEnabled = t switch { 0 => canJab, 1 => canCross, 2 => canHook, _ => canUpper };
-        if (!punchTypeEnabled || isFallen) yield break;
+        if (!punchTypeEnabled || isFallen)
+        {
+            LetGoOfCharge();
+            yield break;
+        }
 
         bool opponentDown = opponent != null && opponent.isFallen;
         if (opponentDown && t <= 3) Trigger(VictoryTriggers[t]);
 
-        if (!canPunch) yield break;
+        if (!canPunch)
+        {
+            LetGoOfCharge();
+            yield break;
+        }
         canPunch = false;
 
         switch (type)
@@ -171,6 +183,15 @@ public partial class Character
             if (Object.ActiveInHierarchy) chargeSequence = StartSequence(IncreasePunchForce(punchType));
         }
         else canMove = true;
+    }
+
+    /// <summary>
+    /// A punch that is not thrown (paused, down, its button cooling, another still in the air) lets its
+    /// charge go: only a landing ends a charge otherwise, and the boxer would stand rooted until then.
+    /// </summary>
+    private void LetGoOfCharge()
+    {
+        if (canIncreaseForce) IncreaseForce(false, 0);
     }
 
     public void CancelExtraForce()
