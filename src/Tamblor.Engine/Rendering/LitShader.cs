@@ -189,8 +189,5 @@ internal sealed class LitShader
         Raylib.SetShaderValue(Shader, mirroredLoc, mirrored ? 1f : 0f, ShaderUniformDataType.Float);
     }
 
-    /// <summary>Forgets the cached material (its values may have been edited since).</summary>
-    public void Invalidate() => lastMaterial = null;
-
     private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
 }
