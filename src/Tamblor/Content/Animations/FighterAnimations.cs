@@ -29,7 +29,8 @@ public static class FighterAnimations
     public static bool HasDistanceLayer(Animator animator) => animator != null && animator.Controller == outboxer && outboxer != null;
 
     private static readonly string[] Punches = { "jab", "cross", "hook", "leftHook", "uppercut", "leftUppercut" };
-    private static readonly string[] Victories = { "victory01", "victory02", "victory03", "victory04" };
+    /// <summary>The four victory taunts; a punch thrown at a fallen opponent plays the one of its type.</summary>
+    public static readonly string[] Victories = { "victory01", "victory02", "victory03", "victory04" };
     private static readonly string[] HitStates = { "hitJab", "hitCross", "hitHook", "hitUppercut" };
     private static readonly Pose[] HitPoses = { Poses.HitJab, Poses.HitCross, Poses.HitHook, Poses.HitUppercut };
     /// <summary>How long a boxer reels from each punch; the heavier the punch, the longer.</summary>
