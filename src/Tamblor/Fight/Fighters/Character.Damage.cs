@@ -12,7 +12,7 @@ public partial class Character
     private static readonly Color sweatColor = Color.FromBytes(30, 200, 215, 175);
     private static readonly Color bloodColor = Color.FromBytes(215, 0, 0, 255);
 
-    private bool InMatch => onFight && fightManager != null;
+    protected bool InMatch => onFight && fightManager != null;
 
     /// <summary>Applies an incoming punch (or a thrown object) by the damage rule.</summary>
     public void GetHit(float damage, PunchType punchType)
