@@ -29,8 +29,10 @@ public static class FighterAnimations
     public static bool HasDistanceLayer(Animator animator) => animator != null && animator.Controller == outboxer && outboxer != null;
 
     private static readonly string[] Punches = { "jab", "cross", "hook", "leftHook", "uppercut", "leftUppercut" };
-    private static readonly string[] Victories = { "victory01", "victory02", "victory03", "victory04" };
-    private static readonly string[] HitStates = { "hitJab", "hitCross", "hitHook", "hitUppercut" };
+    /// <summary>The four victory taunts; a punch thrown at a fallen opponent plays the one of its type.</summary>
+    public static readonly string[] Victories = { "victory01", "victory02", "victory03", "victory04" };
+    /// <summary>The reaction to each punch type (jab to uppercut) a boxer plays when it is not blocked.</summary>
+    public static readonly string[] HitStates = { "hitJab", "hitCross", "hitHook", "hitUppercut" };
     private static readonly Pose[] HitPoses = { Poses.HitJab, Poses.HitCross, Poses.HitHook, Poses.HitUppercut };
     /// <summary>How long a boxer reels from each punch; the heavier the punch, the longer.</summary>
     private static readonly float[] HitSeconds = { 0.4f, 0.5f, 0.55f, 0.65f };
@@ -43,6 +45,9 @@ public static class FighterAnimations
         ("fallOnRopes", Poses.SittingOnRopes, Poses.Buckle, 1.2f),
         ("fallOnCorner", Poses.SittingInCorner, Poses.Buckle, 1.2f),
     };
+
+    /// <summary>The fall states; each has a bool of its name that holds the boxer down until it is cleared.</summary>
+    public static readonly string[] FallStates = Array.ConvertAll(Falls, f => f.state);
 
     private static AnimatorController BuildBoxer(string name, bool distanceLayer)
     {
@@ -115,7 +120,7 @@ public static class FighterAnimations
         layer.AddTransition("block", "dodgeRight", 0.05f).OnTrigger("dodgeRight");
         foreach (var v in Victories) layer.AddTransition(v, "relax", 0.25f).OnTrigger("relax");
 
-        foreach (var (fall, _, _, _) in Falls)
+        foreach (var fall in FallStates)
         {
             layer.AddTransition(fall, "getUp", 0.25f).OnTrigger("idle");
             layer.AddTransition(fall, "getUp", 0.25f).When(fall, false);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tamblor.Content.Animations;
 using Tamblor.Engine;
 
 namespace Tamblor;
@@ -8,7 +9,6 @@ public partial class Character
 {
     private static readonly Color chargingBarColor = Color.White;
     private static readonly Color chargedBarColor = Color.Red;
-    private static readonly string[] VictoryTriggers = { "victory01", "victory02", "victory03", "victory04" };
 
     private Sequence chargeSequence;
 
@@ -46,7 +46,7 @@ public partial class Character
         }
 
         bool opponentDown = opponent != null && opponent.isFallen;
-        if (opponentDown && t <= 3) Trigger(VictoryTriggers[t]);
+        if (opponentDown && t <= 3) Trigger(FighterAnimations.Victories[t]);
 
         if (!canPunch)
         {
@@ -239,7 +239,8 @@ public partial class Character
     public void Hit(int fighter, PunchType punchType)
     {
         int t = (int)punchType;
-        if (heavyBag && t <= 3)
+        bool isPunch = IsPunch(t);
+        if (heavyBag && isPunch)
         {
             audioController?.PlayHeavybagHit(t);
             if (bass) audioController?.PlayBass(t);
@@ -247,7 +248,6 @@ public partial class Character
         punchHit?.Invoke();
         if (!onFight || health <= 0f || offBalance) return;
 
-        bool isPunch = t <= 3;
         float baseForce = isPunch ? punchForce + BaseForceBonus[t] : 1f;
         if (isPunch) ConsumeStamina(StaminaCost[t]);
 
@@ -291,7 +291,7 @@ public partial class Character
             {
                 var at = hand.GetChild(0).Position;
                 at.Y += 0.3f;
-                fightManager.ShowOnomatopoeia(at, 0, isPunch(t) ? OnomatopoeiaSize[t] : 0);
+                fightManager.ShowOnomatopoeia(at, 0, IsPunch(t) ? OnomatopoeiaSize[t] : 0);
             }
         }
 
@@ -303,7 +303,8 @@ public partial class Character
         target.GetHit(damage + extraPunchForce, punchType);
     }
 
-    private static bool isPunch(int type) => type <= 3;
+    /// <summary>Jab, cross, hook or uppercut, as opposed to a thrown object.</summary>
+    private static bool IsPunch(int type) => type <= 3;
 
     /// <summary>How far the point the punch reaches from stands from the opponent (or the referee).</summary>
     public float punchDist(bool toReferee)

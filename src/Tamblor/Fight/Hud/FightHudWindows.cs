@@ -115,5 +115,4 @@ public static partial class FightHudBuilder
         UI.Button(body, "NoButton", Localize.Text("NO"), no, Anchor.Bottom, new Vector2(130, -34), new Vector2(220, 68));
         return shade;
     }
-
 }
