@@ -5,35 +5,31 @@ namespace Tamblor.Engine;
 /// <summary>Reads a bone track at a time: rotations slerp between keys, positions lerp.</summary>
 internal static class ClipSampler
 {
-    public static Quaternion Rotation(List<(float time, Quaternion rotation)> keys, float t, float length, bool loop)
+    public static Quaternion Rotation(List<(float time, Quaternion rotation)> keys, float t, float length, bool loop) =>
+        Sample<Quaternion, Slerp>(keys, t, length, loop);
+
+    public static Vector3 Position(List<(float time, Vector3 position)> keys, float t, float length, bool loop) =>
+        Sample<Vector3, Lerp>(keys, t, length, loop);
+
+    // The blend is a type argument rather than a delegate so each track kind compiles to its own direct call.
+    private interface IBlend<T> { static abstract T Between(T a, T b, float f); }
+    private readonly struct Slerp : IBlend<Quaternion> { public static Quaternion Between(Quaternion a, Quaternion b, float f) => Quaternion.Slerp(a, b, f); }
+    private readonly struct Lerp : IBlend<Vector3> { public static Vector3 Between(Vector3 a, Vector3 b, float f) => Vector3.Lerp(a, b, f); }
+
+    private static T Sample<T, TBlend>(List<(float time, T value)> keys, float t, float length, bool loop) where TBlend : IBlend<T>
     {
         int i = KeyBefore(keys, t, out int count);
-        if (i < 0) return keys[0].rotation;
+        if (i < 0) return keys[0].value;
         if (i == count - 1)
         {
             // A loop eases from its last key back into its first across the wrap.
-            if (!loop || count == 1) return keys[i].rotation;
+            if (!loop || count == 1) return keys[i].value;
             float span = length - keys[i].time + keys[0].time;
-            return span <= 1e-6f ? keys[i].rotation : Quaternion.Slerp(keys[i].rotation, keys[0].rotation, (t - keys[i].time) / span);
+            return span <= 1e-6f ? keys[i].value : TBlend.Between(keys[i].value, keys[0].value, (t - keys[i].time) / span);
         }
-        var (t0, r0) = keys[i];
-        var (t1, r1) = keys[i + 1];
-        return Quaternion.Slerp(r0, r1, Fraction(t0, t1, t));
-    }
-
-    public static Vector3 Position(List<(float time, Vector3 position)> keys, float t, float length, bool loop)
-    {
-        int i = KeyBefore(keys, t, out int count);
-        if (i < 0) return keys[0].position;
-        if (i == count - 1)
-        {
-            if (!loop || count == 1) return keys[i].position;
-            float span = length - keys[i].time + keys[0].time;
-            return span <= 1e-6f ? keys[i].position : Vector3.Lerp(keys[i].position, keys[0].position, (t - keys[i].time) / span);
-        }
-        var (t0, p0) = keys[i];
-        var (t1, p1) = keys[i + 1];
-        return Vector3.Lerp(p0, p1, Fraction(t0, t1, t));
+        var (t0, v0) = keys[i];
+        var (t1, v1) = keys[i + 1];
+        return TBlend.Between(v0, v1, Fraction(t0, t1, t));
     }
 
     private static float Fraction(float t0, float t1, float t) => t1 - t0 <= 1e-6f ? 1f : Math.Clamp((t - t0) / (t1 - t0), 0f, 1f);

@@ -79,6 +79,22 @@ public static class MathUtil
         return len <= maxDistance || len < 1e-9f ? target : current + d / len * maxDistance;
     }
 
+    public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistance)
+    {
+        var d = target - current;
+        float len = d.Length();
+        return len <= maxDistance || len < 1e-9f ? target : current + d / len * maxDistance;
+    }
+
+    /// <summary>Turns <paramref name="from"/> toward <paramref name="to"/> by at most <paramref name="maxDegrees"/>.</summary>
+    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
+    {
+        float dot = Math.Clamp(MathF.Abs(Quaternion.Dot(from, to)), 0f, 1f);
+        float angle = 2f * MathF.Acos(dot) * Rad2Deg;
+        if (angle <= maxDegrees || angle < 1e-3f) return to;
+        return Quaternion.Slerp(from, to, maxDegrees / angle);
+    }
+
     public static float SmoothStep(float t)
     {
         t = Math.Clamp(t, 0f, 1f);

@@ -97,10 +97,10 @@ public abstract class Wait
     internal abstract bool IsOver();
 
     /// <summary>Waits this many seconds of scaled game time.</summary>
-    public static Wait Seconds(float seconds) => new ScaledWait(seconds);
+    public static Wait Seconds(float seconds) => new SecondsWait(seconds, scaled: true);
 
     /// <summary>Waits this many seconds of real time, whatever the time scale.</summary>
-    public static Wait RealSeconds(float seconds) => new RealWait(seconds);
+    public static Wait RealSeconds(float seconds) => new SecondsWait(seconds, scaled: false);
 
     /// <summary>Waits until the current step has been drawn (after every LateUpdate).</summary>
     public static Wait EndOfFrame => new EndOfFrameWait();
@@ -111,22 +111,16 @@ public abstract class Wait
     public static Wait Until(Func<bool> condition) => new ConditionWait(condition, true);
     public static Wait While(Func<bool> condition) => new ConditionWait(condition, false);
 
-    internal sealed class ScaledWait : Wait
+    /// <summary>Waits a span on the game clock (scaled) or the real one.</summary>
+    internal sealed class SecondsWait : Wait
     {
         private readonly float seconds;
+        private readonly bool scaled;
         private double until;
-        public ScaledWait(float seconds) => this.seconds = seconds;
-        internal override Wait Begin() { until = Time.ScaledClock + seconds; return this; }
-        internal override bool IsOver() => Time.ScaledClock >= until - 1e-6;
-    }
-
-    internal sealed class RealWait : Wait
-    {
-        private readonly float seconds;
-        private double until;
-        public RealWait(float seconds) => this.seconds = seconds;
-        internal override Wait Begin() { until = Time.UnscaledClock + seconds; return this; }
-        internal override bool IsOver() => Time.UnscaledClock >= until - 1e-6;
+        public SecondsWait(float seconds, bool scaled) { this.seconds = seconds; this.scaled = scaled; }
+        private double Clock => scaled ? Time.ScaledClock : Time.UnscaledClock;
+        internal override Wait Begin() { until = Clock + seconds; return this; }
+        internal override bool IsOver() => Clock >= until - 1e-6;
     }
 
     internal sealed class EndOfFrameWait : Wait

@@ -16,12 +16,14 @@ internal sealed class DesktopInputSource
     private const int MaxPads = 4;
 
     private readonly StringBuilder typed = new();
+    private readonly KeyTaps taps = new();
     private float wheel;
 
-    /// <summary>Call once per drawn frame, after the window polled its events: collects what happened once (typing, the wheel).</summary>
+    /// <summary>Call once per drawn frame, after the window polled its events: collects what happened once (typing, taps, the wheel).</summary>
     public void Poll()
     {
         wheel += Raylib.GetMouseWheelMove();
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) taps.Note((Key)k);
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
             if (c >= 32) typed.Append(char.ConvertFromUtf32(c));
@@ -42,6 +44,7 @@ internal sealed class DesktopInputSource
         {
             if (Raylib.IsKeyDown((KeyboardKey)key)) f.KeysHeld.Add(key);
         }
+        taps.HoldIn(f);
         if (Raylib.IsMouseButtonDown(MouseButton.Left)) f.MouseButtons |= 1;
         if (Raylib.IsMouseButtonDown(MouseButton.Right)) f.MouseButtons |= 2;
         if (Raylib.IsMouseButtonDown(MouseButton.Middle)) f.MouseButtons |= 4;

@@ -47,12 +47,7 @@ internal static class InputFrameText
                 f.ScreenHeight = h;
                 return true;
             case "keys":
-                foreach (var k in v.Split(','))
-                {
-                    if (!Enum.TryParse(k, out Key key)) return false;
-                    f.KeysHeld.Add(key);
-                }
-                return true;
+                return AddNames(v, f.KeysHeld);
             case "mouse":
                 var xy = v.Split(',');
                 if (xy.Length != 2 || !Float(xy[0], out float x) || !Float(xy[1], out float y)) return false;
@@ -79,12 +74,7 @@ internal static class InputFrameText
                 f.PadCount = pads;
                 return true;
             case "pad":
-                foreach (var b in v.Split(','))
-                {
-                    if (!Enum.TryParse(b, out PadButton button)) return false;
-                    f.PadHeld.Add(button);
-                }
-                return true;
+                return AddNames(v, f.PadHeld);
             case "axes":
                 var axes = v.Split(',');
                 if (axes.Length != f.PadAxes.Length) return false;
@@ -99,6 +89,17 @@ internal static class InputFrameText
             default:
                 return false;
         }
+    }
+
+    /// <summary>Adds each name of a comma-separated list; false at the first that is not a member.</summary>
+    private static bool AddNames<T>(string list, HashSet<T> into) where T : struct, Enum
+    {
+        foreach (var name in list.Split(','))
+        {
+            if (!Enum.TryParse(name, out T value)) return false;
+            into.Add(value);
+        }
+        return true;
     }
 
     private static string F(float v) => v.ToString(Inv);

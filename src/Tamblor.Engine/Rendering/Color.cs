@@ -78,13 +78,3 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public byte B8 => (byte)Math.Clamp(B * 255f + 0.5f, 0, 255);
     public byte A8 => (byte)Math.Clamp(A * 255f + 0.5f, 0, 255);
 }
-
-/// <summary>A rectangle: position of the top-left corner and size.</summary>
-public readonly record struct RectF(float X, float Y, float Width, float Height)
-{
-    public float XMax => X + Width;
-    public float YMax => Y + Height;
-    public System.Numerics.Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
-    public bool Contains(System.Numerics.Vector2 p) => p.X >= X && p.X <= XMax && p.Y >= Y && p.Y <= YMax;
-    public static readonly RectF Unit = new(0, 0, 1, 1);
-}

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tamblor.Engine;
 
 public enum LightKind { Directional, Point }
@@ -15,28 +13,4 @@ public sealed class Light : Component
     public float Range { get; set; } = 10f;
 
     protected override void LiveChanged(bool live) => RenderLists.Track(RenderLists.Lights, this, live);
-}
-
-/// <summary>Scene-wide lighting settings.</summary>
-public static class RenderSettings
-{
-    public static Color AmbientColor { get; set; } = new(0.35f, 0.35f, 0.4f);
-
-    /// <summary>Distance fog colour and range; off when <see cref="FogEnd"/> is 0.</summary>
-    public static Color FogColor { get; set; } = Color.Black;
-    public static float FogStart { get; set; }
-    public static float FogEnd { get; set; }
-
-    public static void Reset()
-    {
-        AmbientColor = new(0.35f, 0.35f, 0.4f);
-        FogColor = Color.Black;
-        FogStart = 0;
-        FogEnd = 0;
-    }
-}
-
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
 }

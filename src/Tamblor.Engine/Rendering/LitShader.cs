@@ -84,11 +84,11 @@ internal sealed class LitShader
                 vec3 v = normalize(viewPos - fragPosition);
                 float power = mix(4.0, 96.0, shininess);
                 vec3 light = ambient;
-                vec3 spec = vec3(0.0);
+                vec3 shine = vec3(0.0);
                 vec3 l = -dirLightDir;
                 float ndl = max(dot(n, l), 0.0);
                 light += dirLightColor * ndl;
-                if (ndl > 0.0) spec += dirLightColor * highlight(max(dot(n, normalize(l + v)), 0.0), power);
+                if (ndl > 0.0) shine += dirLightColor * highlight(max(dot(n, normalize(l + v)), 0.0), power);
                 for (int i = 0; i < pointCount; i++)
                 {
                     vec3 d = pointLights[i].xyz - fragPosition;
@@ -98,9 +98,9 @@ internal sealed class LitShader
                     l = d / max(dist, 0.0001);
                     ndl = max(dot(n, l), 0.0);
                     light += pointColors[i] * ndl * fade;
-                    if (ndl > 0.0) spec += pointColors[i] * fade * highlight(max(dot(n, normalize(l + v)), 0.0), power);
+                    if (ndl > 0.0) shine += pointColors[i] * fade * highlight(max(dot(n, normalize(l + v)), 0.0), power);
                 }
-                color = base.rgb * light + spec * shininess;
+                color = base.rgb * light + shine * shininess;
             }
             color += emission;
             if (fogRange.y > 0.0)
@@ -188,9 +188,6 @@ internal sealed class LitShader
         isMirrored = mirrored;
         Raylib.SetShaderValue(Shader, mirroredLoc, mirrored ? 1f : 0f, ShaderUniformDataType.Float);
     }
-
-    /// <summary>Forgets the cached material (its values may have been edited since).</summary>
-    public void Invalidate() => lastMaterial = null;
 
     private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
 }

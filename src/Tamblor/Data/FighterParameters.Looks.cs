@@ -123,10 +123,10 @@ public sealed partial class FighterParameters
         {
             yield return Wait.Seconds(SirenPhase);
             if (!hasSirenGloves) break;
-            GlovePhase(red, gray, true);
+            Phase(glove, gloveGlow, red, gray, true);
             yield return Wait.Seconds(SirenPhase);
             if (!hasSirenGloves) break;
-            GlovePhase(gray, blue, false);
+            Phase(glove, gloveGlow, gray, blue, false);
         }
         blinkingSirenGloves = false;
         SwitchGlows(gloveGlow, false, false);
@@ -143,27 +143,21 @@ public sealed partial class FighterParameters
         {
             yield return Wait.Seconds(SirenPhase);
             if (!hasSirenBoots) break;
-            BootPhase(gray, blue, false);
+            Phase(boot, bootGlow, gray, blue, false);
             yield return Wait.Seconds(SirenPhase);
             if (!hasSirenBoots) break;
-            BootPhase(red, gray, true);
+            Phase(boot, bootGlow, red, gray, true);
         }
         blinkingSirenBoots = false;
         SwitchGlows(bootGlow, false, false);
     }
 
-    private void GlovePhase(Mesh left, Mesh right, bool leftLit)
+    /// <summary>One beat of a siren: the pair's meshes swapped and the glow of the lit side on.</summary>
+    private static void Phase(SceneObject[] pair, SceneObject[] glows, Mesh left, Mesh right, bool leftLit)
     {
-        BoxerSlots.Show(glove[0], left);
-        BoxerSlots.Show(glove[1], right);
-        SwitchGlows(gloveGlow, leftLit, !leftLit);
-    }
-
-    private void BootPhase(Mesh left, Mesh right, bool leftLit)
-    {
-        BoxerSlots.Show(boot[0], left);
-        BoxerSlots.Show(boot[1], right);
-        SwitchGlows(bootGlow, leftLit, !leftLit);
+        BoxerSlots.Show(pair[0], left);
+        BoxerSlots.Show(pair[1], right);
+        SwitchGlows(glows, leftLit, !leftLit);
     }
 
     /// <summary>The glow pair of a siren gear: red on the left, blue on the right.</summary>

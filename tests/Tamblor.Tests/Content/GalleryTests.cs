@@ -59,6 +59,17 @@ public sealed class GalleryTests : IDisposable
         Assert.Equal(gallery.PageCount - 1, gallery.CurrentPage);
     }
 
+    [Theory]
+    [InlineData(Key.Right)]
+    [InlineData(Key.Left)]
+    public void TurningAPageWithTheArrowsLeavesTheButtonsUnfocused(Key key)
+    {
+        host.Press(key);
+        host.Step(3);
+        Assert.NotEqual(0, SceneManager.FindFirst<Gallery>().CurrentPage);
+        Assert.Null(UINavigation.Focused); // else the next Enter would turn the page once more
+    }
+
     [WindowFact]
     public void TheGalleryDrawsItsFightersInTheWindow()
     {

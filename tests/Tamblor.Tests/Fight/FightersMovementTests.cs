@@ -189,4 +189,27 @@ public sealed class FightersMovementTests
         cpu.Move(Character.forward); // next to the player: close
         Assert.Equal((1f, 0f), (cpu.anim.GetLayerWeight(0), cpu.anim.GetLayerWeight(1)));
     }
+
+    [Fact]
+    public void AKnockedDownBoxerHitsTheCanvasOnce()
+    {
+        var ring = new FightersRing();
+        int impacts = 0;
+        ring.cpu.anim.EventRaised += (_, e) => impacts += e.Name == "Fall" ? 1 : 0;
+        ring.cpu.Fall(PunchType.hook);
+        ring.Seconds(6f); // the fall plays in slow motion
+        Assert.Equal(1, impacts);
+    }
+
+    [Theory]
+    [InlineData("fall")]
+    [InlineData("fallUpper")]
+    [InlineData("fallOnRopes")]
+    [InlineData("fallOnCorner")]
+    public void OnlyTheOutboxersReportingLayerCallsTheFloorImpact(string fall)
+    {
+        var layers = Tamblor.Content.Animations.FighterAnimations.Outboxer.Layers;
+        Assert.Contains(layers[0].FindState(fall).Clip.Events, e => e.Name == "Fall");
+        Assert.DoesNotContain(layers[1].FindState(fall).Clip.Events, e => e.Name == "Fall");
+    }
 }

@@ -65,6 +65,20 @@ public abstract class MatchTest
     /// <summary>Switches the computer's decisions off, so a test decides when things happen.</summary>
     protected static void Calm(Character fighter) => fighter.isCPU = false;
 
+    /// <summary>Takes a fighter's health and puts him on the canvas, as a finishing punch does.</summary>
+    protected static void KnockDown(Character fighter)
+    {
+        fighter.health = 0;
+        fighter.Fall(PunchType.jab);
+    }
+
+    /// <summary>The third fall of the round, which ends the fight at once.</summary>
+    protected static void KnockOut(Character fighter)
+    {
+        fighter.roundFalls = 2;
+        KnockDown(fighter);
+    }
+
     /// <summary>A tap on the middle of an on-screen button, as a player gives it.</summary>
     protected void Press(SceneObject button)
     {

@@ -75,4 +75,17 @@ public sealed class MatchHudTests : MatchTest
         Assert.InRange(rt.AnchoredPosition.Y, 0, 720);
         Assert.True(match.hud.hitWord.Object.GetComponent<UIAnimation>().IsPlayingClip("hitMedium"));
     }
+
+    [Fact]
+    public void The_pause_window_ends_as_close_under_its_last_button_as_a_question_does()
+    {
+        var match = LoadRunning();
+        match.Pause();
+        match.QuitButton();
+        host.Step();
+        static float Margin(SceneObject window, string lastButton) =>
+            window.GetChild(0).GetComponent<RectTransform>().ScreenRect.YMax
+            - window.FindDeep(lastButton).GetComponent<RectTransform>().ScreenRect.YMax;
+        Assert.Equal(Margin(match.hud.quitConfirmation, "YesButton"), Margin(match.hud.pausePanel, "QuitButton"), 1);
+    }
 }

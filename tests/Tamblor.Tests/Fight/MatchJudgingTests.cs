@@ -71,9 +71,7 @@ public sealed class MatchJudgingTests : MatchTest
         ChampionshipScore.Add(100);
         var match = LoadRunning();
         Calm(match.fighter[1]);
-        match.fighter[1].roundFalls = 2;
-        match.fighter[1].health = 0;
-        match.fighter[1].Fall(PunchType.jab);
+        KnockOut(match.fighter[1]);
         host.Step();
         Assert.Equal(0, match.winnerNumber);
         Assert.Equal(100 + match.finalScore, ChampionshipScore.Total);
@@ -100,9 +98,7 @@ public sealed class MatchJudgingTests : MatchTest
         Keys.NextOpponent.Set(14);
         var match = LoadRunning();
         Calm(match.fighter[1]);
-        match.fighter[1].roundFalls = 2;
-        match.fighter[1].health = 0;
-        match.fighter[1].Fall(PunchType.jab);
+        KnockOut(match.fighter[1]);
         host.Step();
         Assert.Equal(14, Keys.CurrentOpponent.Get());
         Assert.Equal(3, Keys.CurrentStep.Get());

@@ -8,20 +8,12 @@ using FightMatch = global::Tamblor.Fight;
 [Collection("Game")]
 public sealed class MatchKnockdownTests : MatchTest
 {
-    /// <summary>Takes a fighter's health and puts him on the canvas, as a finishing punch does.</summary>
-    private static void KnockDown(Character fighter)
-    {
-        fighter.health = 0;
-        fighter.Fall(PunchType.jab);
-    }
-
     [Fact]
     public void A_third_fall_in_one_round_ends_the_fight_without_a_count()
     {
         var match = LoadRunning();
         Calm(match.fighter[1]);
-        match.fighter[0].roundFalls = 2;
-        KnockDown(match.fighter[0]);
+        KnockOut(match.fighter[0]);
         host.Step();
         Assert.True(match.hasEnded);
         Assert.False(match.isCountingDown);

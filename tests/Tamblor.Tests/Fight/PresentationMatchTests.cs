@@ -10,12 +10,6 @@ using FightMatch = global::Tamblor.Fight;
 [Collection("Game")]
 public sealed class PresentationMatchTests : MatchTest
 {
-    private static void KnockDown(Character fighter)
-    {
-        fighter.health = 0;
-        fighter.Fall(PunchType.jab);
-    }
-
     private static List<CrowdController> Crowds() => SceneManager.FindAll<CrowdController>().ToList();
 
     [Fact]

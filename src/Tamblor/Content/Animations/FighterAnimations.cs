@@ -29,9 +29,25 @@ public static class FighterAnimations
     public static bool HasDistanceLayer(Animator animator) => animator != null && animator.Controller == outboxer && outboxer != null;
 
     private static readonly string[] Punches = { "jab", "cross", "hook", "leftHook", "uppercut", "leftUppercut" };
-    private static readonly string[] Victories = { "victory01", "victory02", "victory03", "victory04" };
-    private static readonly string[] Falls = { "fall", "fallUpper", "fallOnRopes", "fallOnCorner" };
-    private static readonly string[] HitStates = { "hitJab", "hitCross", "hitHook", "hitUppercut" };
+    /// <summary>The four victory taunts; a punch thrown at a fallen opponent plays the one of its type.</summary>
+    public static readonly string[] Victories = { "victory01", "victory02", "victory03", "victory04" };
+    /// <summary>The reaction to each punch type (jab to uppercut) a boxer plays when it is not blocked.</summary>
+    public static readonly string[] HitStates = { "hitJab", "hitCross", "hitHook", "hitUppercut" };
+    private static readonly Pose[] HitPoses = { Poses.HitJab, Poses.HitCross, Poses.HitHook, Poses.HitUppercut };
+    /// <summary>How long a boxer reels from each punch; the heavier the punch, the longer.</summary>
+    private static readonly float[] HitSeconds = { 0.4f, 0.5f, 0.55f, 0.65f };
+
+    /// <summary>Each fall: where the body ends up, the blow it buckles under first, and how long it takes.</summary>
+    private static readonly (string state, Pose end, Pose blow, float seconds)[] Falls =
+    {
+        ("fall", Poses.LyingOnBack, Poses.Buckle, 1.1f),
+        ("fallUpper", Poses.LyingOnBack, Poses.HitUppercut, 0.9f),
+        ("fallOnRopes", Poses.SittingOnRopes, Poses.Buckle, 1.2f),
+        ("fallOnCorner", Poses.SittingInCorner, Poses.Buckle, 1.2f),
+    };
+
+    /// <summary>The fall states; each has a bool of its name that holds the boxer down until it is cleared.</summary>
+    public static readonly string[] FallStates = Array.ConvertAll(Falls, f => f.state);
 
     private static AnimatorController BuildBoxer(string name, bool distanceLayer)
     {
@@ -71,15 +87,9 @@ public static class FighterAnimations
         layer.AddState("punchStance", Charge("punchStance", stance, left: false)).Then("fightStance", 0.15f);
         layer.AddState("leftPunchStance", Charge("leftPunchStance", stance, left: true)).Then("fightStance", 0.15f);
 
-        layer.AddState("hitJab", E(HitReaction("hitJab", stance, Poses.HitJab, 0.4f))).Then("fightStance");
-        layer.AddState("hitCross", E(HitReaction("hitCross", stance, Poses.HitCross, 0.5f))).Then("fightStance");
-        layer.AddState("hitHook", E(HitReaction("hitHook", stance, Poses.HitHook, 0.55f))).Then("fightStance");
-        layer.AddState("hitUppercut", E(HitReaction("hitUppercut", stance, Poses.HitUppercut, 0.65f))).Then("fightStance");
-
-        layer.AddState("fall", Fall("fall", stance, Poses.LyingOnBack, Poses.Buckle, 1.1f));
-        layer.AddState("fallUpper", Fall("fallUpper", stance, Poses.LyingOnBack, Poses.HitUppercut, 0.9f));
-        layer.AddState("fallOnRopes", Fall("fallOnRopes", stance, Poses.SittingOnRopes, Poses.Buckle, 1.2f));
-        layer.AddState("fallOnCorner", Fall("fallOnCorner", stance, Poses.SittingInCorner, Poses.Buckle, 1.2f));
+        for (int i = 0; i < 4; i++)
+            layer.AddState(HitStates[i], E(HitReaction(HitStates[i], stance, HitPoses[i], HitSeconds[i]))).Then("fightStance");
+        foreach (var (state, end, blow, seconds) in Falls) layer.AddState(state, E(Fall(state, stance, end, blow, seconds)));
         layer.AddState("getUp", GetUp(stance)).Then("fightStance", 0.2f);
 
         var taunts = new[] { Poses.ArmsUp, Poses.FistPump, Poses.ArmsWide, Poses.PointDown };
@@ -110,7 +120,7 @@ public static class FighterAnimations
         layer.AddTransition("block", "dodgeRight", 0.05f).OnTrigger("dodgeRight");
         foreach (var v in Victories) layer.AddTransition(v, "relax", 0.25f).OnTrigger("relax");
 
-        foreach (var fall in Falls)
+        foreach (var fall in FallStates)
         {
             layer.AddTransition(fall, "getUp", 0.25f).OnTrigger("idle");
             layer.AddTransition(fall, "getUp", 0.25f).When(fall, false);
@@ -138,15 +148,8 @@ public static class FighterAnimations
         layer.AddState("refereeFinish", Clip("refereeFinish", 1.2f, false, (0f, stand), (0.3f, Poses.RefereeStop), (0.9f, Poses.RefereeStop), (1.2f, stand))).Then("refereeIdle");
         layer.AddState("refereeWinnerUp", Bounce("refereeWinnerUp", Poses.RefereeRaise, Poses.RefereeRaise.Lower(0.02f), 1.5f));
 
-        for (int i = 0; i < 4; i++)
-        {
-            var hit = new[] { Poses.HitJab, Poses.HitCross, Poses.HitHook, Poses.HitUppercut }[i];
-            layer.AddState(HitStates[i], HitReaction(HitStates[i], stand, hit, 0.5f)).Then("refereeIdle");
-        }
-        layer.AddState("fall", Fall("fall", stand, Poses.LyingOnBack, Poses.Buckle, 1.1f));
-        layer.AddState("fallUpper", Fall("fallUpper", stand, Poses.LyingOnBack, Poses.HitUppercut, 0.9f));
-        layer.AddState("fallOnRopes", Fall("fallOnRopes", stand, Poses.SittingOnRopes, Poses.Buckle, 1.2f));
-        layer.AddState("fallOnCorner", Fall("fallOnCorner", stand, Poses.SittingInCorner, Poses.Buckle, 1.2f));
+        for (int i = 0; i < 4; i++) layer.AddState(HitStates[i], HitReaction(HitStates[i], stand, HitPoses[i], 0.5f)).Then("refereeIdle");
+        foreach (var (state, end, blow, seconds) in Falls) layer.AddState(state, Fall(state, stand, end, blow, seconds));
 
         foreach (var t in new[] { "refereeIdle", "refereeCount", "refereeFinish" }) layer.AddAnyStateTransition(t, 0.2f).OnTrigger(t);
         layer.AddTransition("refereeIdle", "refereeStep", 0.1f).OnTrigger("refereeStep");

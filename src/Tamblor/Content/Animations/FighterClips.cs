@@ -65,8 +65,10 @@ public static class FighterClips
         Clip(name, 0.3f, false, (0f, Poses.Block), (0.1f, slip), (0.3f, Poses.Block))
             .Event(0.25f, "recoverConscience");
 
+    /// <summary>A knockdown: knees go, the body drops and hits the canvas ("Fall", the floor impact) at 80%.</summary>
     public static AnimationClip Fall(string name, Pose stance, Pose down, Pose first, float length) =>
-        Clip(name, length, false, (0f, stance), (length * 0.25f, first), (length * 0.55f, Between(first, down)), (length * 0.8f, down), (length, down));
+        Clip(name, length, false, (0f, stance), (length * 0.25f, first), (length * 0.55f, Between(first, down)), (length * 0.8f, down), (length, down))
+            .Event(length * 0.8f, "Fall");
 
     public static AnimationClip GetUp(Pose stance) =>
         Clip("getUp", 1.4f, false, (0f, Poses.LyingOnBack), (0.45f, Poses.SittingUp), (0.9f, Poses.Kneeling), (1.4f, stance));

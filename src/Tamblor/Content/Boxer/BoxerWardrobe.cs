@@ -54,7 +54,7 @@ public static class BoxerWardrobe
         BoxerSlots.Show(s.beard, BoxerParts.beard[set][beard]);
     }
 
-    /// <summary>Both gloves show <paramref name="mesh"/>; the right one mirrored when asked (the fist gloves).</summary>
+    /// <summary>The left and the right glove; the right one mirrored when asked (the fist gloves).</summary>
     public static void ShowGloves(BoxerSlots s, Mesh left, Mesh right, bool mirrorRight)
     {
         BoxerSlots.Show(s.glove[0], left);

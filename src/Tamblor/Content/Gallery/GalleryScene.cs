@@ -25,6 +25,7 @@ public static class GalleryScene
         fill.Color = new Color(0.45f, 0.45f, 0.5f);
 
         var canvas = UI.Canvas("Gallery UI");
+        canvas.ArrowKeysFocus = false; // the arrows turn the pages
         var bar = UI.Panel(canvas.Object, "TitleBar", Anchor.StretchTop, Vector2.Zero, new Vector2(0, 48), new Color(0, 0, 0, 0.55f));
         var title = UI.Label(bar.Object, "Title", "", 24f, Anchor.Stretch, new Vector2(96, 0), new Vector2(-192, 0));
         title.Shadow = true;

@@ -24,16 +24,16 @@ public static class Gloves
     public static Mesh Build(int number)
     {
         var item = Data.Gear.Gloves[number];
-        string trim = Hex(item.Trim);
+        var trim = Paint.Solid(item.Trim);
         return item.Pattern switch
         {
             GlovesPattern.Flames => Printed("flames", Flames, trim),
-            GlovesPattern.YinYang => Printed("yin-yang", YinYang, "#111111"),
-            GlovesPattern.Siren => SirenGlove(Color.FromHex("#5B6068")),
-            GlovesPattern.Rainbow => Printed("rainbow", Rainbow, "#F2F2F2"),
+            GlovesPattern.YinYang => Printed("yin-yang", YinYang, Paint.Hex("#111111")),
+            GlovesPattern.Siren => SirenGray(),
+            GlovesPattern.Rainbow => Printed("rainbow", Rainbow, Paint.Hex("#F2F2F2")),
             GlovesPattern.UnionJack => Printed("union jack", UnionJack, trim),
             GlovesPattern.Dinosaur => Dinosaur(),
-            GlovesPattern.Fist => Printed("fist", FistPrint, "#1B1B1B"),
+            GlovesPattern.Fist => Printed("fist", FistPrint, Paint.Hex("#1B1B1B")),
             _ => Shape("gloves " + item.Name, Paint.Solid(item.Main), Paint.Solid(item.Trim)).Build(),
         };
     }
@@ -43,14 +43,12 @@ public static class Gloves
     public static Mesh SirenRed() => SirenGlove(Color.FromHex("#FF2D4A"), lit: true);
     public static Mesh SirenBlue() => SirenGlove(Color.FromHex("#1E9BFF"), lit: true);
 
-    private static string Hex(Color c) => $"#{c.R8:X2}{c.G8:X2}{c.B8:X2}";
+    private static Mesh Printed(string key, Func<float, float, Color> picture, Paint trim) =>
+        Shape("gloves " + key, SidePicture("glove " + key, picture), trim).Build();
 
-    private static Mesh Printed(string key, Func<float, float, Color> picture, string trim)
-    {
-        int cell = GearAtlas.Cell("glove " + key, picture);
-        var print = Paint.Projected(cell, Projection.Side, new Vector2(-0.075f, 0.0f), new Vector2(0.15f, -0.17f));
-        return Shape("gloves " + key, print, Paint.Hex(trim)).Build();
-    }
+    /// <summary>A picture laid on both sides of the mitt.</summary>
+    private static Paint SidePicture(string cellName, Func<float, float, Color> picture) =>
+        Paint.Projected(GearAtlas.Cell(cellName, picture), Projection.Side, new Vector2(-0.075f, 0.0f), new Vector2(0.15f, -0.17f));
 
     /// <summary>A chrome glove with a lamp on each side and on the knuckles; lit, the whole glove takes the light's colour.</summary>
     private static Mesh SirenGlove(Color light, bool lit = false)
@@ -65,9 +63,7 @@ public static class Gloves
 
     private static Mesh Dinosaur()
     {
-        int cell = GearAtlas.Cell("glove scales", Scales);
-        var scales = Paint.Projected(cell, Projection.Side, new Vector2(-0.075f, 0.0f), new Vector2(0.15f, -0.17f));
-        var b = Shape("gloves dinosaur", scales, Paint.Hex("#2E6B1F"));
+        var b = Shape("gloves dinosaur", SidePicture("glove scales", Scales), Paint.Hex("#2E6B1F"));
         var spike = Paint.Hex("#F2E6B8");
         for (int i = 0; i < 5; i++)
         {

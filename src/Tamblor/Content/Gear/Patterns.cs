@@ -5,12 +5,6 @@ namespace Tamblor.Content.Gear;
 /// <summary>Procedural pictures for gear, as functions of (u, v) in 0..1 with v upwards.</summary>
 public static class Patterns
 {
-    public static Func<float, float, Color> Solid(Color c) => (_, _) => c;
-
-    /// <summary>Bands along v, bottom to top.</summary>
-    public static Func<float, float, Color> BandsUp(params Color[] bands) =>
-        (_, v) => bands[Math.Clamp((int)(v * bands.Length), 0, bands.Length - 1)];
-
     /// <summary>A field with two narrow stripes near u = <paramref name="at"/> and 1 - at (side stripes of trunks).</summary>
     public static Func<float, float, Color> SideStripes(Color field, Color stripe, float at = 0.04f, float width = 0.03f) =>
         (u, _) =>
@@ -22,17 +16,6 @@ public static class Patterns
     public static Func<float, float, Color> Checks(Color a, Color b, int count) =>
         (u, v) => (((int)(u * count) + (int)(v * count)) & 1) == 0 ? a : b;
 
-    public static Func<float, float, Color> Dots(Color field, Color dot, int count, float radius) =>
-        (u, v) =>
-        {
-            float fu = u * count, fv = v * count;
-            int row = (int)fv;
-            if ((row & 1) == 1) fu += 0.5f;
-            float du = fu - MathF.Floor(fu) - 0.5f, dv = fv - MathF.Floor(fv) - 0.5f;
-            return du * du + dv * dv < radius * radius ? dot : field;
-        };
-
-    /// <summary>Flames licking up from the bottom over a dark field.</summary>
     public static Color Flames(float u, float v)
     {
         float tongue = 0.35f + 0.22f * MathF.Sin(u * 31f) + 0.12f * MathF.Sin(u * 13f + 1.3f) + 0.08f * MathF.Sin(u * 57f);
@@ -108,61 +91,5 @@ public static class Patterns
         if (MathF.Abs(v - 0.72f) < 0.02f) return groove; // knuckle line
         if (u > 0.72f && v > 0.3f && v < 0.55f) return MathF.Abs(v - 0.42f) < 0.015f ? groove : skin * 0.94f; // thumb
         return skin;
-    }
-
-    public static Color Camo(float u, float v)
-    {
-        float n = MathF.Sin(u * 17f + MathF.Sin(v * 9f) * 2f) + MathF.Sin(v * 15f + MathF.Sin(u * 11f) * 2f);
-        if (n > 0.9f) return Color.FromHex("#2E3A1F");
-        if (n > 0f) return Color.FromHex("#5E6B35");
-        if (n > -0.9f) return Color.FromHex("#8A7F4E");
-        return Color.FromHex("#3E2F22");
-    }
-
-    public static Color Leopard(float u, float v)
-    {
-        float fu = u * 6, fv = v * 6;
-        if (((int)fv & 1) == 1) fu += 0.5f;
-        float du = fu - MathF.Floor(fu) - 0.5f, dv = fv - MathF.Floor(fv) - 0.5f;
-        float r2 = du * du * 1.4f + dv * dv;
-        if (r2 < 0.03f) return Color.FromHex("#B56A1E");
-        if (r2 < 0.07f) return Color.FromHex("#1C140E");
-        return Color.FromHex("#E0A94A");
-    }
-
-    public static Color Zebra(float u, float v) =>
-        MathF.Sin((u * 5f + v * 2f + 0.25f * MathF.Sin(v * 12f)) * MathF.Tau) > 0.1f ? Color.FromHex("#F2F2F2") : Color.FromHex("#151515");
-
-    /// <summary>Stars on blue above, red and white stripes below.</summary>
-    public static Color StarsAndStripes(float u, float v)
-    {
-        if (v > 0.55f)
-        {
-            var star = Dots(Color.FromHex("#1B2F7A"), Color.White, 6, 0.16f)(u, v);
-            return star;
-        }
-        return ((int)(v * 9) & 1) == 0 ? Color.FromHex("#C8102E") : Color.White;
-    }
-
-    public static Color Lightning(float u, float v)
-    {
-        var field = Color.FromHex("#0E8C9B");
-        float bolt = 0.5f + 0.18f * ((v * 4) % 1f < 0.5f ? (v * 4) % 1f : 1f - (v * 4) % 1f) * 2f - 0.18f;
-        return MathF.Abs(u - bolt) < 0.06f ? Color.FromHex("#F8F36A") : field;
-    }
-
-    public static Color Hearts(float u, float v)
-    {
-        var field = Color.FromHex("#F37BB0");
-        float fu = u * 5, fv = v * 5;
-        float x = (fu - MathF.Floor(fu) - 0.5f) * 2.6f, y = (fv - MathF.Floor(fv) - 0.45f) * 2.6f;
-        float a = x * x + y * y - 1;
-        return a * a * a - x * x * y * y * y < 0 ? Color.White : field;
-    }
-
-    public static Color Gold(float u, float v)
-    {
-        float shine = 0.5f + 0.5f * MathF.Sin(v * 9f + u * 3f);
-        return Color.Lerp(Color.FromHex("#B8860B"), Color.FromHex("#FFE27A"), shine);
     }
 }

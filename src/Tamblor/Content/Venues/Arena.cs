@@ -43,8 +43,8 @@ public static class Arena
         venue.introLights = SceneObject.Create("IntroLights", root);
         Props.Lamp(venue.introLights, "ShowLight", new Vector3(-3, ringHeight + 4, 0), new Color(0.3f, 0.45f, 1f), 1.4f, 12f);
         Props.Lamp(venue.introLights, "ShowLight", new Vector3(3, ringHeight + 4, 0), new Color(1f, 0.25f, 0.6f), 1.4f, 12f);
-        Props.LightBeam(venue.introLights, new Vector3(-5f, 8f, -3f), new Vector3(-1f, ringHeight, 0), 1f, new Color(0.3f, 0.45f, 1f, 0.12f));
-        Props.LightBeam(venue.introLights, new Vector3(5f, 8f, 3f), new Vector3(1f, ringHeight, 0), 1f, new Color(1f, 0.25f, 0.6f, 0.12f));
+        Props.LightBeam(venue.introLights, new Vector3(-5f, 12f, -3f), new Vector3(-1f, ringHeight, 0), 1f, new Color(0.3f, 0.45f, 1f, 0.12f));
+        Props.LightBeam(venue.introLights, new Vector3(5f, 12f, 3f), new Vector3(1f, ringHeight, 0), 1f, new Color(1f, 0.25f, 0.6f, 0.12f));
         venue.introLights.SetActive(false);
         // Attached last, so it is drawn after the people and stands that hide most of it.
         s.Attach(root);
@@ -62,7 +62,8 @@ public static class Arena
     /// <summary>The truss over the ring with its lamps, and the big screen hung under it.</summary>
     private static void Rig(Scenery s, float ringHeight)
     {
-        float y = ringHeight + 7.5f;
+        // Above the count's view from the top, which looks down from under fourteen metres.
+        float y = ringHeight + 13.5f;
         foreach (var (a, b) in new[] { ((-4f, -4f), (4f, -4f)), ((4f, -4f), (4f, 4f)), ((4f, 4f), (-4f, 4f)), ((-4f, 4f), (-4f, -4f)) })
         {
             s.Bar(new Vector3(a.Item1, y, a.Item2), new Vector3(b.Item1, y, b.Item2), 0.08f, "#3A3D44", 6);

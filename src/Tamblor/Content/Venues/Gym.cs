@@ -65,7 +65,7 @@ public static class Gym
         // Fluorescent tubes under the ceiling.
         for (int t = -2; t <= 2; t++)
             for (int row = 0; row < 3; row++)
-                s.GlowBox(new Vector3(t * 3.5f, 6.2f, -4 + row * 5f), new Vector3(1.6f, 0.06f, 0.12f), Color.FromHex("#F6F8FF"));
+                s.GlowBox(new Vector3(t * 3.5f, 7.4f, -4 + row * 5f), new Vector3(1.6f, 0.06f, 0.12f), Color.FromHex("#F6F8FF"));
     }
 
     private static void Equipment(Scenery s)

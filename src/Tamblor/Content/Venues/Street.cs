@@ -87,12 +87,13 @@ public static class Street
         }
         for (int line = -1; line <= 1; line++)
         {
-            float z = line * 3.5f;
+            float z = line * 3.5f - 1f;
             for (int i = 0; i <= 24; i++)
             {
                 float t = i / 24f;
                 float x = -9f + 18f * t;
-                float y = 6.5f - 1.2f * (1 - (2 * t - 1) * (2 * t - 1));
+                // High enough to stay above the broadcast picture; the entrance shots look up at them.
+                float y = 9f - 1.2f * (1 - (2 * t - 1) * (2 * t - 1));
                 s.GlowBox(new Vector3(x, y, z), new Vector3(0.09f, 0.12f, 0.09f), Color.FromHex(i % 3 == 0 ? "#FF6B5A" : i % 3 == 1 ? "#FFE27A" : "#7AE0FF"));
             }
         }

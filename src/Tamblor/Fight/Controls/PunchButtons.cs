@@ -112,13 +112,7 @@ public sealed class PunchButtons : Behaviour
     /// <summary>The finger (or key) lifts: the punch is thrown with what it charged.</summary>
     public void ReleaseButton(PunchType type)
     {
-        switch (type)
-        {
-            case PunchType.jab: PunchJab(); break;
-            case PunchType.cross: PunchCross(); break;
-            case PunchType.hook: PunchHook(); break;
-            case PunchType.uppercut: PunchUppercut(); break;
-        }
+        if ((int)type <= 3) Character.playerOne?.Punch(type);
     }
 
     // ---- cooldowns --------------------------------------------------------------------------------
@@ -142,8 +136,7 @@ public sealed class PunchButtons : Behaviour
         SetSwitch(player, type, false);
         if (player != null) player.canPunch = false;
 
-        float s = RefillSpeed[(int)type];
-        if (player != null && player.curStamina < 30f) s /= 1.5f;
+        float s = RefillSpeedFor(type, player != null ? player.curStamina : 100f);
         var circle = CircleFor(type);
         var button = ButtonFor(type);
         if (circle != null)
@@ -170,10 +163,12 @@ public sealed class PunchButtons : Behaviour
     /// <summary>Seconds a circle takes to fill at a given stamina, panel stamina and multiplier.</summary>
     public static float RefillSeconds(PunchType type, float fighterStamina, float panelStamina, float multiplier)
     {
-        float s = RefillSpeed[(int)type];
-        if (fighterStamina < 30f) s /= 1.5f;
-        return multiplier / (s - (100f - panelStamina) / 150f);
+        return multiplier / (RefillSpeedFor(type, fighterStamina) - (100f - panelStamina) / 150f);
     }
+
+    // A tired boxer's circles fill more slowly.
+    private static float RefillSpeedFor(PunchType type, float fighterStamina) =>
+        fighterStamina < 30f ? RefillSpeed[(int)type] / 1.5f : RefillSpeed[(int)type];
 
     private static void SetSwitch(Character player, PunchType type, bool on)
     {

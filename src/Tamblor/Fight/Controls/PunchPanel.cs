@@ -36,6 +36,7 @@ public static class PunchPanel
         var face = UI.Panel(panel, caption + "Button", Anchor.Center, Vector2.Zero, new Vector2(ButtonSize, ButtonSize),
             Color.FromBytes(20, 20, 20, 150), ButtonSize / 2f);
         var button = face.Object.AddComponent<Button>();
+        button.Navigation = false; // played by its own key, never by the arrows' focus
 
         var circle = UI.Image(face.Object, "Cooldown", Anchor.Center, Vector2.Zero, new Vector2(ButtonSize - 8f, ButtonSize - 8f), null,
             isGuard ? Color.FromBytes(160, 160, 160, 255) : buttons.punchButtonColor);

@@ -5,7 +5,7 @@ namespace Tamblor;
 
 /// <summary>
 /// The marks a fight leaves on a face: seven small bruises and cuts under the head, all hidden
-/// until the fighter's health shows them one by one (child 1 stays unused, as the rule reads).
+/// until the fighter's health shows them one by one (no health level picks child 1).
 /// </summary>
 public static class BloodMarks
 {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Tamblor.Content.Animations;
 using Tamblor.Data;
 using Tamblor.Engine;
 
@@ -11,7 +12,7 @@ public partial class Character
     private static readonly Color sweatColor = Color.FromBytes(30, 200, 215, 175);
     private static readonly Color bloodColor = Color.FromBytes(215, 0, 0, 255);
 
-    private bool InMatch => onFight && fightManager != null;
+    protected bool InMatch => onFight && fightManager != null;
 
     /// <summary>Applies an incoming punch (or a thrown object) by the damage rule.</summary>
     public void GetHit(float damage, PunchType punchType)
@@ -83,7 +84,7 @@ public partial class Character
             SetAnimationSpeed(1f);
             if ((int)punchType <= 3)
             {
-                PlayState(HitStates[(int)punchType]);
+                PlayState(FighterAnimations.HitStates[(int)punchType]);
                 audioController?.PlayPunchHit((int)punchType);
             }
             offBalance = true;
@@ -103,8 +104,6 @@ public partial class Character
             punchForce += 2f;
         }
     }
-
-    private static readonly string[] HitStates = { "hitJab", "hitCross", "hitHook", "hitUppercut" };
 
     private void ReconsiderStyleAfterHit()
     {

@@ -1,3 +1,4 @@
+using Tamblor.Content.Animations;
 using Tamblor.Data;
 using Tamblor.Engine;
 
@@ -8,8 +9,6 @@ public partial class Character
 {
     /// <summary>Slow motion while the knockout is shown.</summary>
     public const float KnockoutTimeScale = 0.25f;
-
-    private static readonly string[] FallBools = { "fall", "fallUpper", "fallOnRopes", "fallOnCorner" };
 
     /// <summary>Knocks the fighter down; <paramref name="punchType"/> is the punch that did it.</summary>
     public void Fall(PunchType punchType)
@@ -120,7 +119,7 @@ public partial class Character
 
     public void CancelFallAnimation()
     {
-        foreach (var b in FallBools)
+        foreach (var b in FighterAnimations.FallStates)
         {
             if (!GetBool(b)) continue;
             SetBool(b, false);

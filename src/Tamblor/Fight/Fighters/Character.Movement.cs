@@ -173,14 +173,6 @@ public partial class Character
         if (!canLook || look.LengthSquared() < 1e-8f) return;
         var wanted = MathUtil.LookRotation(look, Vector3.UnitY);
         float maxDegrees = Time.TimeSinceStart * (speed + 2.5f);
-        Object.Rotation = RotateTowards(Object.Rotation, wanted, maxDegrees);
-    }
-
-    private static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        float dot = Math.Clamp(MathF.Abs(Quaternion.Dot(from, to)), 0f, 1f);
-        float angle = 2f * MathF.Acos(dot) * MathUtil.Rad2Deg;
-        if (angle <= maxDegrees || angle < 1e-3f) return to;
-        return Quaternion.Slerp(from, to, maxDegrees / angle);
+        Object.Rotation = MathUtil.RotateTowards(Object.Rotation, wanted, maxDegrees);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tamblor.Content.Animations;
 using Tamblor.Engine;
 
 namespace Tamblor;
@@ -8,7 +9,6 @@ public partial class Character
 {
     private static readonly Color chargingBarColor = Color.White;
     private static readonly Color chargedBarColor = Color.Red;
-    private static readonly string[] VictoryTriggers = { "victory01", "victory02", "victory03", "victory04" };
 
     private Sequence chargeSequence;
 
@@ -29,18 +29,30 @@ public partial class Character
         }
         if (hasChangeUpdateSpeed && this is FighterController cpu) cpu.ResetUpdateSpeed();
         audioController ??= Audio.controller;
-        if (isDummy || isFallen || IsPaused) yield break;
+        if (isDummy || isFallen || IsPaused)
+        {
+            LetGoOfCharge();
+            yield break;
+        }
 
         if (curStamina < 30f) fightManager?.StaminaAnimation(fighterNumber)?.Play("drainedStamina");
 
         int t = (int)type;
         if (t <= 3) punchTypeEnabled = t switch { 0 => canJab, 1 => canCross, 2 => canHook, _ => canUpper };
-        if (!punchTypeEnabled || isFallen) yield break;
+        if (!punchTypeEnabled || isFallen)
+        {
+            LetGoOfCharge();
+            yield break;
+        }
 
         bool opponentDown = opponent != null && opponent.isFallen;
-        if (opponentDown && t <= 3) Trigger(VictoryTriggers[t]);
+        if (opponentDown && t <= 3) Trigger(FighterAnimations.Victories[t]);
 
-        if (!canPunch) yield break;
+        if (!canPunch)
+        {
+            LetGoOfCharge();
+            yield break;
+        }
         canPunch = false;
 
         switch (type)
@@ -173,6 +185,15 @@ public partial class Character
         else canMove = true;
     }
 
+    /// <summary>
+    /// A punch that is not thrown (paused, down, its button cooling, another still in the air) lets its
+    /// charge go: only a landing ends a charge otherwise, and the boxer would stand rooted until then.
+    /// </summary>
+    private void LetGoOfCharge()
+    {
+        if (canIncreaseForce) IncreaseForce(false, 0);
+    }
+
     public void CancelExtraForce()
     {
         extraPunchForce = 0f;
@@ -218,7 +239,8 @@ public partial class Character
     public void Hit(int fighter, PunchType punchType)
     {
         int t = (int)punchType;
-        if (heavyBag && t <= 3)
+        bool isPunch = IsPunch(t);
+        if (heavyBag && isPunch)
         {
             audioController?.PlayHeavybagHit(t);
             if (bass) audioController?.PlayBass(t);
@@ -226,7 +248,6 @@ public partial class Character
         punchHit?.Invoke();
         if (!onFight || health <= 0f || offBalance) return;
 
-        bool isPunch = t <= 3;
         float baseForce = isPunch ? punchForce + BaseForceBonus[t] : 1f;
         if (isPunch) ConsumeStamina(StaminaCost[t]);
 
@@ -270,7 +291,7 @@ public partial class Character
             {
                 var at = hand.GetChild(0).Position;
                 at.Y += 0.3f;
-                fightManager.ShowOnomatopoeia(at, 0, isPunch(t) ? OnomatopoeiaSize[t] : 0);
+                fightManager.ShowOnomatopoeia(at, 0, IsPunch(t) ? OnomatopoeiaSize[t] : 0);
             }
         }
 
@@ -282,7 +303,8 @@ public partial class Character
         target.GetHit(damage + extraPunchForce, punchType);
     }
 
-    private static bool isPunch(int type) => type <= 3;
+    /// <summary>Jab, cross, hook or uppercut, as opposed to a thrown object.</summary>
+    private static bool IsPunch(int type) => type <= 3;
 
     /// <summary>How far the point the punch reaches from stands from the opponent (or the referee).</summary>
     public float punchDist(bool toReferee)

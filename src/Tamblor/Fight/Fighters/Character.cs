@@ -286,9 +286,6 @@ public partial class Character : Behaviour
         if (anim != null) anim.Speed = value;
     }
 
-    /// <summary>Plays a state from outside (the match controller's layouts, intervals and victories).</summary>
-    public void PlayAnimation(string state) => PlayState(state);
-
     /// <summary>Sets an animation trigger from outside ("relax", "fightStance", "refereeFinish", ...).</summary>
     public void SetTrigger(string trigger) => Trigger(trigger);
 

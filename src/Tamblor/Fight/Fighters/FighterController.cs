@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Tamblor.Data;
 using Tamblor.Engine;
 
@@ -13,7 +14,7 @@ public partial class FighterController : Character
     /// <summary>The punches a combo draws from, in the order jab, cross, hook, uppercut.</summary>
     public readonly PunchType[] possiblePunchType = { PunchType.jab, PunchType.cross, PunchType.hook, PunchType.uppercut };
     public bool doingCombo;
-    public System.Numerics.Vector3 opponentPosition;
+    public Vector3 opponentPosition;
     public bool availableMedkit;
 
     /// <summary>Each decision interval is shortened by this factor after the computer's early knockdowns.</summary>
@@ -50,12 +51,11 @@ public partial class FighterController : Character
 
     protected override void Update()
     {
-        if (InMatchNow && !isDummy && !isReferee) RecoverStamina();
+        // A boxer in a match recovers twice a frame; the fights are balanced on that rate.
+        if (InMatch && !isDummy && !isReferee) RecoverStamina();
         RecoverStamina();
         if (!isCPU) FollowStick();
     }
-
-    private bool InMatchNow => onFight && fightManager != null;
 
     /// <summary>The stick moves the boxer one grid step at a time; holding it repeats the steps.</summary>
     private void FollowStick()
@@ -63,16 +63,16 @@ public partial class FighterController : Character
         var stick = fightManager?.StickOf(fighterNumber);
         if (stick == null || isMoving) return;
         var direction = StepForStick(stick.Direction);
-        if (direction != System.Numerics.Vector3.Zero) Move(direction);
+        if (direction != Vector3.Zero) Move(direction);
     }
 
     /// <summary>The step a stick direction asks for: the stronger axis wins, an exact diagonal asks for none.</summary>
-    public static System.Numerics.Vector3 StepForStick(System.Numerics.Vector2 stick)
+    public static Vector3 StepForStick(Vector2 stick)
     {
         float ax = MathF.Abs(stick.X), ay = MathF.Abs(stick.Y);
         if (ax > ay) return stick.X < 0f ? left : right;
         if (ay > ax) return stick.Y > 0f ? forward : back;
-        return System.Numerics.Vector3.Zero;
+        return Vector3.Zero;
     }
 
     // ---- the decision loop -------------------------------------------------------------------
@@ -84,7 +84,7 @@ public partial class FighterController : Character
             yield return Wait.Seconds(Rand.Range(minimumUpdateSpeed, maximumUpdateSpeed));
             if (!isCPU || isDummy) continue;
             if (!isFallen) TakeAction();
-            else if (InMatchNow && !Fight.isKOTC) GetUp(false);
+            else if (InMatch && !Fight.isKOTC) GetUp(false);
         }
     }
 
@@ -175,14 +175,14 @@ public partial class FighterController : Character
     }
 
     /// <summary>The first free of three directions; the last is taken untested and the step's own room test may refuse it.</summary>
-    private void Retreat(System.Numerics.Vector3 first, System.Numerics.Vector3 second, System.Numerics.Vector3 last)
+    private void Retreat(Vector3 first, Vector3 second, Vector3 last)
     {
         if (HasRoom(first)) Move(first);
         else if (HasRoom(second)) Move(second);
         else Move(last);
     }
 
-    private bool HasRoom(System.Numerics.Vector3 direction) => fightManager == null || fightManager.hasRoomForMovement(curPosition + direction);
+    private bool HasRoom(Vector3 direction) => fightManager == null || fightManager.hasRoomForMovement(curPosition + direction);
 
     public void RandomMovement()
     {

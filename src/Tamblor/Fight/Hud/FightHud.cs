@@ -154,10 +154,10 @@ public sealed partial class FightHud : Behaviour
 
     public void ShowPauseButton(bool show) => pauseButton?.SetActive(show);
     public void ShowSkipButton(bool show) => skipButton?.SetActive(show);
-    public void ShowPausePanel(bool show) => pausePanel?.SetActive(show);
-    public void ShowQuitConfirmation(bool show) => quitConfirmation?.SetActive(show);
-    public void ShowRestartConfirmation(bool show) => restartConfirmation?.SetActive(show);
-    public void ShowGetUpOffer(bool show) => getUpOffer?.SetActive(show);
+    public void ShowPausePanel(bool show) => ShowWindow(pausePanel, show);
+    public void ShowQuitConfirmation(bool show) => ShowWindow(quitConfirmation, show);
+    public void ShowRestartConfirmation(bool show) => ShowWindow(restartConfirmation, show);
+    public void ShowGetUpOffer(bool show) => ShowWindow(getUpOffer, show);
     public void ShowPressStartHint() => pressStartHint?.SetActive(true);
 
     public void SetResult(string winner, string victory)
@@ -171,7 +171,7 @@ public sealed partial class FightHud : Behaviour
     public void ShowGameOver(bool show)
     {
         resultBanner?.SetActive(true);
-        gameOverPanel?.SetActive(show);
+        ShowWindow(gameOverPanel, show);
     }
 
     // ---- controls -----------------------------------------------------------------------------

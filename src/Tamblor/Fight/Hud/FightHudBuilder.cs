@@ -9,6 +9,7 @@ public static partial class FightHudBuilder
     public static FightHud Build(Fight match)
     {
         var canvas = UI.Canvas("FightCanvas", 10);
+        canvas.ArrowKeysFocus = false; // the arrows move the fighter; the windows take the focus themselves
         var hud = canvas.Object.AddComponent<FightHud>();
         hud.canvas = canvas;
         var root = canvas.Object;

@@ -64,7 +64,7 @@ public static partial class FightHudBuilder
             Anchor.Left, Vector2.Zero, new Vector2(280, 72));
         hud.gameOverPanel.SetActive(false);
 
-        hud.pausePanel = Window(root, "PausePanel", Localize.Text("PAUSED"), null, 420);
+        hud.pausePanel = Window(root, "PausePanel", Localize.Text("PAUSED"), null, 384);
         var body = hud.pausePanel.GetChild(0);
         UI.Button(body, "ResumeButton", Localize.Text("RESUME"), () => Fight.manager?.Resume(), Anchor.Top, new Vector2(0, 110), new Vector2(300, 68), go);
         UI.Button(body, "RestartButton", Localize.Text("RESTART"), () => Fight.manager?.RestartButton(), Anchor.Top, new Vector2(0, 196), new Vector2(300, 68));
@@ -115,5 +115,4 @@ public static partial class FightHudBuilder
         UI.Button(body, "NoButton", Localize.Text("NO"), no, Anchor.Bottom, new Vector2(130, -34), new Vector2(220, 68));
         return shade;
     }
-
 }

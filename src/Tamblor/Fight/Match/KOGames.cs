@@ -67,18 +67,11 @@ public sealed class KOGames : Behaviour
     private void MoveMarkers(float dt)
     {
         float step = focusSpeed * dt;
-        horizontalTarget.AnchoredPosition = MoveTowards(horizontalTarget.AnchoredPosition, new Vector2(sweep * focusDirection, 0), step);
-        verticalTarget.AnchoredPosition = MoveTowards(verticalTarget.AnchoredPosition, new Vector2(0, sweep * focusDirection), step);
+        horizontalTarget.AnchoredPosition = MathUtil.MoveTowards(horizontalTarget.AnchoredPosition, new Vector2(sweep * focusDirection, 0), step);
+        verticalTarget.AnchoredPosition = MathUtil.MoveTowards(verticalTarget.AnchoredPosition, new Vector2(0, sweep * focusDirection), step);
         float x = horizontalTarget.AnchoredPosition.X;
         if (x >= sweep) focusDirection = -1;
         else if (x <= -sweep) focusDirection = 1;
-    }
-
-    private static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep)
-    {
-        var d = to - from;
-        float len = d.Length();
-        return len <= maxStep || len < 1e-6f ? to : from + d / len * maxStep;
     }
 
     /// <summary>The first touch beginning now, the mouse (a touch on the desktop), or with no finger down, Space or the pad's A.</summary>

@@ -60,7 +60,8 @@ public sealed class CrowdController : Behaviour
             if (anim == null) continue;
             anim.Controller = Seated ? CrowdAnimations.Seated : CrowdAnimations.Standing;
             anim.PoseOnlyWhenDrawn = true;
-            anim.PoseInterval = 2;
+            // Far-off people move smoothly enough posed every third step; it keeps a full hall cheap.
+            anim.PoseInterval = 3;
             folkAnim.Add(anim);
         }
         StartSequence(Idle());

@@ -62,6 +62,7 @@ public static class Ads
     public static void HideBannerAd() => Service.HideBanner();
     public static void ShowInterstitialAd(string placement = videoId) => Service.Show(placement, false);
     public static void ShowRewardedAd(string placement = rewardedID) => Service.Show(placement, true);
+    /// <summary>There is one banner placement, whichever is asked about.</summary>
     public static bool isBannerAdLoaded(string placement = bannerID) => Service.IsReady(bannerID);
     public static bool isInterstitialAdLoaded(string placement = videoId) => Service.IsReady(placement);
     public static bool isRewardedAdLoaded(string placement = rewardedID) => Service.IsReady(placement);

@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace Tamblor.Engine;
+
+/// <summary>A rectangle: position of the top-left corner and size.</summary>
+public readonly record struct RectF(float X, float Y, float Width, float Height)
+{
+    public float XMax => X + Width;
+    public float YMax => Y + Height;
+    public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
+    public bool Contains(Vector2 p) => p.X >= X && p.X <= XMax && p.Y >= Y && p.Y <= YMax;
+    public static readonly RectF Unit = new(0, 0, 1, 1);
+}
