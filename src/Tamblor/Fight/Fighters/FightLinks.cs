@@ -13,7 +13,6 @@ public partial class Fight : Behaviour
     // ---- the match state ------------------------------------------------------------------------
     public Character[] fighter = new Character[2];
     public Character referee;
-    public int tutorialStep;
     /// <summary>The club run's medkit; active while it lies in the ring.</summary>
     public SceneObject medkit;
     public int[] usedMedkits = new int[2];
@@ -53,8 +52,6 @@ public partial class Fight : Behaviour
     public void ThrowMedkit() { }
     public void NextOpponent() { }
     public void EndKingOfTheClub() => hasEnded = true;
-    public void NextTutorialStep() => tutorialStep++;
-    public void FinishTutorial(float delay) { }
     public void CaptureKOScreenshot() { }
     public void UnlockAchievement(string achievement) { }
 

@@ -58,6 +58,7 @@ public partial class Fight
         HideFighterCameras();
         ringGirl?.PutBack();
         isCountingDown = false;
+        if (isTutorial) SetTutorial();
         gameTime = 1f;
 
         if (startFight)

@@ -14,6 +14,11 @@ public partial class Fight
             MyLog.Info("<color=white>--- Closing GetUp window ---</color>");
             FailSecondChance();
         }
+        else if (tutorialPanels != null && tutorialPanels.IsStaminaPanelShown)
+        {
+            MyLog.Info("<color=white>--- Closing Stamina Tutorial window ---</color>");
+            CloseStaminaTutorial();
+        }
         else if (hud.IsRestartConfirmationShown)
         {
             MyLog.Info("<color=white>--- Closing Restart window ---</color>");

@@ -35,6 +35,7 @@ public partial class Fight
             scenario = 0;
             // The tutorial always fights in the gym, so its ring stands at the gym's height.
             ringPosition = new Vector3(0, ringHeight[0], 0);
+            tutorialGrid = Content.Venues.TutorialGrid.Build(ringPosition);
         }
         if (isQuickFight) roundLimit = quickFightRoundLimit;
         if (isChampionship) Keys.TrainingCount.Set(0);
