@@ -23,6 +23,10 @@ public static class Program
         // The proof scene by default; any scene of the game can be measured the same way.
         string scene = StringArg(args, "--scene") ?? "sandbox";
         bool msaa = !args.Contains("--no-msaa");
+        // A fight is measured in a round, not in its intro: the computer plays both sides and the
+        // game runs this many seconds undrawn first.
+        int skipSeconds = IntArg(args, "--skip", 0);
+        if (args.Contains("--autoplay")) AutoplayRunner.Prepare();
 
         GameScenes.RegisterAll();
         if (!SceneManager.IsRegistered(scene))
@@ -35,6 +39,7 @@ public static class Program
         SceneManager.LoadNow(scene);
         host.RunFrame();
         double startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        for (int i = 0; i < skipSeconds * 60; i++) Loop.Step();
         var direct = new DirectScene();
         var canvases = SceneManager.FindAll<Canvas>().Select(c => c.Object).ToArray();
 

@@ -54,7 +54,7 @@ public static class Program
     private static bool Fights(int fights, int seed)
     {
         GameScenes.RegisterAll();
-        Data.Keys.Tutorial.Set(1);
+        AutoplayRunner.Prepare();
         Loop.Reset();
         Rand.Seed(seed);
         var host = new HeadlessHost();

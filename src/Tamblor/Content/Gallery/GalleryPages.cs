@@ -54,22 +54,9 @@ public static class GalleryPages
 
     private static List<GalleryItem> PeopleItems()
     {
-        var items = new List<GalleryItem>();
-        for (int i = 0; i < PeopleModels.TrainerCount; i++)
-        {
-            int n = i;
-            items.Add(new GalleryItem("Trainer " + n, parent => PeopleModels.Trainer(n, parent)));
-        }
-        for (int i = 0; i < PeopleModels.RefereeCount; i++)
-        {
-            int n = i;
-            items.Add(new GalleryItem("Referee " + n, parent => PeopleModels.Referee(n, parent)));
-        }
-        for (int i = 0; i < PeopleModels.JudgeCount; i++)
-        {
-            int n = i;
-            items.Add(new GalleryItem("Judge " + n, parent => PeopleModels.Judge(n, parent)));
-        }
+        var items = Items(PeopleModels.TrainerCount, i => "Trainer " + i, i => parent => PeopleModels.Trainer(i, parent));
+        items.AddRange(Items(PeopleModels.RefereeCount, i => "Referee " + i, i => parent => PeopleModels.Referee(i, parent)));
+        items.AddRange(Items(PeopleModels.JudgeCount, i => "Judge " + i, i => parent => PeopleModels.Judge(i, parent)));
         items.Add(new GalleryItem("Ring girl", parent =>
         {
             var girl = PeopleModels.RingGirl(parent);

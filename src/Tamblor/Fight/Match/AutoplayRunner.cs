@@ -18,9 +18,7 @@ public static class AutoplayRunner
 
     public static bool Run(HeadlessHost host, int fights, TextWriter output)
     {
-        Prefs.UseStore(new MemoryPrefsStore());
-        Keys.Tutorial.Set(1);
-        FightScene.autoplay = true;
+        Prepare();
         var wins = new int[2];
         var ways = new Dictionary<string, int>();
         bool allEnded = true;
@@ -39,6 +37,14 @@ public static class AutoplayRunner
             + string.Join(", ", ways.OrderBy(w => w.Key).Select(w => $"{w.Key} {w.Value}"))
             + $"; played in {clock.Elapsed.TotalSeconds:0.00} s");
         return allEnded;
+    }
+
+    /// <summary>A store of its own with the tutorial done, and the autopilot on the player's side.</summary>
+    public static void Prepare()
+    {
+        Prefs.UseStore(new MemoryPrefsStore());
+        Keys.Tutorial.Set(1);
+        FightScene.autoplay = true;
     }
 
     /// <summary>One five-round fight in the gym; a get-up offer to the autopilot is declined.</summary>
