@@ -84,9 +84,10 @@ public sealed class TutorialTests : MatchTest
     }
 
     [Fact]
-    public void The_round_clock_stays_put_during_the_tutorial()
+    public void The_tutorial_fights_in_silence_and_its_round_clock_stays_put()
     {
         var match = LoadTutorial();
+        Assert.DoesNotContain(Music.currentSong, new[] { "Bongo Room Beat", "Bell Ringer Beat" });
         int clock = match.time;
         Seconds(FightMatch.roundSeconds + 5);
         Assert.Equal((clock, 1), (match.time, match.round));

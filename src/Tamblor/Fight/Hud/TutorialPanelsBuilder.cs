@@ -113,11 +113,11 @@ public static class TutorialPanelsBuilder
             Anchor.Bottom, new Vector2(0, -26), new Vector2(220, 66), ok);
 
         // Points up at the player's own stamina bar in the top left corner.
-        var arrow = UI.Image(panel, "StaminaArrow", Anchor.TopLeft, new Vector2(190, 150), new Vector2(44, 52), ArrowTexture(true), HudColors.gold);
+        var arrow = UI.Image(panel, "StaminaArrow", Anchor.TopLeft, new Vector2(190, 128), new Vector2(44, 52), ArrowTexture(true), HudColors.gold);
         arrow.RaycastTarget = false;
         var arrowRt = arrow.RectTransform;
         var bob = arrow.Object.AddComponent<UIAnimation>();
-        bob.Add("Bob").Custom(a => arrowRt.AnchoredPosition = new Vector2(190, 142 + MathF.Sin(a) * 8f), 0f, MathF.PI * 2f, 0.9f).Loop = true;
+        bob.Add("Bob").Custom(a => arrowRt.AnchoredPosition = new Vector2(190, 128 + MathF.Sin(a) * 8f), 0f, MathF.PI * 2f, 0.9f).Loop = true;
         bob.Play("Bob");
 
         AddPanelIn(panel);
@@ -134,7 +134,7 @@ public static class TutorialPanelsBuilder
         var ring = UI.Image(marker, "Ring", Anchor.Center, Vector2.Zero, new Vector2(136, 136), RingTexture(), HudColors.gold);
         ring.RaycastTarget = false;
 
-        var pointer = UI.Rect(marker, "Pointer", Anchor.Center, new Vector2(0, -112), new Vector2(120, 80));
+        var pointer = UI.Rect(marker, "Pointer", Anchor.Center, new Vector2(0, -112), new Vector2(220, 80));
         var key = UI.Label(pointer.Object, "Key", Localize.Text("PRESS") + " " + FightInputs.KeyLabel(action), 22, Anchor.StretchTop,
             Vector2.Zero, new Vector2(0, 30), TextAnchor.MiddleCenter, HudColors.gold);
         key.Bold = true;

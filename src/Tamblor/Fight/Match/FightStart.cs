@@ -23,7 +23,6 @@ public partial class Fight
         initialTime = time;
         if (cheats) MyLog.Info("<color=red>CHEATS HABILITADOS</color>");
 
-        StartMusic();
         ResolveVenue();
         if (scenario >= 2) hud?.vignette?.SetActive(false);
         ringPosition = new Vector3(0, ringHeight[scenario], 0);
@@ -37,6 +36,8 @@ public partial class Fight
             ringPosition = new Vector3(0, ringHeight[0], 0);
             tutorialGrid = Content.Venues.TutorialGrid.Build(ringPosition);
         }
+        // Only now is it known whether this is the tutorial, which fights without music.
+        StartMusic();
         if (isQuickFight) roundLimit = quickFightRoundLimit;
         if (isChampionship) Keys.TrainingCount.Set(0);
 

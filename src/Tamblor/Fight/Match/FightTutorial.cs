@@ -74,8 +74,8 @@ public partial class Fight
         // The opponent comes forward now, so the guard has something to stop.
         var opponent = fighter[1];
         opponent.isDummy = false;
-        opponent.fightStyle = FightStyle.swarmer;
-        opponent.SetFightStyle(FightStyle.swarmer);
+        // A switch that sticks: the frozen clock would otherwise send him back to his own style at his first step.
+        opponent.ChangeFightStyle(FightStyle.swarmer);
         opponent.RecoverCapabilities();
         tutorialPanels?.ShowButton(3, false, false);
         tutorialPanels?.ShowButton(TutorialPanels.guardButton, true, true);
