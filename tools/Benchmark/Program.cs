@@ -36,6 +36,10 @@ public static class Program
         }
         var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false, Msaa = msaa };
         if (!host.Open()) return 1;
+        // The engine is compared with the direct draw at the same full size; the game as played may draw
+        // its 3D picture smaller (software rendering), measured in a case of its own.
+        float playedScale = Renderer.Scale;
+        Renderer.Scale = 1f;
         SceneManager.LoadNow(scene);
         host.RunFrame();
         double startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -47,6 +51,7 @@ public static class Program
         var engine = new Samples();
         var engine3D = new Samples();
         var raw = new Samples();
+        var played = new Samples();
         int drawCalls = 0;
         void ShowUi(bool show)
         {
@@ -68,6 +73,12 @@ public static class Program
                 drawCalls = Renderer.DrawCalls;
             }, false),
             (raw, direct.DrawFrame, true),
+            (played, () =>
+            {
+                Renderer.Scale = playedScale;
+                host.RunFrame();
+                Renderer.Scale = 1f;
+            }, true),
         };
         // Each round starts with the next case, so none always follows the same one.
         for (int r = 0; r < rounds; r++)
@@ -97,6 +108,7 @@ public static class Program
         Row("(b) the scene through the engine, with UI", engine);
         Row($"(b) the same, 3D only ({drawCalls} draw calls)", engine3D);
         Row($"(c) same meshes drawn directly ({direct.DrawCount} draws)", raw);
+        Row(string.Format(inv, "(d) as played: 3D at {0:0.##} of the window, UI", playedScale), played);
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F2}  budget <= {2:F1}   {3}", "engine / direct, 3D (b/c)", b3 / c, EngineBudget, Verdict(b3 / c <= EngineBudget)));
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F2}", "engine with UI / direct", b / c));
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F0}  budget >= {2:F0}  {3}", "headless steps per second", headless, HeadlessBudget, Verdict(headless >= HeadlessBudget)));

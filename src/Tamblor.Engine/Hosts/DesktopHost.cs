@@ -13,6 +13,12 @@ public sealed class DesktopHost
     public string Title { get; set; } = "Tamblor";
     public int Width { get; set; } = 1280;
     public int Height { get; set; } = 720;
+    /// <summary>
+    /// On a software rasterizer every pixel costs: the 3D pass draws at this share of the window's size
+    /// (the UI stays sharp). 1 draws at full size everywhere.
+    /// </summary>
+    public float SoftwareRenderScale { get; set; } = 0.75f;
+
     /// <summary>Asks for 4x multisampling; granted on graphics cards, not on software rasterizers.</summary>
     public bool Msaa { get; set; } = true;
 
@@ -95,6 +101,11 @@ public sealed class DesktopHost
         Screen.Width = Raylib.GetScreenWidth();
         Screen.Height = Raylib.GetScreenHeight();
         Renderer.Backend = new RaylibRenderer();
+        if (GraphicsInfo.IsSoftware(GraphicsInfo.RendererName()))
+        {
+            Renderer.Scale = SoftwareRenderScale;
+            Log.Info($"software rendering: the 3D picture is drawn at {SoftwareRenderScale:0.##} of the window's size");
+        }
         Loop.InputSource = input.Sample;
         if (Audio) AudioDevice.Initialize();
         IsOpen = true;
@@ -175,6 +186,7 @@ public sealed class DesktopHost
         if (!IsOpen) return;
         IsOpen = false;
         Renderer.Backend = null;
+        Renderer.Scale = 1f;
         if (Audio) AudioDevice.Shutdown();
         Raylib.CloseWindow();
     }

@@ -50,7 +50,21 @@ internal sealed class RaylibRenderer
         var screenProjection = Rlgl.GetMatrixProjection();
         var screenModelView = Rlgl.GetMatrixModelview();
         int n = SortedCameras();
-        for (int i = 0; i < n; i++) DrawCamera(cameras[i], screenW, screenH);
+        if (Renderer.Scale < 0.999f)
+        {
+            // Fewer pixels for the 3D pass, stretched to the window (the rasterizer's cost is per pixel).
+            int w = Math.Max(1, (int)(screenW * Renderer.Scale)), h = Math.Max(1, (int)(screenH * Renderer.Scale));
+            var target = ScaledTarget(w, h);
+            Raylib.BeginTextureMode(target);
+            for (int i = 0; i < n; i++) DrawCamera(cameras[i], w, h);
+            Raylib.EndTextureMode();
+            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Rlgl.DrawRenderBatchActive();
+        }
+        else
+        {
+            for (int i = 0; i < n; i++) DrawCamera(cameras[i], screenW, screenH);
+        }
         Array.Clear(cameras, 0, n);
 
         // Hand the frame back to 2D drawing (UI) exactly as raylib set it up.
@@ -84,11 +98,23 @@ internal sealed class RaylibRenderer
         return n;
     }
 
+    private RenderTexture2D scaledTarget;
+
+    private RenderTexture2D ScaledTarget(int w, int h)
+    {
+        if (scaledTarget.Texture.Width == w && scaledTarget.Texture.Height == h) return scaledTarget;
+        if (scaledTarget.Id != 0) Raylib.UnloadRenderTexture(scaledTarget);
+        scaledTarget = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(scaledTarget.Texture, TextureFilter.Bilinear);
+        return scaledTarget;
+    }
+
+    /// <summary>Draws one camera into a target of <paramref name="screenW"/> by <paramref name="screenH"/> pixels (the window or the scaled picture).</summary>
     private void DrawCamera(Camera cam, int screenW, int screenH)
     {
-        var r = cam.PixelRect;
-        int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y);
-        int w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
+        var v = cam.Viewport;
+        int x = (int)MathF.Round(v.X * screenW), y = (int)MathF.Round(v.Y * screenH);
+        int w = (int)MathF.Round(v.Width * screenW), h = (int)MathF.Round(v.Height * screenH);
         if (w <= 0 || h <= 0) return;
         int glY = screenH - (y + h);
 

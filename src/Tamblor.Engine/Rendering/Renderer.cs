@@ -18,6 +18,12 @@ public static class Renderer
     /// <summary>Objects drawn in the last frame, instances and sprites included.</summary>
     public static int ObjectsDrawn { get; internal set; }
 
+    /// <summary>
+    /// Share of the window's width and height the 3D pass draws at; the picture is then stretched to the
+    /// window and the UI drawn over it at full size. Below 1 only where pixels are dear (software rendering).
+    /// </summary>
+    public static float Scale { get; set; } = 1f;
+
     /// <summary>Draws all cameras into the current frame.</summary>
     public static void DrawAll() => Backend?.DrawFrame();
 
@@ -25,6 +31,7 @@ public static class Renderer
     public static void ResetStatics()
     {
         RenderLists.Clear();
+        Scale = 1f;
         DrawCalls = 0;
         ObjectsDrawn = 0;
     }
