@@ -23,10 +23,10 @@ public static class SparringScene
         Audio.Create();
         Lighting();
         SparringRing.Build();
-        var camera = SceneObject.Create("Main Camera").AddComponent<Camera>();
-        camera.FieldOfView = 42f;
+        // Filmed like the fight, from the player's side of the ring, so the keys move the boxers the same way.
+        var camera = RingCamera.Add(SceneObject.Create("Main Camera"), 42f);
         camera.Background = Color.FromBytes(18, 18, 22);
-        camera.Object.Position = new Vector3(0f, 3.1f, 6.6f);
+        camera.Object.Position = new Vector3(0f, 3.1f, -6.6f);
         camera.Object.LookAt(new Vector3(0f, 1.05f, 0f));
 
         var fight = StillMatch("Sparring");

@@ -64,10 +64,7 @@ public static class FightScene
         var obj = SceneObject.Create(name, pivot);
         obj.LocalPosition = position;
         obj.LocalEuler = euler;
-        var camera = obj.AddComponent<Camera>();
-        camera.MirrorX = true;
-        camera.FieldOfView = fieldOfView;
-        camera.Depth = 3;
+        var camera = RingCamera.Add(obj, fieldOfView, 3);
         camera.Background = new Color(0.02f, 0.02f, 0.035f);
         obj.SetActive(false);
         return obj;

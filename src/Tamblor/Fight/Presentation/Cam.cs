@@ -36,10 +36,7 @@ public sealed class Cam : Behaviour
         var obj = SceneObject.Create("Main Camera", rigObject);
         obj.LocalPosition = originalCamPosition;
         obj.LocalEuler = originalCamEulerAngles;
-        var camera = obj.AddComponent<Camera>();
-        // The ring's numbers put the player's corner on the left of a left-handed view; every fight camera shows it so.
-        camera.MirrorX = true;
-        camera.FieldOfView = defaultFieldOfView;
+        var camera = RingCamera.Add(obj, defaultFieldOfView);
         camera.FarClip = 200f;
         camera.Background = new Color(0.02f, 0.02f, 0.035f);
         var cam = obj.AddComponent<Cam>();

@@ -11,10 +11,7 @@ public static class FighterCameraRig
         var obj = SceneObject.Create("FighterCamera" + side, fighter);
         obj.LocalPosition = new Vector3(0.3f, 1.55f, 2.3f);
         obj.LocalEuler = new Vector3(8, 180, 0);
-        var camera = obj.AddComponent<Camera>();
-        camera.MirrorX = true;
-        camera.FieldOfView = 40f;
-        camera.Depth = 1 + side;
+        var camera = RingCamera.Add(obj, 40f, 1 + side);
         camera.Background = side == 0 ? Color.FromBytes(60, 12, 12) : Color.FromBytes(12, 22, 60);
         var lamp = SceneObject.Create("CameraLight", obj);
         var light = lamp.AddComponent<Light>();

@@ -39,10 +39,7 @@ public sealed class PunchCam : Behaviour
         var fx = SceneObject.Create("FxContainer", obj);
         fx.Layer = FxLayer;
         PunchCamEffects.Build(fx, FxLayer);
-        var camera = obj.AddComponent<Camera>();
-        camera.MirrorX = true;
-        camera.FieldOfView = 38f;
-        camera.Depth = 5;
+        RingCamera.Add(obj, 38f, 5);
         return instance = obj.AddComponent<PunchCam>();
     }
 
