@@ -79,7 +79,10 @@ public static class Program
             OneStepPerFrame = options.Frames != null,
         };
         if (!host.Open()) return 1;
-        FightScene.autoplay = options.Autoplay;
+        // Watching the computer play: a store of its own, so the player's progress is untouched and
+        // the first-fight lessons (which wait for a player's taps) are not shown.
+        if (options.Autoplay && scene == FightScene.Name) AutoplayRunner.Prepare();
+        else FightScene.autoplay = options.Autoplay;
         // Opening the window makes the devices the input; a replay takes their place.
         if (replay != null) new InputReplayer(replay).Install();
         LoadFirstScene(scene);

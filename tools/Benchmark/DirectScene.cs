@@ -6,7 +6,7 @@ namespace Tamblor.Benchmark;
 
 /// <summary>
 /// The loaded scene's meshes, materials, lights and camera, uploaded and drawn straight through
-/// Raylib-cs with the same shader: the floor under the engine's frame time.
+/// Raylib-cs with the same shader programs, one draw per mesh: the floor under the engine's frame time.
 /// </summary>
 internal sealed unsafe class DirectScene
 {
@@ -17,32 +17,32 @@ internal sealed unsafe class DirectScene
         public Raylib_cs.Color Color { get; init; }
         public Vector3 Emission { get; init; }
         public float Shininess { get; init; }
-        public bool Unlit { get; init; }
+        public Program Program { get; init; }
         public bool Textured { get; init; }
         public bool Transparent { get; init; }
         public Matrix4x4 Transform { get; init; }
     }
 
+    /// <summary>One shader program with the uniforms last set on it.</summary>
+    private sealed class Program
+    {
+        public Shader Shader;
+        public Raylib_cs.Material Material;
+        public int EmissionLoc, TexturedLoc, ShininessLoc;
+        public float LastShininess = -1f, LastTextured = -1f;
+        public Vector3 LastEmission = new(-1f);
+    }
+
     private readonly List<Item> items = new();
-    private readonly Shader shader;
-    private readonly Raylib_cs.Material material;
+    private readonly Dictionary<LitShader.Variant, Program> programs = new();
     private readonly Camera3D camera;
     private readonly Raylib_cs.Color background;
-    private readonly int emissionLoc, unlitLoc, texturedLoc, shininessLoc;
 
     public int DrawCount => items.Count;
 
     /// <summary>Copies what the loaded engine scene shows, as it stands now.</summary>
     public DirectScene()
     {
-        shader = Raylib.LoadShaderFromMemory(LitShader.VertexSource, LitShader.FragmentSource);
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        emissionLoc = Raylib.GetShaderLocation(shader, "emission");
-        unlitLoc = Raylib.GetShaderLocation(shader, "unlit");
-        texturedLoc = Raylib.GetShaderLocation(shader, "textured");
-        shininessLoc = Raylib.GetShaderLocation(shader, "shininess");
-
         var white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         var meshes = new Dictionary<Tamblor.Engine.Mesh, Raylib_cs.Mesh>();
         var textures = new Dictionary<Tamblor.Engine.Texture2D, Raylib_cs.Texture2D>();
@@ -62,7 +62,7 @@ internal sealed unsafe class DirectScene
                 Color = new Raylib_cs.Color(c.R8, c.G8, c.B8, c.A8),
                 Emission = new Vector3(e.R, e.G, e.B),
                 Shininess = r.Material.Shininess,
-                Unlit = r.Material.Unlit,
+                Program = ProgramFor(LitShader.VariantOf(r.Material)),
                 Textured = t != null,
                 Transparent = r.Material.Transparent,
                 Transform = Matrix4x4.Transpose(r.Object.WorldMatrix),
@@ -74,11 +74,32 @@ internal sealed unsafe class DirectScene
         camera = new Camera3D(o.Position, o.Position + o.Forward, o.Up, cam.FieldOfView, CameraProjection.Perspective);
         var bg = cam.Background;
         background = new Raylib_cs.Color(bg.R8, bg.G8, bg.B8, (byte)255);
-        SetLights();
+        foreach (var program in programs.Values) SetLights(program.Shader);
     }
 
-    private void SetLights()
+    private Program ProgramFor(LitShader.Variant variant)
     {
+        if (programs.TryGetValue(variant, out var program)) return program;
+        var (vs, fs) = LitShader.Sources(false, variant);
+        var shader = Raylib.LoadShaderFromMemory(vs, fs);
+        var material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        program = new Program
+        {
+            Shader = shader,
+            Material = material,
+            EmissionLoc = Raylib.GetShaderLocation(shader, "emission"),
+            TexturedLoc = Raylib.GetShaderLocation(shader, "textured"),
+            ShininessLoc = Raylib.GetShaderLocation(shader, "shininess"),
+        };
+        programs[variant] = program;
+        return program;
+    }
+
+    private void SetLights(Shader shader)
+    {
+        void Set(string name, Vector3 v) => Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), v, ShaderUniformDataType.Vec3);
+
         var a = RenderSettings.AmbientColor;
         Set("ambient", new Vector3(a.R, a.G, a.B));
         Set("viewPos", camera.Position);
@@ -105,44 +126,35 @@ internal sealed unsafe class DirectScene
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogRange"), Vector2.Zero, ShaderUniformDataType.Vec2);
     }
 
-    private void Set(string name, Vector3 v) => Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), v, ShaderUniformDataType.Vec3);
-
     public void DrawFrame()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(background);
         Raylib.BeginMode3D(camera);
-        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        float lastShininess = -1f, lastUnlit = -1f, lastTextured = -1f;
-        var lastEmission = new Vector3(-1f);
         foreach (var item in items)
         {
             if (item.Transparent) Rlgl.DisableDepthMask();
+            var p = item.Program;
+            var map = &p.Material.Maps[(int)MaterialMapIndex.Albedo];
             map->Color = item.Color;
             map->Texture = item.Texture;
             float textured = item.Textured ? 1f : 0f;
-            if (textured != lastTextured)
+            if (textured != p.LastTextured)
             {
-                lastTextured = textured;
-                Raylib.SetShaderValue(shader, texturedLoc, textured, ShaderUniformDataType.Float);
+                p.LastTextured = textured;
+                Raylib.SetShaderValue(p.Shader, p.TexturedLoc, textured, ShaderUniformDataType.Float);
             }
-            float unlit = item.Unlit ? 1f : 0f;
-            if (unlit != lastUnlit)
+            if (item.Emission != p.LastEmission)
             {
-                lastUnlit = unlit;
-                Raylib.SetShaderValue(shader, unlitLoc, unlit, ShaderUniformDataType.Float);
+                p.LastEmission = item.Emission;
+                Raylib.SetShaderValue(p.Shader, p.EmissionLoc, item.Emission, ShaderUniformDataType.Vec3);
             }
-            if (item.Emission != lastEmission)
+            if (item.Shininess != p.LastShininess)
             {
-                lastEmission = item.Emission;
-                Raylib.SetShaderValue(shader, emissionLoc, item.Emission, ShaderUniformDataType.Vec3);
+                p.LastShininess = item.Shininess;
+                Raylib.SetShaderValue(p.Shader, p.ShininessLoc, item.Shininess, ShaderUniformDataType.Float);
             }
-            if (item.Shininess != lastShininess)
-            {
-                lastShininess = item.Shininess;
-                Raylib.SetShaderValue(shader, shininessLoc, item.Shininess, ShaderUniformDataType.Float);
-            }
-            Raylib.DrawMesh(item.Mesh, material, item.Transform);
+            Raylib.DrawMesh(item.Mesh, p.Material, item.Transform);
         }
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();

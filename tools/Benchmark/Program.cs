@@ -27,6 +27,9 @@ public static class Program
         // game runs this many seconds undrawn first.
         int skipSeconds = IntArg(args, "--skip", 0);
         if (args.Contains("--autoplay")) AutoplayRunner.Prepare();
+        // The venue of the fight (0 the gym, 1 the arena with the biggest crowd, ...).
+        int venue = Array.IndexOf(args, "--venue");
+        if (venue >= 0 && venue + 1 < args.Length && int.TryParse(args[venue + 1], out int scenario)) Fight.scenario = scenario;
 
         GameScenes.RegisterAll();
         if (!SceneManager.IsRegistered(scene))

@@ -19,6 +19,9 @@ public sealed class DesktopHost
     /// </summary>
     public float SoftwareRenderScale { get; set; } = 0.75f;
 
+    /// <summary>On a software rasterizer, vertices between hand-overs to its threads (<see cref="Renderer.FlushEveryVertices"/>).</summary>
+    public int SoftwareFlushVertices { get; set; } = 20000;
+
     /// <summary>Asks for 4x multisampling; granted on graphics cards, not on software rasterizers.</summary>
     public bool Msaa { get; set; } = true;
 
@@ -104,6 +107,7 @@ public sealed class DesktopHost
         if (GraphicsInfo.IsSoftware(GraphicsInfo.RendererName()))
         {
             Renderer.Scale = SoftwareRenderScale;
+            Renderer.FlushEveryVertices = SoftwareFlushVertices;
             Log.Info($"software rendering: the 3D picture is drawn at {SoftwareRenderScale:0.##} of the window's size");
         }
         Loop.InputSource = input.Sample;
@@ -187,6 +191,7 @@ public sealed class DesktopHost
         IsOpen = false;
         Renderer.Backend = null;
         Renderer.Scale = 1f;
+        Renderer.FlushEveryVertices = 0;
         if (Audio) AudioDevice.Shutdown();
         Raylib.CloseWindow();
     }

@@ -3,17 +3,54 @@ using Raylib_cs;
 
 namespace Tamblor.Engine;
 
+/// <summary>How a material is lit, which picks the shader program it is drawn with.</summary>
+public enum Shading
+{
+    /// <summary>Lights worked out per pixel, with highlights when the material has shininess.</summary>
+    PerPixel,
+    /// <summary>
+    /// Lights worked out at the corners of the triangles and blended across them, without highlights:
+    /// for small or distant things (a crowd), where it looks the same and costs a software
+    /// rasterizer far less.
+    /// </summary>
+    PerVertex,
+}
+
 /// <summary>
-/// The one lit shader: ambient, one directional and up to four point lights, Blinn-Phong highlights,
-/// emission, an unlit switch and distance fog. Compiled twice: per-draw model matrix, and instanced
-/// (the model matrix arrives as a per-instance attribute).
+/// The lit shader: ambient, one directional and up to four point lights, Blinn-Phong highlights,
+/// emission and distance fog. One source compiled into a program per kind of draw (instanced or
+/// not; lit per pixel with or without highlights, per vertex, or unlit): a software rasterizer
+/// runs both sides of every branch, so work a material does not need is compiled out, not skipped.
 /// </summary>
 internal sealed class LitShader
 {
     public const int MaxPointLights = 4;
 
-    internal const string VertexSource = """
-        #version 330
+    /// <summary>What one program computes.</summary>
+    public enum Variant { Highlights, Matte, PerVertex, Unlit }
+
+    public static Variant VariantOf(Engine.Material material) =>
+        material.Unlit ? Variant.Unlit
+        : material.Shading == Shading.PerVertex ? Variant.PerVertex
+        : material.Shininess <= 0f ? Variant.Matte
+        : Variant.Highlights;
+
+    /// <summary>The two sources of a program, with its features switched on.</summary>
+    public static (string vertex, string fragment) Sources(bool instanced, Variant variant)
+    {
+        string defines = "#version 330\n"
+            + (instanced ? "#define INSTANCED\n" : "")
+            + variant switch
+            {
+                Variant.Highlights => "#define LIT_PIXEL\n#define HIGHLIGHTS\n",
+                Variant.Matte => "#define LIT_PIXEL\n",
+                Variant.PerVertex => "#define LIT_VERTEX\n",
+                _ => "",
+            };
+        return (defines + VertexBody, defines + FragmentBody);
+    }
+
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -27,34 +64,63 @@ internal sealed class LitShader
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec4 fragColor;
+        #ifdef LIT_PIXEL
         out vec3 fragNormal;
+        #endif
+        #ifdef LIT_VERTEX
+        uniform vec3 ambient;
+        uniform vec3 dirLightDir;
+        uniform vec3 dirLightColor;
+        uniform vec4 pointLights[4];
+        uniform vec3 pointColors[4];
+        uniform int pointCount;
+        out vec3 fragLight;
+        #endif
         void main()
         {
         #ifdef INSTANCED
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            fragNormal = mat3(instanceTransform) * vertexNormal;
+            vec3 normal = mat3(instanceTransform) * vertexNormal;
             gl_Position = mvp * world;
         #else
             vec4 world = matModel * vec4(vertexPosition, 1.0);
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            vec3 normal = vec3(matNormal * vec4(vertexNormal, 0.0));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         #endif
             fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
+        #ifdef LIT_PIXEL
+            fragNormal = normal;
+        #endif
+        #ifdef LIT_VERTEX
+            vec3 n = normalize(normal);
+            vec3 light = ambient + dirLightColor * max(dot(n, -dirLightDir), 0.0);
+            for (int i = 0; i < pointCount; i++)
+            {
+                vec3 d = pointLights[i].xyz - world.xyz;
+                float dist = length(d);
+                float fade = clamp(1.0 - dist / pointLights[i].w, 0.0, 1.0);
+                light += pointColors[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fade * fade;
+            }
+            fragLight = light;
+        #endif
         }
         """;
 
-    internal const string FragmentSource = """
-        #version 330
+    private const string FragmentBody = """
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
+        #ifdef LIT_PIXEL
         in vec3 fragNormal;
+        #endif
+        #ifdef LIT_VERTEX
+        in vec3 fragLight;
+        #endif
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        uniform float unlit;
         uniform float textured;
         uniform float mirrored;
         uniform float shininess;
@@ -72,36 +138,44 @@ internal sealed class LitShader
         float highlight(float x, float n) { return x / (n - n * x + x); }
         void main()
         {
-            // Software rasterizers pay for every texture fetch: untextured surfaces skip it.
             vec4 base = colDiffuse * fragColor;
             if (textured > 0.5) base *= texture(texture0, fragTexCoord);
             vec3 color = base.rgb;
-            if (unlit < 0.5)
+        #ifdef LIT_PIXEL
+            vec3 n = normalize(fragNormal);
+            // A mirrored draw culls the other side, so its visible faces are the "back" ones.
+            if (gl_FrontFacing == (mirrored > 0.5)) n = -n;
+            vec3 light = ambient;
+            vec3 l = -dirLightDir;
+            float ndl = max(dot(n, l), 0.0);
+            light += dirLightColor * ndl;
+        #ifdef HIGHLIGHTS
+            vec3 v = normalize(viewPos - fragPosition);
+            float power = mix(4.0, 96.0, shininess);
+            vec3 shine = vec3(0.0);
+            if (ndl > 0.0) shine += dirLightColor * highlight(max(dot(n, normalize(l + v)), 0.0), power);
+        #endif
+            for (int i = 0; i < pointCount; i++)
             {
-                vec3 n = normalize(fragNormal);
-                // A mirrored draw culls the other side, so its visible faces are the "back" ones.
-                if (gl_FrontFacing == (mirrored > 0.5)) n = -n;
-                vec3 v = normalize(viewPos - fragPosition);
-                float power = mix(4.0, 96.0, shininess);
-                vec3 light = ambient;
-                vec3 shine = vec3(0.0);
-                vec3 l = -dirLightDir;
-                float ndl = max(dot(n, l), 0.0);
-                light += dirLightColor * ndl;
-                if (ndl > 0.0) shine += dirLightColor * highlight(max(dot(n, normalize(l + v)), 0.0), power);
-                for (int i = 0; i < pointCount; i++)
-                {
-                    vec3 d = pointLights[i].xyz - fragPosition;
-                    float dist = length(d);
-                    float fade = clamp(1.0 - dist / pointLights[i].w, 0.0, 1.0);
-                    fade *= fade;
-                    l = d / max(dist, 0.0001);
-                    ndl = max(dot(n, l), 0.0);
-                    light += pointColors[i] * ndl * fade;
-                    if (ndl > 0.0) shine += pointColors[i] * fade * highlight(max(dot(n, normalize(l + v)), 0.0), power);
-                }
-                color = base.rgb * light + shine * shininess;
+                vec3 d = pointLights[i].xyz - fragPosition;
+                float dist = length(d);
+                float fade = clamp(1.0 - dist / pointLights[i].w, 0.0, 1.0);
+                fade *= fade;
+                l = d / max(dist, 0.0001);
+                ndl = max(dot(n, l), 0.0);
+                light += pointColors[i] * ndl * fade;
+        #ifdef HIGHLIGHTS
+                if (ndl > 0.0) shine += pointColors[i] * fade * highlight(max(dot(n, normalize(l + v)), 0.0), power);
+        #endif
             }
+            color = base.rgb * light;
+        #ifdef HIGHLIGHTS
+            color += shine * shininess;
+        #endif
+        #endif
+        #ifdef LIT_VERTEX
+            color = base.rgb * fragLight;
+        #endif
             color += emission;
             if (fogRange.y > 0.0)
             {
@@ -117,15 +191,15 @@ internal sealed class LitShader
 
     private bool isMirrored;
     private readonly int mirroredLoc;
-    private readonly int emissionLoc, unlitLoc, texturedLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
+    private readonly int emissionLoc, texturedLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
         pointLightsLoc, pointColorsLoc, pointCountLoc, fogColorLoc, fogRangeLoc;
 
     private Engine.Material lastMaterial;
 
-    public unsafe LitShader(bool instanced)
+    public unsafe LitShader(bool instanced, Variant variant)
     {
-        string vs = instanced ? VertexSource.Replace("#version 330\n", "#version 330\n#define INSTANCED\n") : VertexSource;
-        Shader = Raylib.LoadShaderFromMemory(vs, FragmentSource);
+        var (vs, fs) = Sources(instanced, variant);
+        Shader = Raylib.LoadShaderFromMemory(vs, fs);
         // A driver that rejects the shader leaves raylib's default one: keep it usable, never patch it.
         bool compiled = Shader.Id != Rlgl.GetShaderIdDefault();
         if (!compiled) Log.Error("the lit shader did not compile on this graphics driver: surfaces are drawn unlit");
@@ -134,7 +208,6 @@ internal sealed class LitShader
         m.Shader = Shader;
         Material = m;
         emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
-        unlitLoc = Raylib.GetShaderLocation(Shader, "unlit");
         texturedLoc = Raylib.GetShaderLocation(Shader, "textured");
         mirroredLoc = Raylib.GetShaderLocation(Shader, "mirrored");
         shininessLoc = Raylib.GetShaderLocation(Shader, "shininess");
@@ -175,7 +248,6 @@ internal sealed class LitShader
         lastMaterial = material;
         var e = material.Emission;
         Set(emissionLoc, new Vector3(e.R, e.G, e.B));
-        Raylib.SetShaderValue(Shader, unlitLoc, material.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, texturedLoc, material.Texture != null ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, shininessLoc, Math.Clamp(material.Shininess, 0f, 1f), ShaderUniformDataType.Float);
         return Material;

@@ -17,8 +17,11 @@ public sealed class Material
     /// <summary>Drawn after opaque surfaces with alpha blending.</summary>
     public bool Transparent { get; set; }
 
-    /// <summary>0 = matte, 1 = shiny highlights.</summary>
+    /// <summary>0 = matte (no highlights are worked out), 1 = shiny highlights.</summary>
     public float Shininess { get; set; } = 0.2f;
+
+    /// <summary>Per pixel, or per vertex for small, distant things (which then have no highlights).</summary>
+    public Shading Shading { get; set; } = Shading.PerPixel;
 
     public Material() { }
     public Material(Color color, string name = "material") { Color = color; Name = name; }

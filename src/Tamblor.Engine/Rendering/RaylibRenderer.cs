@@ -15,8 +15,11 @@ internal sealed class RaylibRenderer
     private const int SweepEveryFrames = 600;
 
     private readonly GpuResources gpu = new();
-    private readonly LitShader lit = new(instanced: false);
-    private LitShader litInstanced; // compiled on first use: not every scene has a crowd
+    // One program per (instanced, variant), compiled on first use: most scenes need only a few.
+    private readonly LitShader[] programs = new LitShader[2 * 4];
+    private readonly int[] programPass = new int[2 * 4];
+    private int pass;
+    private Vector3 passEye;
     private readonly Dictionary<(Mesh, Material), InstanceBatch> batches = new();
     private readonly List<InstanceBatch> activeBatches = new();
     private readonly Plane[] frustum = new Plane[6];
@@ -27,6 +30,7 @@ internal sealed class RaylibRenderer
     private Texture2D dot;
     private int frames;
     private int drawCalls, objectsDrawn;
+    private int verticesSinceFlush;
 
     /// <summary>Shared with the UI, so a texture is uploaded once whoever draws it.</summary>
     internal GpuResources Gpu => gpu;
@@ -152,11 +156,11 @@ internal sealed class RaylibRenderer
 
         var eye = cam.Object.Position;
         lights.Gather(eye);
-        lit.SetFrame(lights, eye);
-        litInstanced?.SetFrame(lights, eye);
+        pass++;
+        passEye = eye;
 
         DrawOpaque(cam, eye);
-        DrawInstanced(eye);
+        DrawInstanced();
         DrawBlended(cam, view, eye);
 
         Rlgl.DrawRenderBatchActive();
@@ -213,6 +217,7 @@ internal sealed class RaylibRenderer
     private void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world)
     {
         if (!gpu.TryGetMesh(mesh, out var m)) return;
+        var lit = Program(false, material);
         var mat = lit.Use(material, gpu.GetTexture(material.Texture));
         // A mirroring transform (a negative scale) turns the winding round: cull the other side.
         bool mirrored = world.GetDeterminant() < 0f != cameraMirrored;
@@ -222,6 +227,19 @@ internal sealed class RaylibRenderer
         if (mirrored) Rlgl.SetCullFace(CullBack);
         drawCalls++;
         objectsDrawn++;
+        Submitted(mesh.Positions.Length);
+    }
+
+    /// <summary>Counts submitted vertices and hands the frame so far to the rasterizer when enough have gathered.</summary>
+    private void Submitted(int vertices)
+    {
+        int every = Renderer.FlushEveryVertices;
+        if (every <= 0) return;
+        verticesSinceFlush += vertices;
+        if (verticesSinceFlush < every) return;
+        verticesSinceFlush = 0;
+        Rlgl.DrawRenderBatchActive();
+        GlFlush.Now();
     }
 
     private void AddInstance(MeshRenderer mr, in Matrix4x4 world)
@@ -237,29 +255,55 @@ internal sealed class RaylibRenderer
         batch.Transforms[batch.Count++] = Matrix4x4.Transpose(world);
     }
 
-    private void DrawInstanced(in Vector3 eye)
+    private void DrawInstanced()
     {
         if (activeBatches.Count == 0) return;
-        if (litInstanced == null)
-        {
-            litInstanced = new LitShader(instanced: true);
-            litInstanced.SetFrame(lights, eye);
-        }
-        litInstanced.SetMirrored(cameraMirrored);
         if (cameraMirrored) Rlgl.SetCullFace(CullFront);
         foreach (var batch in activeBatches)
         {
             if (gpu.TryGetMesh(batch.Mesh, out var m))
             {
-                var mat = litInstanced.Use(batch.Material, gpu.GetTexture(batch.Material.Texture));
-                Raylib.DrawMeshInstanced(m, mat, batch.Transforms, batch.Count);
-                drawCalls++;
+                var lit = Program(true, batch.Material);
+                lit.SetMirrored(cameraMirrored);
+                var mat = lit.Use(batch.Material, gpu.GetTexture(batch.Material.Texture));
+                DrawInstances(batch, m, mat);
                 objectsDrawn += batch.Count;
             }
             batch.Count = 0;
         }
         if (cameraMirrored) Rlgl.SetCullFace(CullBack);
         activeBatches.Clear();
+    }
+
+    /// <summary>The program for a material, with this camera's lights, eye and fog set on it.</summary>
+    private LitShader Program(bool instanced, Material material)
+    {
+        int slot = (instanced ? 4 : 0) + (int)LitShader.VariantOf(material);
+        var program = programs[slot] ??= new LitShader(instanced, LitShader.VariantOf(material));
+        if (programPass[slot] != pass)
+        {
+            programPass[slot] = pass;
+            program.SetFrame(lights, passEye);
+        }
+        return program;
+    }
+
+    /// <summary>A batch in one draw, or in slices of about <see cref="Renderer.FlushEveryVertices"/> vertices.</summary>
+    private unsafe void DrawInstances(InstanceBatch batch, Raylib_cs.Mesh m, Raylib_cs.Material mat)
+    {
+        int vertices = Math.Max(1, batch.Mesh.Positions.Length);
+        int every = Renderer.FlushEveryVertices;
+        int slice = every > 0 ? Math.Max(1, every / vertices) : batch.Count;
+        fixed (Matrix4x4* transforms = batch.Transforms)
+        {
+            for (int start = 0; start < batch.Count; start += slice)
+            {
+                int count = Math.Min(slice, batch.Count - start);
+                Raylib.DrawMeshInstanced(m, mat, transforms + start, count);
+                drawCalls++;
+                Submitted(count * vertices);
+            }
+        }
     }
 
     private void DrawBlended(Camera cam, in Matrix4x4 view, Vector3 eye)

@@ -24,6 +24,13 @@ public static class Renderer
     /// </summary>
     public static float Scale { get; set; } = 1f;
 
+    /// <summary>
+    /// On a software rasterizer, the frame is handed to its shading threads every this many vertices
+    /// (see <see cref="GlFlush"/>); 0 hands it over once, at the end. Big instanced groups are split to
+    /// keep to it.
+    /// </summary>
+    public static int FlushEveryVertices { get; set; }
+
     /// <summary>Draws all cameras into the current frame.</summary>
     public static void DrawAll() => Backend?.DrawFrame();
 
@@ -32,6 +39,7 @@ public static class Renderer
     {
         RenderLists.Clear();
         Scale = 1f;
+        FlushEveryVertices = 0;
         DrawCalls = 0;
         ObjectsDrawn = 0;
     }

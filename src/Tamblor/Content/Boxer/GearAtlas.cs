@@ -19,7 +19,7 @@ public static class GearAtlas
     private const int Margin = 2;
 
     private static Texture2D texture;
-    private static Material material;
+    private static Material material, matteMaterial, crowdMaterial;
     private static readonly Dictionary<string, int> cells = new();
 
     public static Texture2D Texture
@@ -38,6 +38,26 @@ public static class GearAtlas
         {
             Ensure();
             return material;
+        }
+    }
+
+    /// <summary>The atlas on surfaces without highlights (rooms, stands): cheaper to draw, as highlights are worked out per pixel.</summary>
+    public static Material MatteMaterial
+    {
+        get
+        {
+            Ensure();
+            return matteMaterial;
+        }
+    }
+
+    /// <summary>The atlas on the people in the stands: lit at the vertices, which at their size on screen looks the same.</summary>
+    public static Material CrowdMaterial
+    {
+        get
+        {
+            Ensure();
+            return crowdMaterial;
         }
     }
 
@@ -84,5 +104,7 @@ public static class GearAtlas
         texture = new Texture2D(Size, Size) { Name = "gear atlas" };
         texture.Fill(Color.White);
         material = new Material(Color.White, "boxer") { Texture = texture, Shininess = 0.3f };
+        matteMaterial = new Material(Color.White, "matte") { Texture = texture, Shininess = 0f };
+        crowdMaterial = new Material(Color.White, "crowd") { Texture = texture, Shininess = 0f, Shading = Shading.PerVertex };
     }
 }

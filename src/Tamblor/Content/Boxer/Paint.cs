@@ -51,6 +51,9 @@ public readonly struct Paint
     public static Paint Projected(int cell, Projection projection, Vector2 min, Vector2 size) =>
         new(Color.White, cell, projection, min, size, null);
 
+    /// <summary>Whether every texture coordinate gives the same look: a shape may then share its seams and poles.</summary>
+    internal bool IsPlain => cell == GearAtlas.WhiteCell;
+
     public Paint Tinted(Color tint) => new(tint, cell, projection, origin, size, field);
 
     internal Vector2 MapUV(Vector2 surfaceUV, Vector3 local, Vector3 model)

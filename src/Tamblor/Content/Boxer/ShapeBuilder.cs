@@ -25,16 +25,22 @@ public sealed class ShapeBuilder
     /// </summary>
     public ShapeBuilder Lathe(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX = 1f, float scaleZ = 1f, int segments = 12)
     {
-        int start = positions.Count;
+        // A closed end (radius 0) of a plain shape is one vertex, not a ring of copies of it.
+        bool plain = paint.IsPlain;
+        bool bottomPole = plain && profile[0].X <= 1e-6f;
+        bool topPole = plain && profile[^1].X <= 1e-6f;
+        var rowStart = new int[profile.Count];
         float yMin = profile[0].Y, yMax = profile[^1].Y;
         for (int i = 0; i < profile.Count; i++)
         {
+            rowStart[i] = positions.Count;
             // Profile normal from the neighbouring points: smooth shading along the outline.
             var prev = profile[Math.Max(0, i - 1)];
             var next = profile[Math.Min(profile.Count - 1, i + 1)];
             var tangent = Vector2.Normalize(next - prev + new Vector2(0, 1e-6f));
             var outward = new Vector2(tangent.Y, -tangent.X);
-            for (int s = 0; s <= segments; s++)
+            bool pole = (i == 0 && bottomPole) || (i == profile.Count - 1 && topPole);
+            for (int s = 0; s <= (pole ? 0 : segments); s++)
             {
                 float u = s / (float)segments;
                 float a = u * MathF.Tau;
@@ -45,14 +51,17 @@ public sealed class ShapeBuilder
                 Add(local, n, new Vector2(u, v), place, paint);
             }
         }
-        int ring = segments + 1;
         for (int i = 0; i < profile.Count - 1; i++)
+        {
+            bool fromPole = i == 0 && bottomPole, toPole = i + 1 == profile.Count - 1 && topPole;
             for (int s = 0; s < segments; s++)
             {
-                int a = start + i * ring + s, b = a + 1, c = a + ring, d = c + 1;
-                Tri(a, b, c);
-                Tri(b, d, c);
+                int a = rowStart[i] + (fromPole ? 0 : s), b = rowStart[i] + (fromPole ? 0 : s + 1);
+                int c = rowStart[i + 1] + (toPole ? 0 : s), d = rowStart[i + 1] + (toPole ? 0 : s + 1);
+                if (!fromPole) Tri(a, b, c);
+                if (!toPole) Tri(b, d, c);
             }
+        }
         return this;
     }
 
@@ -73,13 +82,12 @@ public sealed class ShapeBuilder
 
     /// <summary>
     /// A rounded limb from <paramref name="from"/> to <paramref name="to"/>, radius tapering from
-    /// <paramref name="r0"/> to <paramref name="r1"/>, with half-dome ends.
+    /// <paramref name="r0"/> to <paramref name="r1"/>, with half-dome ends of <paramref name="cap"/> steps.
     /// </summary>
-    public ShapeBuilder Limb(Vector3 from, Vector3 to, float r0, float r1, Paint paint, float flatten = 1f, int segments = 10)
+    public ShapeBuilder Limb(Vector3 from, Vector3 to, float r0, float r1, Paint paint, float flatten = 1f, int segments = 10, int cap = 3)
     {
         float length = Vector3.Distance(from, to);
         var profile = new List<Vector2>();
-        const int cap = 3;
         for (int i = 0; i <= cap; i++)
         {
             float t = MathF.PI / 2 * i / cap;
@@ -115,6 +123,24 @@ public sealed class ShapeBuilder
             Tri(start, start + 1, start + 2);
             Tri(start, start + 2, start + 3);
         }
+        return this;
+    }
+
+    /// <summary>
+    /// A rectangle facing +Z, seen from the front only: a mark on a surface (eyes, a mouth) where a
+    /// box would spend six faces on something a few pixels wide.
+    /// </summary>
+    public ShapeBuilder Plate(Vector3 center, Vector2 size, Paint paint)
+    {
+        int start = positions.Count;
+        var h = size / 2;
+        var place = Matrix4x4.CreateTranslation(center);
+        Add(new Vector3(-h.X, -h.Y, 0), Vector3.UnitZ, new Vector2(0, 0), place, paint);
+        Add(new Vector3(h.X, -h.Y, 0), Vector3.UnitZ, new Vector2(1, 0), place, paint);
+        Add(new Vector3(h.X, h.Y, 0), Vector3.UnitZ, new Vector2(1, 1), place, paint);
+        Add(new Vector3(-h.X, h.Y, 0), Vector3.UnitZ, new Vector2(0, 1), place, paint);
+        Tri(start, start + 1, start + 2);
+        Tri(start, start + 2, start + 3);
         return this;
     }
 

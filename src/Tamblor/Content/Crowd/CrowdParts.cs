@@ -16,6 +16,12 @@ public static class CrowdParts
     public const int SkinCount = 3;
     public const int HairCutCount = 5;
 
+    /// <summary>
+    /// Sides of a spectator's limbs. Hundreds of people are on screen at once, each a few dozen
+    /// pixels tall, and a software rasterizer pays for every vertex: four smooth-shaded sides read as round there.
+    /// </summary>
+    private const int Sides = 4;
+
     public static readonly MeshList crowdHeadMesh = new(SkinCount, s => Head(s, false));
     public static readonly MeshList crowdHeadMeshW = new(SkinCount, s => Head(s, true));
     public static readonly MeshList handMesh = new(SkinCount, Hand);
@@ -54,12 +60,12 @@ public static class CrowdParts
         var s = Paint.Solid(SkinTones.Of(skin));
         var dark = Paint.Hex("#1A1212");
         var b = new ShapeBuilder(female ? "crowd head W" : "crowd head");
-        b.Limb(new Vector3(0, -0.02f, 0), new Vector3(0, 0.08f, 0), 0.045f, 0.045f, s, 1f, 6);
-        b.Ellipsoid(new Vector3(0, 0.16f, 0.005f), female ? new Vector3(0.085f, 0.105f, 0.095f) : new Vector3(0.092f, 0.11f, 0.1f), s, 5, 8);
+        b.Limb(new Vector3(0, -0.02f, 0), new Vector3(0, 0.08f, 0), 0.045f, 0.045f, s, 1f, Sides, 1);
+        b.Ellipsoid(new Vector3(0, 0.16f, 0.005f), female ? new Vector3(0.085f, 0.105f, 0.095f) : new Vector3(0.092f, 0.11f, 0.1f), s, 4, 6);
         b.Box(new Vector3(0, 0.15f, 0.1f), new Vector3(0.025f, 0.04f, 0.03f), s);
-        b.Box(new Vector3(0.033f, 0.18f, 0.088f), new Vector3(0.018f, 0.014f, 0.01f), dark);
-        b.Box(new Vector3(-0.033f, 0.18f, 0.088f), new Vector3(0.018f, 0.014f, 0.01f), dark);
-        b.Box(new Vector3(0, 0.115f, 0.092f), new Vector3(0.035f, 0.008f, 0.01f), Paint.Solid(female ? Color.FromHex("#A8343C") : SkinTones.Shade(skin)));
+        b.Plate(new Vector3(0.033f, 0.18f, 0.094f), new Vector2(0.02f, 0.016f), dark);
+        b.Plate(new Vector3(-0.033f, 0.18f, 0.094f), new Vector2(0.02f, 0.016f), dark);
+        b.Plate(new Vector3(0, 0.115f, 0.098f), new Vector2(0.035f, 0.01f), Paint.Solid(female ? Color.FromHex("#A8343C") : SkinTones.Shade(skin)));
         return b.Build();
     }
 
@@ -68,7 +74,7 @@ public static class CrowdParts
         var cloth = Paint.Hex(shirts[i].shirt);
         var trim = Paint.Hex(shirts[i].trim);
         var b = new ShapeBuilder("crowd shirt " + i);
-        b.Lathe(BoxerBody.Profile((0.13f, 0f), (0.14f, 0.12f), (0.16f, 0.32f), (0.17f, 0.44f), (0.1f, 0.54f), (0.05f, 0.56f)), Matrix4x4.Identity, cloth, 1.1f, 0.7f, 8);
+        b.Lathe(BoxerBody.Profile((0.13f, 0f), (0.14f, 0.12f), (0.16f, 0.32f), (0.17f, 0.44f), (0.1f, 0.54f), (0.05f, 0.56f)), Matrix4x4.Identity, cloth, 1.1f, 0.7f, 6);
         // A stripe or a print across the chest tells the shirts apart from afar.
         if (i % 3 == 0) b.Box(new Vector3(0, 0.32f, 0.105f), new Vector3(0.2f, 0.05f, 0.02f), trim);
         else if (i % 3 == 1) b.Box(new Vector3(0, 0.3f, 0.1f), new Vector3(0.08f, 0.08f, 0.02f), trim);
@@ -77,7 +83,7 @@ public static class CrowdParts
     }
 
     private static Mesh Sleeve(int i) => new ShapeBuilder("crowd sleeve " + i)
-        .Limb(new Vector3(0, 0.02f, 0), new Vector3(0, -0.28f, 0), 0.055f, 0.045f, Paint.Hex(shirts[i].shirt), 1f, 6)
+        .Limb(new Vector3(0, 0.02f, 0), new Vector3(0, -0.28f, 0), 0.055f, 0.045f, Paint.Hex(shirts[i].shirt), 1f, Sides, 1)
         .Build();
 
     /// <summary>Forearm and fist in the skin's colour, hanging from the elbow.</summary>
@@ -85,8 +91,8 @@ public static class CrowdParts
     {
         var s = Paint.Solid(SkinTones.Of(skin));
         return new ShapeBuilder("crowd hand")
-            .Limb(new Vector3(0, 0.01f, 0), new Vector3(0, -0.24f, 0), 0.042f, 0.034f, s, 1f, 6)
-            .Ellipsoid(new Vector3(0, -0.28f, 0), new Vector3(0.045f, 0.055f, 0.04f), s, 3, 6)
+            .Limb(new Vector3(0, 0.01f, 0), new Vector3(0, -0.24f, 0), 0.042f, 0.034f, s, 1f, Sides, 1)
+            .Ellipsoid(new Vector3(0, -0.28f, 0), new Vector3(0.045f, 0.055f, 0.04f), s, 2, Sides)
             .Build();
     }
 
@@ -96,19 +102,19 @@ public static class CrowdParts
         var cloth = Paint.Hex(trousers[i]);
         var shoe = Paint.Hex(i % 2 == 0 ? "#151515" : "#E8E8E8");
         var b = new ShapeBuilder(seated ? "crowd legs seated " + i : "crowd legs " + i);
-        b.Lathe(BoxerBody.Profile((0.12f, -0.1f), (0.14f, 0f), (0.13f, 0.05f)), Matrix4x4.Identity, cloth, 1.15f, 0.75f, 8);
+        b.Lathe(BoxerBody.Profile((0.12f, -0.1f), (0.14f, 0f), (0.13f, 0.05f)), Matrix4x4.Identity, cloth, 1.15f, 0.75f, 5);
         foreach (float x in new[] { -0.08f, 0.08f })
         {
             if (seated)
             {
-                b.Limb(new Vector3(x, -0.05f, 0), new Vector3(x, -0.07f, 0.42f), 0.07f, 0.06f, cloth, 1f, 6);
-                b.Limb(new Vector3(x, -0.07f, 0.42f), new Vector3(x, -0.5f, 0.45f), 0.06f, 0.05f, cloth, 1f, 6);
+                b.Limb(new Vector3(x, -0.05f, 0), new Vector3(x, -0.07f, 0.42f), 0.07f, 0.06f, cloth, 1f, Sides, 1);
+                b.Limb(new Vector3(x, -0.07f, 0.42f), new Vector3(x, -0.5f, 0.45f), 0.06f, 0.05f, cloth, 1f, Sides, 1);
                 b.Box(new Vector3(x, -0.52f, 0.5f), new Vector3(0.09f, 0.06f, 0.2f), shoe);
             }
             else
             {
-                b.Limb(new Vector3(x, -0.05f, 0), new Vector3(x, -0.5f, 0.01f), 0.07f, 0.06f, cloth, 1f, 6);
-                b.Limb(new Vector3(x, -0.5f, 0.01f), new Vector3(x, -0.9f, 0), 0.06f, 0.05f, cloth, 1f, 6);
+                // A standing leg is straight: one tapering limb from hip to ankle.
+                b.Limb(new Vector3(x, -0.05f, 0), new Vector3(x, -0.9f, 0.01f), 0.07f, 0.05f, cloth, 1f, Sides, 1);
                 b.Box(new Vector3(x, -0.92f, 0.05f), new Vector3(0.09f, 0.06f, 0.2f), shoe);
             }
         }
@@ -124,22 +130,22 @@ public static class CrowdParts
             switch (cut)
             {
                 case 0: // short crop
-                    b.Ellipsoid(new Vector3(0, 0.19f, -0.005f), new Vector3(0.097f, 0.085f, 0.105f), colour, 4, 8);
+                    b.Ellipsoid(new Vector3(0, 0.19f, -0.005f), new Vector3(0.097f, 0.085f, 0.105f), colour, 3, 6);
                     break;
                 case 1: // long, down to the shoulders
-                    b.Ellipsoid(new Vector3(0, 0.19f, -0.01f), new Vector3(0.1f, 0.09f, 0.108f), colour, 4, 8);
+                    b.Ellipsoid(new Vector3(0, 0.19f, -0.01f), new Vector3(0.1f, 0.09f, 0.108f), colour, 3, 6);
                     b.Box(new Vector3(0, 0.1f, -0.06f), new Vector3(0.19f, 0.18f, 0.07f), colour);
                     break;
                 case 2: // curls
-                    b.Ellipsoid(new Vector3(0, 0.21f, -0.01f), new Vector3(0.13f, 0.11f, 0.13f), colour, 4, 8);
+                    b.Ellipsoid(new Vector3(0, 0.21f, -0.01f), new Vector3(0.13f, 0.11f, 0.13f), colour, 3, 6);
                     break;
                 case 3: // a baseball cap over short hair
-                    b.Ellipsoid(new Vector3(0, 0.2f, -0.005f), new Vector3(0.1f, 0.07f, 0.106f), Paint.Hex(set % 2 == 0 ? "#B3202A" : "#1D2B53"), 4, 8);
+                    b.Ellipsoid(new Vector3(0, 0.2f, -0.005f), new Vector3(0.1f, 0.07f, 0.106f), Paint.Hex(set % 2 == 0 ? "#B3202A" : "#1D2B53"), 3, 6);
                     b.Box(new Vector3(0, 0.2f, 0.12f), new Vector3(0.12f, 0.015f, 0.08f), Paint.Hex(set % 2 == 0 ? "#B3202A" : "#1D2B53"));
                     break;
                 default: // ponytail
-                    b.Ellipsoid(new Vector3(0, 0.19f, -0.005f), new Vector3(0.097f, 0.088f, 0.106f), colour, 4, 8);
-                    b.Limb(new Vector3(0, 0.2f, -0.1f), new Vector3(0, 0.06f, -0.14f), 0.035f, 0.02f, colour, 1f, 5);
+                    b.Ellipsoid(new Vector3(0, 0.19f, -0.005f), new Vector3(0.097f, 0.088f, 0.106f), colour, 3, 6);
+                    b.Limb(new Vector3(0, 0.2f, -0.1f), new Vector3(0, 0.06f, -0.14f), 0.035f, 0.02f, colour, 1f, Sides, 1);
                     break;
             }
             return b.Build();

@@ -40,7 +40,7 @@ public static class Spectator
     {
         var obj = SceneObject.Create(name, parent);
         obj.LocalPosition = at;
-        MeshRenderer.Attach(obj, null, GearAtlas.Material).Instanced = true;
+        MeshRenderer.Attach(obj, null, GearAtlas.CrowdMaterial).Instanced = true;
         return obj;
     }
 
@@ -50,7 +50,7 @@ public static class Spectator
         var camera = SceneObject.Create("PhotoCamera", hand);
         camera.LocalPosition = new Vector3(0, -0.3f, 0.04f);
         camera.LocalEuler = new Vector3(90, 0, 0);
-        MeshRenderer.Attach(camera, CrowdParts.photoCamera[0], GearAtlas.Material).Instanced = true;
+        MeshRenderer.Attach(camera, CrowdParts.photoCamera[0], GearAtlas.CrowdMaterial).Instanced = true;
         var flash = SceneObject.Create("Flash", camera);
         flash.LocalPosition = new Vector3(0, 0, 0.12f);
         flashMaterial ??= new Material(Color.White, "camera flash") { Unlit = true, Emission = Color.White };

@@ -56,7 +56,7 @@ public sealed class Scenery
     public SceneObject Attach(SceneObject parent)
     {
         var root = SceneObject.Create(name, parent);
-        foreach (var b in lit) MeshRenderer.Attach(SceneObject.Create(name + " lit", root), b.Build(), GearAtlas.Material);
+        foreach (var b in lit) MeshRenderer.Attach(SceneObject.Create(name + " lit", root), b.Build(), GearAtlas.MatteMaterial);
         foreach (var b in glow) MeshRenderer.Attach(SceneObject.Create(name + " glow", root), b.Build(), GlowMaterial);
         return root;
     }

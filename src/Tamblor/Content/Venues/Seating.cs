@@ -25,7 +25,7 @@ public static class Seating
         var stand = SceneObject.Create("Stand", stands);
         stand.LocalPosition = Toward(side, distance);
         stand.LocalEuler = new Vector3(0, Facing(side), 0);
-        MeshRenderer.Attach(stand, null, Boxer.GearAtlas.Material);
+        MeshRenderer.Attach(stand, null, Boxer.GearAtlas.MatteMaterial);
         new CrowdBlock { Rows = rows, PerRow = 18, Spacing = 0.64f, RowDepth = Stands.Depth, RowRise = Stands.Rise, TakePhotos = photos, Gaps = 0.1f }
             .Build(crowd, "Crowd" + side, Toward(side, distance) + new Vector3(0, Stands.Base, 0), Facing(side));
     }
