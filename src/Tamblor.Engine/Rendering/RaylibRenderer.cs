@@ -64,6 +64,8 @@ internal sealed class RaylibRenderer
             Raylib.EndTextureMode();
             Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
             Rlgl.DrawRenderBatchActive();
+            // The stretched picture is shaded while the UI is sent.
+            if (Renderer.FlushEveryVertices > 0) GlFlush.Now();
         }
         else
         {

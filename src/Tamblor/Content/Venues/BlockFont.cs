@@ -40,7 +40,8 @@ public static class BlockFont
     /// <summary>
     /// Adds <paramref name="text"/> centred on <paramref name="place"/>'s origin in its XY plane, cells of
     /// <paramref name="cell"/> metres, raised <paramref name="depth"/> toward local -Z: it reads from that side
-    /// on the fight's cameras, which show the world mirrored (the reader's right is local +X).
+    /// on the fight's cameras, which show the world mirrored (the reader's right is local +X). Lit cells
+    /// side by side in a row make one block.
     /// </summary>
     public static void Add(ShapeBuilder b, string text, Matrix4x4 place, float cell, float depth, Paint paint)
     {
@@ -49,13 +50,22 @@ public static class BlockFont
         {
             if (!glyphs.TryGetValue(char.ToUpperInvariant(text[i]), out var rows)) continue;
             for (int y = 0; y < 7; y++)
+            {
                 for (int x = 0; x < 5; x++)
                 {
-                    int at = y * 5 + x;
-                    if (at >= rows.Length || rows[at] != '#') continue;
-                    var center = new Vector3(-width / 2 + (i * 6 + x + 0.5f) * cell, height / 2 - (y + 0.5f) * cell, -depth / 2);
-                    b.Box(new Vector3(cell * 0.92f, cell * 0.92f, depth), Matrix4x4.CreateTranslation(center) * place, paint);
+                    if (!Lit(rows, x, y) || (x > 0 && Lit(rows, x - 1, y))) continue;
+                    int run = 1;
+                    while (x + run < 5 && Lit(rows, x + run, y)) run++;
+                    var center = new Vector3(-width / 2 + (i * 6 + x + run / 2f) * cell, height / 2 - (y + 0.5f) * cell, -depth / 2);
+                    b.Box(new Vector3((run - 0.08f) * cell, cell * 0.92f, depth), Matrix4x4.CreateTranslation(center) * place, paint);
                 }
+            }
         }
+    }
+
+    private static bool Lit(string rows, int x, int y)
+    {
+        int at = y * 5 + x;
+        return at < rows.Length && rows[at] == '#';
     }
 }

@@ -100,7 +100,8 @@ public sealed class Ring : Behaviour
         var obj = SceneObject.Create(name, ring);
         obj.LocalPosition = at;
         obj.LocalEuler = new Vector3(0, turn, 0);
-        MeshRenderer.Attach(obj, null, GearAtlas.Material);
+        // Canvas, padding and wood show no highlights; matte, the big canvas is much cheaper to draw.
+        MeshRenderer.Attach(obj, null, GearAtlas.MatteMaterial);
     }
 
     private static void Show(SceneObject part, Mesh mesh)
