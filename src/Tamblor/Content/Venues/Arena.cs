@@ -35,9 +35,10 @@ public static class Arena
 
         venue.mainLights = SceneObject.Create("MainLights", root);
         Props.Sun(venue.mainLights, new Vector3(65, 15, 0), new Color(0.95f, 0.95f, 1f), 0.45f);
-        foreach (var (x, z) in new[] { (-2f, -2f), (2f, -2f), (-2f, 2f), (2f, 2f) })
+        // Two banks of lamps over the ring: every light is worked out for every pixel on software rendering.
+        foreach (float z in new[] { -2f, 2f })
         {
-            Props.Lamp(venue.mainLights, "RingLight", new Vector3(x, ringHeight + 5.5f, z), new Color(1f, 0.97f, 0.92f), 1.1f, 11f);
+            Props.Lamp(venue.mainLights, "RingLight", new Vector3(0, ringHeight + 5.5f, z), new Color(1f, 0.97f, 0.92f), 1.8f, 11.5f);
         }
 
         venue.introLights = SceneObject.Create("IntroLights", root);
