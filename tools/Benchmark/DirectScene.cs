@@ -18,7 +18,6 @@ internal sealed unsafe class DirectScene
         public Vector3 Emission { get; init; }
         public float Shininess { get; init; }
         public Program Program { get; init; }
-        public bool Textured { get; init; }
         public bool Transparent { get; init; }
         public Matrix4x4 Transform { get; init; }
     }
@@ -28,13 +27,13 @@ internal sealed unsafe class DirectScene
     {
         public Shader Shader;
         public Raylib_cs.Material Material;
-        public int EmissionLoc, TexturedLoc, ShininessLoc;
-        public float LastShininess = -1f, LastTextured = -1f;
+        public int EmissionLoc, ShininessLoc;
+        public float LastShininess = -1f;
         public Vector3 LastEmission = new(-1f);
     }
 
     private readonly List<Item> items = new();
-    private readonly Dictionary<LitShader.Variant, Program> programs = new();
+    private readonly Dictionary<(LitShader.Variant, bool), Program> programs = new();
     private readonly Camera3D camera;
     private readonly Raylib_cs.Color background;
 
@@ -62,8 +61,7 @@ internal sealed unsafe class DirectScene
                 Color = new Raylib_cs.Color(c.R8, c.G8, c.B8, c.A8),
                 Emission = new Vector3(e.R, e.G, e.B),
                 Shininess = r.Material.Shininess,
-                Program = ProgramFor(LitShader.VariantOf(r.Material)),
-                Textured = t != null,
+                Program = ProgramFor(LitShader.VariantOf(r.Material), t != null),
                 Transparent = r.Material.Transparent,
                 Transform = Matrix4x4.Transpose(r.Object.WorldMatrix),
             });
@@ -77,10 +75,10 @@ internal sealed unsafe class DirectScene
         foreach (var program in programs.Values) SetLights(program.Shader);
     }
 
-    private Program ProgramFor(LitShader.Variant variant)
+    private Program ProgramFor(LitShader.Variant variant, bool textured)
     {
-        if (programs.TryGetValue(variant, out var program)) return program;
-        var (vs, fs) = LitShader.Sources(false, variant);
+        if (programs.TryGetValue((variant, textured), out var program)) return program;
+        var (vs, fs) = LitShader.Sources(false, variant, textured);
         var shader = Raylib.LoadShaderFromMemory(vs, fs);
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
@@ -89,10 +87,9 @@ internal sealed unsafe class DirectScene
             Shader = shader,
             Material = material,
             EmissionLoc = Raylib.GetShaderLocation(shader, "emission"),
-            TexturedLoc = Raylib.GetShaderLocation(shader, "textured"),
             ShininessLoc = Raylib.GetShaderLocation(shader, "shininess"),
         };
-        programs[variant] = program;
+        programs[(variant, textured)] = program;
         return program;
     }
 
@@ -138,12 +135,6 @@ internal sealed unsafe class DirectScene
             var map = &p.Material.Maps[(int)MaterialMapIndex.Albedo];
             map->Color = item.Color;
             map->Texture = item.Texture;
-            float textured = item.Textured ? 1f : 0f;
-            if (textured != p.LastTextured)
-            {
-                p.LastTextured = textured;
-                Raylib.SetShaderValue(p.Shader, p.TexturedLoc, textured, ShaderUniformDataType.Float);
-            }
             if (item.Emission != p.LastEmission)
             {
                 p.LastEmission = item.Emission;

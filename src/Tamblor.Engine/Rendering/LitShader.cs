@@ -19,7 +19,7 @@ public enum Shading
 /// <summary>
 /// The lit shader: ambient, one directional and up to four point lights, Blinn-Phong highlights,
 /// emission and distance fog. One source compiled into a program per kind of draw (instanced or
-/// not; lit per pixel with or without highlights, per vertex, or unlit): a software rasterizer
+/// not, textured or not; lit per pixel with or without highlights, per vertex, or unlit): a software rasterizer
 /// runs both sides of every branch, so work a material does not need is compiled out, not skipped.
 /// </summary>
 internal sealed class LitShader
@@ -36,10 +36,11 @@ internal sealed class LitShader
         : Variant.Highlights;
 
     /// <summary>The two sources of a program, with its features switched on.</summary>
-    public static (string vertex, string fragment) Sources(bool instanced, Variant variant)
+    public static (string vertex, string fragment) Sources(bool instanced, Variant variant, bool textured)
     {
         string defines = "#version 330\n"
             + (instanced ? "#define INSTANCED\n" : "")
+            + (textured ? "#define TEXTURED\n" : "")
             + variant switch
             {
                 Variant.Highlights => "#define LIT_PIXEL\n#define HIGHLIGHTS\n",
@@ -121,7 +122,6 @@ internal sealed class LitShader
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        uniform float textured;
         uniform float mirrored;
         uniform float shininess;
         uniform vec3 ambient;
@@ -139,7 +139,9 @@ internal sealed class LitShader
         void main()
         {
             vec4 base = colDiffuse * fragColor;
-            if (textured > 0.5) base *= texture(texture0, fragTexCoord);
+        #ifdef TEXTURED
+            base *= texture(texture0, fragTexCoord);
+        #endif
             vec3 color = base.rgb;
         #ifdef LIT_PIXEL
             vec3 n = normalize(fragNormal);
@@ -191,14 +193,14 @@ internal sealed class LitShader
 
     private bool isMirrored;
     private readonly int mirroredLoc;
-    private readonly int emissionLoc, texturedLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
+    private readonly int emissionLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
         pointLightsLoc, pointColorsLoc, pointCountLoc, fogColorLoc, fogRangeLoc;
 
     private Engine.Material lastMaterial;
 
-    public unsafe LitShader(bool instanced, Variant variant)
+    public unsafe LitShader(bool instanced, Variant variant, bool textured)
     {
-        var (vs, fs) = Sources(instanced, variant);
+        var (vs, fs) = Sources(instanced, variant, textured);
         Shader = Raylib.LoadShaderFromMemory(vs, fs);
         // A driver that rejects the shader leaves raylib's default one: keep it usable, never patch it.
         bool compiled = Shader.Id != Rlgl.GetShaderIdDefault();
@@ -208,7 +210,6 @@ internal sealed class LitShader
         m.Shader = Shader;
         Material = m;
         emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
-        texturedLoc = Raylib.GetShaderLocation(Shader, "textured");
         mirroredLoc = Raylib.GetShaderLocation(Shader, "mirrored");
         shininessLoc = Raylib.GetShaderLocation(Shader, "shininess");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
@@ -248,7 +249,6 @@ internal sealed class LitShader
         lastMaterial = material;
         var e = material.Emission;
         Set(emissionLoc, new Vector3(e.R, e.G, e.B));
-        Raylib.SetShaderValue(Shader, texturedLoc, material.Texture != null ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, shininessLoc, Math.Clamp(material.Shininess, 0f, 1f), ShaderUniformDataType.Float);
         return Material;
     }

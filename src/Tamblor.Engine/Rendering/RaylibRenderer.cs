@@ -15,9 +15,9 @@ internal sealed class RaylibRenderer
     private const int SweepEveryFrames = 600;
 
     private readonly GpuResources gpu = new();
-    // One program per (instanced, variant), compiled on first use: most scenes need only a few.
-    private readonly LitShader[] programs = new LitShader[2 * 4];
-    private readonly int[] programPass = new int[2 * 4];
+    // One program per (instanced, textured, variant), compiled on first use: most scenes need only a few.
+    private readonly LitShader[] programs = new LitShader[2 * 2 * 4];
+    private readonly int[] programPass = new int[2 * 2 * 4];
     private int pass;
     private Vector3 passEye;
     private readonly Dictionary<(Mesh, Material), InstanceBatch> batches = new();
@@ -280,8 +280,10 @@ internal sealed class RaylibRenderer
     /// <summary>The program for a material, with this camera's lights, eye and fog set on it.</summary>
     private LitShader Program(bool instanced, Material material)
     {
-        int slot = (instanced ? 4 : 0) + (int)LitShader.VariantOf(material);
-        var program = programs[slot] ??= new LitShader(instanced, LitShader.VariantOf(material));
+        bool textured = material.Texture != null;
+        var variant = LitShader.VariantOf(material);
+        int slot = (instanced ? 8 : 0) + (textured ? 4 : 0) + (int)variant;
+        var program = programs[slot] ??= new LitShader(instanced, variant, textured);
         if (programPass[slot] != pass)
         {
             programPass[slot] = pass;

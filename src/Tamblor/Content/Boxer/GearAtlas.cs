@@ -51,7 +51,7 @@ public static class GearAtlas
         }
     }
 
-    /// <summary>The atlas on the people in the stands: lit at the vertices, which at their size on screen looks the same.</summary>
+    /// <summary>The people in the stands: vertex colours lit at the vertices, which at their size on screen looks the same.</summary>
     public static Material CrowdMaterial
     {
         get
@@ -105,6 +105,7 @@ public static class GearAtlas
         texture.Fill(Color.White);
         material = new Material(Color.White, "boxer") { Texture = texture, Shininess = 0.3f };
         matteMaterial = new Material(Color.White, "matte") { Texture = texture, Shininess = 0f };
-        crowdMaterial = new Material(Color.White, "crowd") { Texture = texture, Shininess = 0f, Shading = Shading.PerVertex };
+        // Spectators wear plain colours only: no pattern to look up per pixel.
+        crowdMaterial = new Material(Color.White, "crowd") { Shininess = 0f, Shading = Shading.PerVertex };
     }
 }

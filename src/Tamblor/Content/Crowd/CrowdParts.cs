@@ -7,8 +7,8 @@ namespace Tamblor.Content.Crowd;
 /// <summary>
 /// The spectators' wardrobe: low-poly heads per skin and gender, hair cuts per colour set
 /// ("a" black, "b" brown, "c" blond, "d" ginger), shirts with their sleeves, skin-coloured hands
-/// and trousers, seated or standing. Every part is drawn with the boxer atlas material, so a
-/// whole crowd shares one material and each mesh is drawn in one instanced batch.
+/// and trousers, seated or standing, all in plain vertex colours. Every part is drawn with the one
+/// crowd material, so each mesh is drawn in one instanced batch.
 /// </summary>
 public static class CrowdParts
 {

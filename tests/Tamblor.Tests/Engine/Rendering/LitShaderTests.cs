@@ -26,8 +26,9 @@ public class LitShaderTests
     [InlineData("Unlit", "fragLight", false)]
     public void EachProgramCompilesInOnlyTheLightingItUses(string variant, string code, bool kept)
     {
-        var (vertex, fragment) = LitShader.Sources(instanced: true, Enum.Parse<LitShader.Variant>(variant));
+        var (vertex, fragment) = LitShader.Sources(instanced: true, Enum.Parse<LitShader.Variant>(variant), textured: false);
         Assert.StartsWith("#version 330\n#define INSTANCED\n", vertex);
+        Assert.DoesNotContain("texture(texture0", Active(fragment, new HashSet<string> { "INSTANCED" }));
         static string[] Header(string source) => source.Split('\n').TakeWhile(l => l.StartsWith('#')).ToArray();
         Assert.Equal(Header(vertex), Header(fragment));
         // What a program leaves out must be behind a define it does not set.
