@@ -17,7 +17,7 @@ public sealed class DesktopHost
     /// On a software rasterizer every pixel costs: the 3D pass draws at this share of the window's size
     /// (the UI stays sharp). 1 draws at full size everywhere.
     /// </summary>
-    public float SoftwareRenderScale { get; set; } = 0.75f;
+    public float SoftwareRenderScale { get; set; } = 0.66f;
 
     /// <summary>On a software rasterizer, vertices between hand-overs to its threads (<see cref="Renderer.FlushEveryVertices"/>).</summary>
     public int SoftwareFlushVertices { get; set; } = 20000;
