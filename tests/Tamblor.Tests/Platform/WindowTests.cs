@@ -56,4 +56,19 @@ public sealed class WindowTests
         Assert.Equal((1280, 720), (image.Width, image.Height));
         Assert.True(image.BrightnessVariance() > 200, $"the picture is nearly blank (variance {image.BrightnessVariance():0.0})");
     }
+
+    [WindowFact]
+    public void AnAutoplayedFightDrawsInAWindowWithEveryShaderProgramCompiled()
+    {
+        using var home = new TempFolder();
+        string png = Path.Combine(home.Path, "fight.png");
+        string data = Path.Combine(home.Path, "data");
+
+        var result = RunInWindow(new[] { "--scene", "fight", "--autoplay", "--frames", "240", "--screenshot", png, "--data-dir", data }, home.Path);
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");
+        string log = Path.Combine(data, "log.txt");
+        Assert.DoesNotContain("did not compile", result.Output + result.Errors + (File.Exists(log) ? File.ReadAllText(log) : ""));
+        Assert.True(PngImage.Load(png).BrightnessVariance() > 200, "the fight's picture is nearly blank");
+    }
 }
