@@ -28,8 +28,7 @@ public static class Program
         int skipSeconds = IntArg(args, "--skip", 0);
         if (args.Contains("--autoplay")) AutoplayRunner.Prepare();
         // The venue of the fight (0 the gym, 1 the arena with the biggest crowd, ...).
-        int venue = Array.IndexOf(args, "--venue");
-        if (venue >= 0 && venue + 1 < args.Length && int.TryParse(args[venue + 1], out int scenario)) Fight.scenario = scenario;
+        if (int.TryParse(StringArg(args, "--venue"), out int venue)) Fight.scenario = venue;
 
         GameScenes.RegisterAll();
         if (!SceneManager.IsRegistered(scene))

@@ -12,34 +12,20 @@ internal static unsafe class GlFlush
     private static readonly string[] Libraries =
         { "libGL.so.1", "libGL.so", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL" };
 
-    private static delegate* unmanaged<void> flush;
-    private static bool looked;
-
-    /// <summary>Whether the driver's glFlush was found (without it, <see cref="Now"/> does nothing).</summary>
-    public static bool Available
-    {
-        get
-        {
-            if (!looked) Find();
-            return flush != null;
-        }
-    }
+    private static readonly delegate* unmanaged<void> flush = Find();
 
     public static void Now()
     {
-        if (Available) flush();
+        if (flush != null) flush();
     }
 
-    private static void Find()
+    private static delegate* unmanaged<void> Find()
     {
-        looked = true;
         foreach (var name in Libraries)
         {
             if (NativeLibrary.TryLoad(name, out var lib) && NativeLibrary.TryGetExport(lib, "glFlush", out var address))
-            {
-                flush = (delegate* unmanaged<void>)address;
-                return;
-            }
+                return (delegate* unmanaged<void>)address;
         }
+        return null;
     }
 }

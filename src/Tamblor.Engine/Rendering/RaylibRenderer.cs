@@ -373,21 +373,7 @@ internal sealed class RaylibRenderer
         Rlgl.SetTexture(0);
     }
 
-    private static Texture2D SoftDot()
-    {
-        const int size = 32;
-        var t = new Texture2D(size, size) { Name = "particle dot" };
-        for (int y = 0; y < size; y++)
-        {
-            for (int x = 0; x < size; x++)
-            {
-                float dx = (x + 0.5f) / size * 2f - 1f, dy = (y + 0.5f) / size * 2f - 1f;
-                float a = MathUtil.SmoothStep(1f - MathF.Sqrt(dx * dx + dy * dy));
-                t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
-            }
-        }
-        return t;
-    }
+    private static Texture2D SoftDot() => Texture2D.Radial("particle dot", 32, d => MathUtil.SmoothStep(1f - d));
 
     // ---- culling -------------------------------------------------------------------------------
 

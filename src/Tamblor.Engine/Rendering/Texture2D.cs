@@ -36,6 +36,25 @@ public sealed class Texture2D
     /// <summary>Marks the pixels as changed so the next draw uploads them.</summary>
     public void Apply() => Version++;
 
+    /// <summary>
+    /// A white image whose alpha is <paramref name="alpha"/> of the distance from its centre (0 there,
+    /// 1 at the middle of an edge): dots, glows and rings to tint.
+    /// </summary>
+    public static Texture2D Radial(string name, int size, Func<float, float> alpha)
+    {
+        var t = new Texture2D(size, size) { Name = name };
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                float dx = (x + 0.5f) / size * 2f - 1f, dy = (y + 0.5f) / size * 2f - 1f;
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, alpha(MathF.Sqrt(dx * dx + dy * dy))));
+            }
+        }
+        t.Apply();
+        return t;
+    }
+
     public static Texture2D Solid(Color c, int size = 2)
     {
         var t = new Texture2D(size, size);

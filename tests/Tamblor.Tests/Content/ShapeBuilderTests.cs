@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tamblor.Content.Boxer;
 using Tamblor.Engine;
+using Tamblor.Tests.Engine.Rendering;
 
 namespace Tamblor.Tests.Content;
 
@@ -26,20 +27,12 @@ public class ShapeBuilderTests
     public void PlainShapesShareTheirPolesWithoutDegenerateTrianglesAndWindOutward(string name)
     {
         var mesh = Make(name);
-        var ids = new Dictionary<(int, int, int), int>();
-        int Id(Vector3 p)
-        {
-            var k = ((int)MathF.Round(p.X * 1e5f), (int)MathF.Round(p.Y * 1e5f), (int)MathF.Round(p.Z * 1e5f));
-            if (!ids.TryGetValue(k, out int id)) ids[k] = id = ids.Count;
-            return id;
-        }
-        var edges = new Dictionary<(int, int), int>();
+        var (triangles, edges) = WeldedMesh.Weld(mesh, 1e5f);
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            int ia = mesh.Indices[i], ib = mesh.Indices[i + 1], ic = mesh.Indices[i + 2];
-            int a = Id(mesh.Positions[ia]), b = Id(mesh.Positions[ib]), c = Id(mesh.Positions[ic]);
+            var (a, b, c) = triangles[i / 3];
             Assert.True(a != b && b != c && a != c, $"{name}: degenerate triangle {i / 3}");
-            foreach (var e in new[] { (a, b), (b, c), (c, a) }) edges[e] = edges.GetValueOrDefault(e) + 1;
+            int ia = mesh.Indices[i], ib = mesh.Indices[i + 1], ic = mesh.Indices[i + 2];
             var face = Vector3.Cross(mesh.Positions[ib] - mesh.Positions[ia], mesh.Positions[ic] - mesh.Positions[ia]);
             Assert.True(Vector3.Dot(face, mesh.Normals[ia] + mesh.Normals[ib] + mesh.Normals[ic]) > 0f, $"{name}: triangle {i / 3} winds against its normals");
         }

@@ -25,18 +25,9 @@ public static class Glow
         return glow;
     }
 
-    private static Texture2D Radial()
+    private static Texture2D Radial() => Texture2D.Radial("glow", 32, d =>
     {
-        const int size = 32;
-        var t = new Texture2D(size, size) { Name = "glow" };
-        for (int y = 0; y < size; y++)
-            for (int x = 0; x < size; x++)
-            {
-                float dx = (x + 0.5f) / size * 2 - 1, dy = (y + 0.5f) / size * 2 - 1;
-                float a = Math.Clamp(1 - MathF.Sqrt(dx * dx + dy * dy), 0, 1);
-                t.SetPixel(x, y, new Color(1, 1, 1, a * a));
-            }
-        t.Apply();
-        return t;
-    }
+        float a = Math.Clamp(1 - d, 0, 1);
+        return a * a;
+    });
 }

@@ -176,23 +176,8 @@ public static class TutorialPanelsBuilder
     }
 
     /// <summary>A soft-edged white ring; the image tints it.</summary>
-    private static Texture2D RingTexture()
-    {
-        const int size = 96;
-        var texture = new Texture2D(size, size) { Name = "hint ring" };
-        for (int y = 0; y < size; y++)
-        {
-            for (int x = 0; x < size; x++)
-            {
-                float dx = (x + 0.5f) / size * 2 - 1, dy = (y + 0.5f) / size * 2 - 1;
-                float d = MathF.Sqrt(dx * dx + dy * dy);
-                float a = Math.Clamp(1f - MathF.Abs(d - 0.86f) / 0.09f, 0f, 1f);
-                texture.SetPixel(x, y, new Color(1, 1, 1, a));
-            }
-        }
-        texture.Apply();
-        return texture;
-    }
+    private static Texture2D RingTexture() =>
+        Texture2D.Radial("hint ring", 96, d => Math.Clamp(1f - MathF.Abs(d - 0.86f) / 0.09f, 0f, 1f));
 
     /// <summary>A white arrow, pointing up or down, with anti-aliased edges.</summary>
     private static Texture2D ArrowTexture(bool up)

@@ -33,21 +33,11 @@ public class MeshFactoryTests
     [MemberData(nameof(ClosedShapes))]
     public void ShapesAreClosedWithEveryEdgeSharedByTwoOppositeTriangles(string name)
     {
-        var mesh = Make(name);
-        // Weld vertices by position: seams and hard edges duplicate vertices, not surface.
-        var ids = new Dictionary<(int, int, int), int>();
-        int Id(Vector3 p)
+        var (triangles, edges) = WeldedMesh.Weld(Make(name), 1e4f);
+        for (int t = 0; t < triangles.Count; t++)
         {
-            var k = ((int)MathF.Round(p.X * 1e4f), (int)MathF.Round(p.Y * 1e4f), (int)MathF.Round(p.Z * 1e4f));
-            if (!ids.TryGetValue(k, out int id)) ids[k] = id = ids.Count;
-            return id;
-        }
-        var edges = new Dictionary<(int, int), int>();
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            int a = Id(mesh.Positions[mesh.Indices[i]]), b = Id(mesh.Positions[mesh.Indices[i + 1]]), c = Id(mesh.Positions[mesh.Indices[i + 2]]);
-            Assert.True(a != b && b != c && a != c, $"{name}: degenerate triangle at {i / 3}");
-            foreach (var e in new[] { (a, b), (b, c), (c, a) }) edges[e] = edges.GetValueOrDefault(e) + 1;
+            var (a, b, c) = triangles[t];
+            Assert.True(a != b && b != c && a != c, $"{name}: degenerate triangle at {t}");
         }
         foreach (var ((a, b), n) in edges)
         {
