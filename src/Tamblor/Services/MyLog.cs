@@ -16,6 +16,7 @@ public static class MyLog
     private const int RecentCapacity = 256;
 
     private static readonly Queue<string> recent = new();
+    private static readonly Queue<string> problems = new();
     private static LogFile file;
     private static bool ansiConsole;
 
@@ -24,6 +25,9 @@ public static class MyLog
 
     /// <summary>The last lines logged, as plain text, oldest first (tests and the development console read them).</summary>
     public static IReadOnlyCollection<string> Recent => recent;
+
+    /// <summary>The last warnings and errors, kept apart from <see cref="Recent"/> so a long run's info lines never push them out.</summary>
+    public static IReadOnlyCollection<string> Problems => problems;
 
     public static string FilePath => file?.Path;
 
@@ -48,7 +52,7 @@ public static class MyLog
         ansiConsole = !Console.IsOutputRedirected;
         CloseFile();
         if (dataFolder != null && DataFolder.EnsureWritable(dataFolder)) file = LogFile.Open(dataFolder);
-        Log.Sink = (level, content) => Write(level, content);
+        Log.Sink = Write;
         if (file != null && file.Number > 1)
         {
             Session($"another game is running on this folder and writing {FileName}: this one logs to {Path.GetFileName(file.Path)}");
@@ -59,10 +63,13 @@ public static class MyLog
     public static void Close() => CloseFile();
 
     /// <summary>One line from the game or the engine.</summary>
-    public static void Write(LogLevel level, string content, bool toFile = false)
+    public static void Write(LogLevel level, string content) => Write(level, content, toFile: false);
+
+    private static void Write(LogLevel level, string content, bool toFile)
     {
         string plain = Prefix(level) + LogText.Plain(content);
-        Remember(plain);
+        Remember(recent, plain);
+        if (level != LogLevel.Info) Remember(problems, plain);
         if (isDevelopment)
         {
             var console = level == LogLevel.Info ? Console.Out : Console.Error;
@@ -76,6 +83,7 @@ public static class MyLog
     {
         CloseFile();
         recent.Clear();
+        problems.Clear();
         isDevelopment = IsDebugBuild;
     }
 
@@ -95,10 +103,10 @@ public static class MyLog
         _ => "",
     };
 
-    private static void Remember(string line)
+    private static void Remember(Queue<string> lines, string line)
     {
-        if (recent.Count == RecentCapacity) recent.Dequeue();
-        recent.Enqueue(line);
+        if (lines.Count == RecentCapacity) lines.Dequeue();
+        lines.Enqueue(line);
     }
 
     private static void WriteToFile(string line)
