@@ -11,7 +11,7 @@ using FightMatch = global::Tamblor.Fight;
 /// program, and a fixed calendar date. Helpers press buttons as a player does: a click on the
 /// button's middle, or keys.
 /// </summary>
-public abstract class MenuTest : IDisposable
+public abstract class MenuTest
 {
     protected readonly HeadlessHost host;
 
@@ -43,8 +43,6 @@ public abstract class MenuTest : IDisposable
         GameScenes.RegisterAll();
         host = new HeadlessHost(width, height);
     }
-
-    public void Dispose() => GameClock.ResetStatics();
 
     /// <summary>The calendar date the game sees.</summary>
     protected DateTime Today { get; set; }
