@@ -31,7 +31,7 @@ public class InputReplayTests
 
     private static Walker Start(int seed)
     {
-        Loop.Reset();
+        GameState.Fresh();
         Rand.Seed(seed);
         SceneManager.Register("walk", () => SceneObject.Create("Walker").AddComponent<Walker>());
         SceneManager.LoadNow("walk");
@@ -120,8 +120,7 @@ public class InputReplayTests
     /// <summary>A fresh game in the proof scene, seeded as a replay starts, with its input recorded.</summary>
     private static InputLog Session(Action<HeadlessHost> play)
     {
-        Loop.Reset();
-        MyLog.ResetStatics();
+        GameState.Fresh();
         Rand.Seed(99);
         var host = new HeadlessHost();
         GameScenes.RegisterAll();
@@ -135,7 +134,7 @@ public class InputReplayTests
     [Fact]
     public void ReplayPastTheEndHoldsNothing()
     {
-        Loop.Reset();
+        GameState.Fresh();
         var log = new InputLog { Steps = 2 };
         var held = new InputFrame { ScreenWidth = 800, ScreenHeight = 600 };
         held.KeysHeld.Add(Key.W);

@@ -9,8 +9,7 @@ public sealed class MyLogTests : IDisposable
 
     public MyLogTests()
     {
-        Loop.Reset();
-        MyLog.ResetStatics();
+        GameState.Fresh();
     }
 
     public void Dispose()
