@@ -51,7 +51,8 @@ public static class Loop
         Input.BeginStep(frame);
         InputSampled?.Invoke(frame);
 
-        foreach (var s in systems) s.BeforeUpdate();
+        // By index: a button's click (during the UI's turn) may bring in a system of its own, such as the first sound.
+        for (int i = 0; i < systems.Count; i++) systems[i].BeforeUpdate();
 
         var list = Snapshot();
         foreach (var b in list)
@@ -66,7 +67,7 @@ public static class Loop
             b.RunUpdate();
         }
         RunSequences(SequencePhase.Update);
-        foreach (var s in systems) s.AfterUpdate();
+        for (int i = 0; i < systems.Count; i++) systems[i].AfterUpdate();
         foreach (var b in Snapshot())
         {
             if (b.IsActiveAndEnabled && b.started) b.RunLateUpdate();
