@@ -14,6 +14,8 @@ public static class GameScenes
         SceneManager.Register(MyFighterScene.Name, MyFighterScene.Build);
         SceneManager.Register(InstructionsScene.Name, InstructionsScene.Build);
         VenueScenes.RegisterAll();
+        SceneManager.Register(IntroScene.Name, IntroScene.Build);
+        SceneManager.Register(MenuScene.Name, MenuScene.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

@@ -97,7 +97,7 @@ public sealed class PresentationCrowdTests
     [Fact]
     public void A_block_has_six_light_haired_and_five_bald_people_at_most_however_many_roll_for_it()
     {
-        Loop.Reset();
+        GameState.Fresh();
         CrowdDice.Seed(11);
         var host = new HeadlessHost();
         var crowd = new CrowdBlock { Rows = 10, PerRow = 12, Gaps = 0f }.Build(null, "Block", System.Numerics.Vector3.Zero, 0f);
@@ -121,7 +121,7 @@ public sealed class PresentationCrowdTests
     [Fact]
     public void Photographers_keep_snapping_and_seated_fans_sit_back_after_cheering()
     {
-        Loop.Reset();
+        GameState.Fresh();
         CrowdDice.Seed(5);
         var host = new HeadlessHost();
         var crowd = new CrowdBlock { Rows = 2, PerRow = 10, Gaps = 0f, TakePhotos = true }.Build(null, "Block", System.Numerics.Vector3.Zero, 0f);

@@ -37,6 +37,7 @@ public static class FightScene
         for (int i = 0; i < match.judge.Length; i++) match.judge[i] = JudgeBuilder.Build(i);
         match.intervalCamera = ShotCamera("IntervalCamera", new Vector3(0, 2.6f, -7.5f), new Vector3(8, 0, 0), 34);
         match.judgeCamera = ShotCamera("JudgeCamera", new Vector3(0, 2.1f, -2.95f), new Vector3(16, 180, 0), 66);
+        Content.Venues.JudgeBackdrop.Build(match.judgeCamera);
         match.finalCamera = ShotCamera("FinalCamera", new Vector3(0, 4.1f, -4.6f), new Vector3(12, 0, 0), 36);
         if (autoplay) controller.AddComponent<Autopilot>();
         controller.SetActive(true);
@@ -47,6 +48,7 @@ public static class FightScene
     {
         var controls = match.hud.controls;
         match.punchButtons[0] = PunchPanel.Build(controls, 0, out var defend);
+        match.punchButtons[0].forceBar = PunchPanel.BuildForceBar(controls);
         match.joystick[0] = PunchPanel.BuildStick(controls, 0);
         var keys = controls.AddComponent<FightKeys>();
         keys.punchButtons = match.punchButtons[0];
