@@ -4,8 +4,6 @@ using Tamblor.Engine;
 
 namespace Tamblor.Tests.Menus;
 
-using FightMatch = global::Tamblor.Fight;
-
 /// <summary>
 /// The fighter editor on the headless host with a fresh store, reached as a player reaches it:
 /// by the first start (no fighter yet) or with a saved fighter, as from the menu.
@@ -16,24 +14,8 @@ public abstract class MyFighterTest
 
     protected MyFighterTest()
     {
-        Loop.Reset();
-        Prefs.ResetStatics();
-        References.ResetStatics();
-        FighterParameters.ResetStatics();
-        Stats.ResetStatics();
-        Character.ResetStatics();
-        FightMatch.ResetStatics();
-        Career.ResetStatics();
-        FightScene.autoplay = false;
-        Music.ResetStatics();
-        Audio.ResetStatics();
-        Ads.ResetStatics();
-        MyLog.ResetStatics();
-        MyFighter.ResetStatics();
+        GameState.Fresh();
         Rand.Seed(11);
-        SceneManager.Register(FightScene.Name, FightScene.Build);
-        SceneManager.Register(MyFighterScene.Name, MyFighterScene.Build);
-        SceneManager.Register(InstructionsScene.Name, InstructionsScene.Build);
         host = new HeadlessHost();
     }
 
