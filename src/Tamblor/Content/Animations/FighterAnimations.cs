@@ -1,6 +1,3 @@
-using Tamblor.Content.Boxer;
-using Tamblor.Data;
-using Tamblor.Engine;
 using static Tamblor.Content.Animations.FighterClips;
 
 namespace Tamblor.Content.Animations;

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Content.Crowd;
 
 /// <summary>The events of a spectator's photo: the camera goes up, flashes, and comes down.</summary>
