@@ -10,6 +10,8 @@ public static class GameScenes
         SceneManager.Register(SparringScene.Name, SparringScene.Build);
         SceneManager.Register(FightScene.Name, FightScene.Build);
         VenueScenes.RegisterAll();
+        SceneManager.Register(IntroScene.Name, IntroScene.Build);
+        SceneManager.Register(MenuScene.Name, MenuScene.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

@@ -56,7 +56,8 @@ public static class Loop
         S.InputSampled?.Invoke(frame);
 
         var systems = S.Systems;
-        foreach (var s in systems) s.BeforeUpdate();
+        // By index: a click handled by the UI may play the first sound of the run, which adds the audio system.
+        for (int i = 0; i < systems.Count; i++) systems[i].BeforeUpdate();
 
         var list = Snapshot();
         foreach (var b in list)
@@ -71,7 +72,7 @@ public static class Loop
             b.RunUpdate();
         }
         RunSequences(SequencePhase.Update);
-        foreach (var s in systems) s.AfterUpdate();
+        for (int i = 0; i < systems.Count; i++) systems[i].AfterUpdate();
         foreach (var b in Snapshot())
         {
             if (b.IsActiveAndEnabled && b.started) b.RunLateUpdate();
