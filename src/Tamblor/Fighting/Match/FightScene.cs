@@ -40,13 +40,14 @@ public static class FightScene
         controller.SetActive(true);
     }
 
-    /// <summary>The player's stick and punch buttons, and the keys that press them.</summary>
+    /// <summary>The player's stick and punch buttons, the keys that press them, and the computer's unseen panel.</summary>
     private static void Controls(Fight match)
     {
         var controls = match.hud.controls;
         match.punchButtons[0] = PunchPanel.Build(controls, 0, out var defend);
         match.punchButtons[0].forceBar = PunchPanel.BuildForceBar(controls);
         match.joystick[0] = PunchPanel.BuildStick(controls, 0);
+        match.punchButtons[1] = PunchPanel.BuildUnseen(match.hud.canvas.Object, 1);
         var keys = controls.AddComponent<FightKeys>();
         keys.punchButtons = match.punchButtons[0];
         keys.defendButton = defend;
