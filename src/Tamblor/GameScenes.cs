@@ -9,6 +9,8 @@ public static class GameScenes
         SceneManager.Register(GalleryScene.Name, GalleryScene.Build);
         SceneManager.Register(SparringScene.Name, SparringScene.Build);
         SceneManager.Register(FightScene.Name, FightScene.Build);
+        SceneManager.Register(MyFighterScene.Name, MyFighterScene.Build);
+        SceneManager.Register(InstructionsScene.Name, InstructionsScene.Build);
         VenueScenes.RegisterAll();
         SceneManager.Register(IntroScene.Name, IntroScene.Build);
         SceneManager.Register(MenuScene.Name, MenuScene.Build);
