@@ -15,6 +15,7 @@ public static class MyLog
     private const int RecentCapacity = 256;
 
     private static readonly Queue<string> recent = new();
+    private static readonly Queue<string> problems = new();
     private static StreamWriter file;
     private static bool ansiConsole;
 
@@ -23,6 +24,9 @@ public static class MyLog
 
     /// <summary>The last lines logged, as plain text, oldest first (tests and the development console read them).</summary>
     public static IReadOnlyCollection<string> Recent => recent;
+
+    /// <summary>The last warnings and errors, kept apart from <see cref="Recent"/> so a long run's info lines never push them out.</summary>
+    public static IReadOnlyCollection<string> Problems => problems;
 
     public static string FilePath { get; private set; }
 
@@ -65,7 +69,8 @@ public static class MyLog
     public static void Write(LogLevel level, string content)
     {
         string plain = Prefix(level) + LogText.Plain(content);
-        Remember(plain);
+        Remember(recent, plain);
+        if (level != LogLevel.Info) Remember(problems, plain);
         if (isDevelopment)
         {
             var console = level == LogLevel.Info ? Console.Out : Console.Error;
@@ -79,6 +84,7 @@ public static class MyLog
     {
         CloseFile();
         recent.Clear();
+        problems.Clear();
         isDevelopment = IsDebugBuild;
     }
 
@@ -98,10 +104,10 @@ public static class MyLog
         _ => "",
     };
 
-    private static void Remember(string line)
+    private static void Remember(Queue<string> lines, string line)
     {
-        if (recent.Count == RecentCapacity) recent.Dequeue();
-        recent.Enqueue(line);
+        if (lines.Count == RecentCapacity) lines.Dequeue();
+        lines.Enqueue(line);
     }
 
     private static void WriteToFile(string line)
