@@ -125,6 +125,20 @@ public sealed class MatchFlowTests : MatchTest
         Assert.Equal(before + 2 * raise, match.fighter[0].staminaRecoverySpeed, 3);
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0, 2)]
+    public void Both_boxers_fight_at_the_difficulty_of_this_match_not_the_last_one(int lastMatch, int earned)
+    {
+        FightMatch.difficulty = lastMatch;
+        RecordFor(earned);
+        var match = Load();
+        Assert.Equal(earned, match.initDifficulty);
+        Assert.Equal(earned, match.fighter[0].difficulty);
+        Assert.Equal(earned, match.fighter[1].difficulty);
+    }
+
     /// <summary>A record that earns difficulty 0 (a fresh player), 1 or 2.</summary>
     private static void RecordFor(int difficulty)
     {

@@ -112,6 +112,7 @@ public partial class Character : Behaviour
 
         mesh = Object.GetChild(0);
         if (fighterNumber is 0 or 1) fighterModel = Fight.fighterModel[fighterNumber];
+        difficulty = Fight.difficulty;
         if (!isReferee && IsCatalogueModel(fighterModel)) initFightStyle = fightStyle = References.fighterStyle[fighterModel];
 
         if (onFight && !waitingOnQueue)
@@ -131,8 +132,6 @@ public partial class Character : Behaviour
             specialSkill = fighterModel > 0 ? References.fighterSkill[fighterModel] : SpecialSkills.Selected;
         }
         body = InstantiateModel();
-        // The player's model sets the match difficulty as it is built: read it only now.
-        difficulty = Fight.difficulty;
         if (!isReferee) fightManager?.ShowFighterName(fighterNumber, name.ToUpperInvariant());
         FindModelParts();
 
