@@ -163,4 +163,95 @@ public sealed class MatchKnockdownTests : MatchTest
         match.fighter[1].GetUp(false);
         Assert.True(host.StepUntil(() => match.showingInterval, 120));
     }
+
+    /// <summary>Counts the player out with a video on offer, watches it to the end and collects the reward.</summary>
+    private void WatchTheGetUpVideo(FightMatch match)
+    {
+        Assert.True(host.StepUntil(() => match.hud.IsGetUpOfferShown, 900));
+        Press(ButtonNamed("WatchButton"));
+        Seconds(SimulatedAds.videoLength + 0.2f);
+        Press(SceneManager.Find("AdVideo").FindDeep("CloseAdButton"));
+    }
+
+    [Theory]
+    [InlineData(1, false)] // the bell, then the interval
+    [InlineData(5, true)]  // the last round: the judges decide
+    public void A_round_whose_clock_ran_out_during_the_count_ends_after_the_get_up_video(int round, bool lastRound)
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        match.round = round;
+        match.time = 3;
+        KnockDown(match.fighter[0]);
+        WatchTheGetUpVideo(match);
+        Assert.Equal(0, match.time);
+        Assert.False(match.fighter[0].isFallen);
+        if (lastRound)
+        {
+            Assert.True(host.StepUntil(() => match.hasEnded, 120), "the last round never ended");
+            Assert.False(match.isKnockedDown); // a decision, not a knockout
+        }
+        else
+        {
+            Assert.True(host.StepUntil(() => match.showingInterval, 120), "the round never ended");
+            Assert.True(host.StepUntil(() => match.round == round + 1, 900));
+            Assert.Equal(FightMatch.roundSeconds, match.time);
+        }
+    }
+
+    /// <summary>Holds both markers at the meeting point, so the next tap wins the focus game.</summary>
+    private static void MarkersInTheMiddle(KOGames games)
+    {
+        games.focusSpeed = 0;
+        games.horizontalTarget.AnchoredPosition = Vector2.Zero;
+        games.verticalTarget.AnchoredPosition = Vector2.Zero;
+    }
+
+    [Fact]
+    public void A_second_winning_tap_before_the_player_stands_gets_him_up_only_once()
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        KnockDown(match.fighter[0]);
+        var games = KOGames.instance;
+        Assert.True(host.StepUntil(() => match.KOTime == 2, 600));
+        MarkersInTheMiddle(games);
+        PressKey(Key.Space);
+        PressKey(Key.Space); // inside the half second before he stands
+        Seconds(1);
+        Assert.False(match.fighter[0].isFallen);
+        Assert.Equal(1, MyLog.Recent.Count(l => l.Contains("got up!")));
+        Assert.Equal(40, match.fighter[0].health); // raised once to forty, no second helping
+    }
+
+    [Fact]
+    public void After_a_count_of_ten_the_focus_game_takes_no_more_taps()
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        KnockDown(match.fighter[0]);
+        Assert.True(host.StepUntil(() => match.hud.IsGetUpOfferShown, 900));
+        MarkersInTheMiddle(KOGames.instance);
+        PressKey(Key.Space);
+        Seconds(1);
+        Assert.True(match.fighter[0].isFallen);
+        Assert.True(match.hud.IsGetUpOfferShown);
+        Assert.False(Logged("got up!"));
+    }
+
+    [Fact]
+    public void A_count_that_ends_after_the_fight_is_over_starts_no_interval()
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        match.time = 2;
+        KnockDown(match.fighter[1]);
+        Seconds(3);
+        Assert.Equal(0, match.time);
+        match.EndFight(); // the fight ends while the referee still counts
+        Seconds(2);
+        Assert.True(match.hasEnded);
+        Assert.False(match.showingInterval);
+        Assert.Equal(1, match.round);
+    }
 }

@@ -54,9 +54,10 @@ public partial class Fight : IAdListener
                 hud?.ShowGetUpOffer(true);
             }
         }
-        else if (time == 0)
+        else
         {
-            RoundOver();
+            // Up before ten (or the fight is over): a clock that ran out meanwhile ends the round now.
+            EndRoundIfTimeIsUp();
         }
         isCountingDown = false;
         Ads.HideBannerAd();
@@ -93,7 +94,9 @@ public partial class Fight : IAdListener
     {
         MyLog.Info("Second Chance concedido!");
         isPaused = false;
-        RegularCountdown(false);
+        // The clock ran out during the count: back on his feet, the player hears the bell instead of a 3-2-1.
+        bool roundIsUp = time == 0 && !isKOTC;
+        if (!roundIsUp) RegularCountdown(false);
         availableSecondChances--;
         if (isKOTC)
         {
@@ -103,7 +106,8 @@ public partial class Fight : IAdListener
         fighter[0].GetUp(true);
         ResetFightersPosition(LayoutRoundStart);
         DisableAllCameras();
-        ShowControllers(true);
+        if (roundIsUp) EndRoundIfTimeIsUp();
+        else ShowControllers(true);
     }
 
     public void OnAdReady(string placementId) => MyLog.Info("Ad ready: " + placementId);
