@@ -254,4 +254,76 @@ public sealed class MatchKnockdownTests : MatchTest
         Assert.False(match.showingInterval);
         Assert.Equal(1, match.round);
     }
+
+    [Fact]
+    public void Enter_and_clicks_during_the_get_up_video_reach_only_the_video()
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        KnockDown(match.fighter[0]);
+        Assert.True(host.StepUntil(() => match.hud.IsGetUpOfferShown, 900));
+        var decline = ButtonNamed("DeclineButton");
+        var r = decline.GetComponent<RectTransform>().ScreenRect;
+        UINavigation.Focus(ButtonNamed("WatchButton").GetComponent<Button>());
+        PressKey(Key.Enter); // watch
+        Assert.NotNull(SceneManager.Find("AdVideo"));
+
+        PressKey(Key.Enter); // the watch button, hidden under the video, must not be asked again
+        host.Tap(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+        host.Step(HeadlessHost.PressFrames + 1);
+        Assert.False(match.hasEnded);
+        Assert.False(Logged("The ad did not finish due to an error."));
+
+        Seconds(SimulatedAds.videoLength + 0.2f);
+        Press(SceneManager.Find("AdVideo").FindDeep("CloseAdButton"));
+        Assert.False(match.fighter[0].isFallen);
+        Assert.False(match.hasEnded);
+    }
+
+    [Fact]
+    public void Escape_during_the_get_up_video_skips_the_video_and_nothing_revives_the_finished_fight()
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        KnockDown(match.fighter[0]);
+        Assert.True(host.StepUntil(() => match.hud.IsGetUpOfferShown, 900));
+        Press(ButtonNamed("WatchButton"));
+        PressKey(Key.Escape);
+        Assert.Null(SceneManager.Find("AdVideo"));
+        Assert.True(Logged("The ad was skipped."));
+        Assert.True(match.hasEnded);
+        Assert.Equal(1, match.winnerNumber);
+
+        Seconds(SimulatedAds.videoLength + 1);
+        Assert.False(Logged("Second Chance concedido!"));
+        Assert.True(match.fighter[0].isFallen);
+        Assert.Equal("K.O.", match.hud.knockoutCounter.Text);
+    }
+
+    [Fact]
+    public void A_video_result_for_a_fight_that_has_ended_is_ignored()
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        KnockOut(match.fighter[0]);
+        Assert.True(match.hasEnded);
+        Ads.Finished(Ads.rewardGetUpID, ShowResult.Finished);
+        Seconds(4);
+        Assert.False(Logged("Second Chance concedido!"));
+        Assert.True(match.fighter[0].isFallen);
+        Assert.False(match.isCountingDown);
+    }
+
+    [Fact]
+    public void A_second_video_asked_for_while_one_plays_fails_nobody()
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        KnockDown(match.fighter[0]);
+        Assert.True(host.StepUntil(() => match.hud.IsGetUpOfferShown, 900));
+        Press(ButtonNamed("WatchButton"));
+        match.GetUpButton(); // asked again, as the hidden button would
+        Assert.False(match.hasEnded);
+        Assert.True(Ads.isShowing());
+    }
 }

@@ -116,6 +116,11 @@ public partial class Fight : IAdListener
 
     public void OnAdFinished(string placementId, ShowResult result)
     {
+        if (hasEnded && placementId == Ads.rewardGetUpID)
+        {
+            MyLog.Info("The get-up video came back after the fight ended; its result is ignored");
+            return;
+        }
         switch (result)
         {
             case ShowResult.Finished:
