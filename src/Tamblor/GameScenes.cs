@@ -12,6 +12,8 @@ public static class GameScenes
         SceneManager.Register(Content.Sparring.SparringScene.Name, Content.Sparring.SparringScene.Build);
         SceneManager.Register(FightScene.Name, FightScene.Build);
         VenueScenes.RegisterAll();
+        SceneManager.Register(IntroScene.Name, IntroScene.Build);
+        SceneManager.Register(MenuScene.Name, MenuScene.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

@@ -9,9 +9,8 @@ using Tamblor.Engine;
 
 string folder = args.Length > 0 ? args[0] : "venue-shots";
 Directory.CreateDirectory(folder);
-Prefs.UseStore(new MemoryPrefsStore());
+GameState.Fresh();
 Keys.Tutorial.Set(1);
-GameScenes.RegisterAll();
 Rand.Seed(3);
 var host = new DesktopHost { OneStepPerFrame = true, VSync = false, Audio = false };
 if (!host.Open()) return 1;
@@ -46,7 +45,7 @@ return 0;
 
 Fight Start(int scenario)
 {
-    Fight.ResetStatics();
+    GameState.Reset();
     Fight.scenario = scenario;
     Fight.isQuickFight = true;
     Fight.quickFightRoundLimit = 3;

@@ -13,8 +13,7 @@ public sealed class Canvas : Component
     public const float ReferenceWidth = 1280f;
     public const float ReferenceHeight = 720f;
 
-    private static readonly List<Canvas> live = new();
-    private static int nextSerial;
+    private static EngineState.UIState S => EngineState.Current.UI;
 
     /// <summary>Higher draws on top and is hit first by pointers.</summary>
     public int SortOrder { get; set; }
@@ -60,19 +59,19 @@ public sealed class Canvas : Component
     public Vector2 CanvasToScreen(Vector2 canvas) => canvas * ScaleFactor;
 
     /// <summary>Canvases on active objects, in creation order.</summary>
-    internal static IReadOnlyList<Canvas> Live => live;
+    internal static IReadOnlyList<Canvas> Live => S.Canvases;
 
     protected override void LiveChanged(bool isLive)
     {
         if (isLive)
         {
-            if (Serial < 0) Serial = nextSerial++;
-            live.Add(this);
+            if (Serial < 0) Serial = S.NextCanvasSerial++;
+            S.Canvases.Add(this);
             UIInput.EnsureRegistered();
         }
         else
         {
-            live.Remove(this);
+            S.Canvases.Remove(this);
         }
     }
 
@@ -80,7 +79,7 @@ public sealed class Canvas : Component
     internal static void Sorted(List<Canvas> into)
     {
         into.Clear();
-        foreach (var c in live)
+        foreach (var c in S.Canvases)
         {
             int i = into.Count;
             while (i > 0 && Compare(into[i - 1], c) > 0) i--;
@@ -89,10 +88,4 @@ public sealed class Canvas : Component
     }
 
     private static int Compare(Canvas a, Canvas b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Serial.CompareTo(b.Serial);
-
-    internal static void ResetStatics()
-    {
-        live.Clear();
-        nextSerial = 0;
-    }
 }

@@ -10,8 +10,7 @@ public sealed class BoxerModelTests
 {
     public BoxerModelTests()
     {
-        Loop.Reset();
-        References.ResetStatics();
+        GameState.Fresh();
     }
 
     [Fact]

@@ -13,11 +13,7 @@ public sealed class GalleryTests : IDisposable
 
     public GalleryTests()
     {
-        Loop.Reset();
-        Prefs.ResetStatics();
-        References.ResetStatics();
-        UI.ResetStatics();
-        Gallery.ResetStatics();
+        GameState.Fresh();
         Log.ExceptionRaised += CountException;
         SceneManager.Register(GalleryScene.Name, GalleryScene.Build);
         host = new HeadlessHost();

@@ -7,7 +7,7 @@ namespace Tamblor.Tests.Content;
 [Collection("Game")]
 public sealed class PeopleModelsTests
 {
-    public PeopleModelsTests() => Loop.Reset();
+    public PeopleModelsTests() => GameState.Fresh();
 
     [Theory]
     [InlineData(0, false)]

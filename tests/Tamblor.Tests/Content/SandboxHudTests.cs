@@ -8,7 +8,7 @@ public class SandboxHudTests
     [Fact]
     public void ThePunchButtonsPieCoversItAfterAPressAndEmptiesWhenReady()
     {
-        Loop.Reset();
+        GameState.Fresh();
         var host = new HeadlessHost();
         int punches = 0;
         SandboxHud.Build().OnClick += () => punches++;

@@ -7,9 +7,7 @@ public class AudioTests
 {
     private static AudioSource Source(out HeadlessHost host)
     {
-        Loop.Reset();
-        AudioSourceSystem.ResetStatics();
-        AudioDevice.ResetStatics();
+        GameState.Fresh();
         host = new HeadlessHost();
         return SceneObject.Create("Speaker").AddComponent<AudioSource>();
     }

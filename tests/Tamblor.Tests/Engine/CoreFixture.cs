@@ -32,7 +32,7 @@ public abstract class CoreTest
 
     protected CoreTest()
     {
-        Loop.Reset();
+        GameState.Fresh();
         host = new HeadlessHost();
         Journal.entries = journal;
     }

@@ -8,7 +8,7 @@ public class InputActionsTests
 {
     private static InputActions Controls(out HeadlessHost host)
     {
-        Loop.Reset();
+        GameState.Fresh();
         host = new HeadlessHost();
         var actions = new InputActions().WithMovement();
         actions.Add("Jab").Bind(Key.J).Bind(PadButton.FaceLeft);

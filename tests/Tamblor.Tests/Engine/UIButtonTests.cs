@@ -11,7 +11,7 @@ public class UIButtonTests
 
     public UIButtonTests()
     {
-        Loop.Reset();
+        GameState.Fresh();
         host = new HeadlessHost();
         canvas = UI.Canvas("Canvas");
     }

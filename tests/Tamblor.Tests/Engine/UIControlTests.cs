@@ -11,7 +11,7 @@ public class UIControlTests
 
     public UIControlTests()
     {
-        Loop.Reset();
+        GameState.Fresh();
         host = new HeadlessHost();
         canvas = UI.Canvas("Canvas");
     }

@@ -8,7 +8,7 @@ public class UILayoutTests
 {
     private static Canvas Screen(int width, int height)
     {
-        Loop.Reset();
+        GameState.Fresh();
         var host = new HeadlessHost(width, height);
         host.Step();
         return UI.Canvas("Canvas");

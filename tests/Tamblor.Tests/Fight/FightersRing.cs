@@ -39,13 +39,7 @@ internal sealed class FightersRing
 
     public static void Reset(int seed = 1)
     {
-        Loop.Reset();
-        Prefs.ResetStatics();
-        References.ResetStatics();
-        Character.ResetStatics();
-        Tamblor.Fight.ResetStatics();
-        Audio.ResetStatics();
-        FightInputs.ResetStatics();
+        GameState.Fresh();
         Character.defaultModel = null;
         Rand.Seed(seed);
     }

@@ -15,21 +15,9 @@ public abstract class MatchTest
 
     protected MatchTest()
     {
-        Loop.Reset();
-        Prefs.ResetStatics();
-        References.ResetStatics();
-        Stats.ResetStatics();
-        Character.ResetStatics();
-        FightMatch.ResetStatics();
-        Career.ResetStatics();
-        FightScene.autoplay = false;
-        TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;
-        Music.ResetStatics();
-        Ads.ResetStatics();
-        MyLog.ResetStatics();
+        GameState.Fresh();
         Rand.Seed(7);
         Keys.Tutorial.Set(1);
-        SceneManager.Register(FightScene.Name, FightScene.Build);
         host = new HeadlessHost();
     }
 

@@ -58,8 +58,15 @@ public sealed class MatchJudgingTests : MatchTest
             Assert.True(judge.speechBubble.ActiveSelf);
             Assert.Equal(winner, judge.speechText.Text);
         }
-        Assert.True(host.StepUntil(() => !match.showingJudges, 400));
+        // One judge pulls a face while the judges' shot is still on, and holds it to be seen.
+        Assert.True(host.StepUntil(() => match.judge.Any(j => j.speechImage.ActiveSelf && j.speechBubble.ActiveSelf), 400));
         Assert.Single(match.judge, j => j.speechImage.ActiveSelf && j.speechBubble.ActiveSelf);
+        Assert.True(match.judgeCamera.ActiveInHierarchy);
+        Assert.Same(match.judgeCamera.GetComponent<Camera>(), FightMatch.CameraOnScreen());
+        Seconds(FightMatch.emojiSeconds - 0.2f);
+        Assert.True(match.judgeCamera.ActiveInHierarchy && match.showingJudges);
+        Assert.True(host.StepUntil(() => !match.showingJudges, 400));
+        Assert.DoesNotContain(match.judge, j => j.speechBubble.ActiveSelf);
         Assert.Contains(winner, match.hud.winnerLabel.Text);
         Assert.Equal("by score", match.hud.victoryLabel.Text);
         Assert.True(host.StepUntil(() => match.hud.IsGameOverShown, 200));

@@ -97,7 +97,7 @@ public sealed class PresentationCrowdTests
     [Fact]
     public void A_block_has_six_light_haired_and_five_bald_people_at_most_however_many_roll_for_it()
     {
-        Loop.Reset();
+        GameState.Fresh();
         CrowdDice.Seed(11);
         var host = new HeadlessHost();
         var crowd = new CrowdBlock { Rows = 10, PerRow = 12, Gaps = 0f }.Build(null, "Block", System.Numerics.Vector3.Zero, 0f);
@@ -121,7 +121,7 @@ public sealed class PresentationCrowdTests
     [Fact]
     public void Photographers_keep_snapping_and_seated_fans_sit_back_after_cheering()
     {
-        Loop.Reset();
+        GameState.Fresh();
         CrowdDice.Seed(5);
         var host = new HeadlessHost();
         var crowd = new CrowdBlock { Rows = 2, PerRow = 10, Gaps = 0f, TakePhotos = true }.Build(null, "Block", System.Numerics.Vector3.Zero, 0f);
@@ -137,5 +137,46 @@ public sealed class PresentationCrowdTests
         }
         Assert.True(photo, "nobody took a photo");
         Assert.True(cheer, "nobody cheered");
+    }
+
+    [Fact]
+    public void Headless_nobody_steps_the_spectators_animation_yet_they_keep_cheering()
+    {
+        Loop.Reset();
+        CrowdDice.Seed(5);
+        var host = new HeadlessHost();
+        var crowd = new CrowdBlock { Rows = 2, PerRow = 10, Gaps = 0f, TakePhotos = true }.Build(null, "Block", System.Numerics.Vector3.Zero, 0f);
+        host.StepSeconds(1f);
+        Assert.All(crowd.folkAnim, a => Assert.False(a.Enabled));
+        // The block is the only behaviour stepped: its photographers only answer animation events.
+        Assert.Equal(1, Loop.LiveBehaviourCount);
+
+        crowd.FighterFell(0);
+        var before = crowd.folkAnim.Select(a => a.CurrentStateName()).ToList();
+        host.StepSeconds(10f);
+        Assert.Contains(crowd.folkAnim, a => a.CurrentStateName() != before[crowd.folkAnim.IndexOf(a)]);
+    }
+
+    [Fact]
+    public void A_far_spectator_wears_a_third_of_the_vertices_and_gets_its_own_look_back_near()
+    {
+        Loop.Reset();
+        CrowdDice.Seed(7);
+        var host = new HeadlessHost();
+        var crowd = new CrowdBlock { Rows = 1, PerRow = 6, Gaps = 0f, TakePhotos = true }.Build(null, "Block", System.Numerics.Vector3.Zero, 0f);
+        host.Step();
+        foreach (var person in crowd.Spectators)
+        {
+            var parts = person.Animator.Object.GetComponentsInChildren<MeshRenderer>().Where(r => r.Object.ActiveInHierarchy).ToList();
+            var near = parts.Select(r => r.Mesh).ToList();
+            int nearVertices = near.Sum(m => m.Positions.Length);
+
+            person.SetFar(true);
+            int farVertices = parts.Sum(r => r.Mesh.Positions.Length);
+            Assert.True(farVertices * 2 < nearVertices, $"{farVertices} vertices far, {nearVertices} near");
+
+            person.SetFar(false);
+            Assert.Equal(near, parts.Select(r => r.Mesh).ToList());
+        }
     }
 }

@@ -8,12 +8,7 @@ public class PresentationSoundTests
 {
     private static HeadlessHost Fresh()
     {
-        Loop.Reset();
-        Prefs.ResetStatics();
-        Audio.ResetStatics();
-        Music.ResetStatics();
-        AudioSourceSystem.ResetStatics();
-        AudioDevice.ResetStatics();
+        GameState.Fresh();
         return new HeadlessHost();
     }
 

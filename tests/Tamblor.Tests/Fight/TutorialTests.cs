@@ -79,7 +79,8 @@ public sealed class TutorialTests : MatchTest
             Assert.Equal(1, TrainerDialog.dialogTheme);
             Assert.True(Logged("Closing Tutorial"));
             Seconds(2f);
-            Assert.True(Logged("No scene named menu"));
+            // The fight leaves for the main menu once the game has one.
+            Assert.True(SceneManager.IsRegistered("menu") ? SceneManager.Current.Name == "menu" : Logged("No scene named menu"));
         }
     }
 

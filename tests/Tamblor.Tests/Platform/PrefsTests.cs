@@ -10,8 +10,7 @@ public sealed class PrefsTests : IDisposable
 
     public PrefsTests()
     {
-        Loop.Reset();
-        Prefs.ResetStatics();
+        GameState.Fresh();
     }
 
     public void Dispose()

@@ -10,8 +10,7 @@ public sealed class SandboxTests
 
     public SandboxTests()
     {
-        Loop.Reset();
-        MyLog.ResetStatics();
+        GameState.Fresh();
         host = new HeadlessHost();
         GameScenes.RegisterAll();
         SceneManager.LoadNow("sandbox");

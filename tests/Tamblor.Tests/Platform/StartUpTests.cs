@@ -65,7 +65,7 @@ public sealed class StartupBannerTests
     [Fact]
     public void TheProblemShowsOverEverySceneUntilItTimesOutOrIsPressed()
     {
-        Loop.Reset();
+        GameState.Fresh();
         var host = new HeadlessHost();
         SceneManager.Register("a", () => SceneObject.Create("A"));
         SceneManager.Register("b", () => SceneObject.Create("B"));

@@ -57,6 +57,9 @@ public static class Spectator
         MeshRenderer.Attach(flash, MeshFactory.Sphere(0.12f, 4, 6), flashMaterial).Instanced = true;
         flash.SetActive(false);
         camera.SetActive(false);
-        model.AddComponent<PhotoFlash>().Set(camera, flash);
+        var photo = model.AddComponent<PhotoFlash>();
+        photo.Set(camera, flash);
+        // Animation events reach it all the same; stepping hundreds of idle photographers would not.
+        photo.Enabled = false;
     }
 }

@@ -12,6 +12,8 @@ namespace Tamblor;
 public static class FightInputs
 {
     public const string Jab = "Jab", Cross = "Cross", Hook = "Hook", Uppercut = "Uppercut", Guard = "Guard";
+    /// <summary>The tap of the get-up game when no finger is on the screen.</summary>
+    public const string GetUp = "GetUp";
 
     /// <summary>The punch actions indexed by punch type.</summary>
     public static readonly string[] Punches = { Jab, Cross, Hook, Uppercut };
@@ -29,8 +31,45 @@ public static class FightInputs
         a.Add(Hook).Bind(Key.U, Key.C).Bind(PadButton.FaceDown);
         a.Add(Uppercut).Bind(Key.O, Key.V).Bind(PadButton.FaceRight);
         a.Add(Guard).Bind(Key.Space, Key.I).Bind(PadButton.LeftShoulder, PadButton.RightShoulder, PadButton.LeftTrigger, PadButton.RightTrigger);
+        a.Add(GetUp).Bind(Key.Space).Bind(PadButton.FaceDown);
         return a;
     }
+
+    /// <summary>What a button shows for its action: the pad button while a pad is connected, else the key.</summary>
+    public static string ButtonLabel(string action, bool padConnected)
+    {
+        string pad = padConnected ? PadLabel(action) : "";
+        return pad.Length > 0 ? pad : KeyLabel(action);
+    }
+
+    /// <summary>The first pad button bound to an action, as printed on the pad ("X", "LB").</summary>
+    public static string PadLabel(string action)
+    {
+        var a = Actions.Get(action);
+        if (a == null) return "";
+        foreach (var b in a.Bindings)
+        {
+            if (b.Kind == BindingKind.PadButton) return PadName((PadButton)b.Code);
+        }
+        return "";
+    }
+
+    private static string PadName(PadButton button) => button switch
+    {
+        PadButton.FaceLeft => "X",
+        PadButton.FaceUp => "Y",
+        PadButton.FaceDown => "A",
+        PadButton.FaceRight => "B",
+        PadButton.LeftShoulder => "LB",
+        PadButton.RightShoulder => "RB",
+        PadButton.LeftTrigger => "LT",
+        PadButton.RightTrigger => "RT",
+        PadButton.DpadUp => "UP",
+        PadButton.DpadDown => "DOWN",
+        PadButton.DpadLeft => "LEFT",
+        PadButton.DpadRight => "RIGHT",
+        _ => button.ToString().ToUpperInvariant(),
+    };
 
     /// <summary>The first key bound to an action, as the letter shown on its button ("J").</summary>
     public static string KeyLabel(string action)

@@ -17,6 +17,8 @@ public sealed class PunchButtons : Behaviour
     public float coolDownMultiplier = 1f;
     public float stamina = 100f;
     public bool isCoolingDown;
+    /// <summary>The bar over the panel that shows a held punch's force filling; the boxer of this side fills it.</summary>
+    public UIImage forceBar;
     public Color punchButtonColor = Color.FromBytes(38, 38, 38, 255);
     public Color cooldownColor = Color.FromBytes(123, 123, 123, 255);
 

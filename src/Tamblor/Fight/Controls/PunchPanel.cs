@@ -28,6 +28,20 @@ public static class PunchPanel
         return buttons;
     }
 
+    /// <summary>
+    /// The computer's side's panel: never seen nor touched, but its boxer's punches run their cooldowns
+    /// on it, and those hold the player's punch of that type (and any punch) back while they run.
+    /// </summary>
+    public static PunchButtons BuildUnseen(SceneObject canvas, int fighterNumber)
+    {
+        var buttons = Build(canvas, fighterNumber, out _);
+        var group = buttons.Object.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        group.Interactable = false;
+        group.BlocksRaycasts = false;
+        return buttons;
+    }
+
     private static UIImage Round(SceneObject panel, string caption, string letter, PunchType type, PunchButtons buttons)
     {
         bool isGuard = type == PunchType.none;
@@ -42,9 +56,12 @@ public static class PunchPanel
         circle.FillMethod = isGuard ? FillMethod.None : FillMethod.Radial360;
         circle.RaycastTarget = false;
 
-        var icon = UI.Label(face.Object, "Icon", isGuard ? "" : Glyph(type), 30f, Anchor.Center, new Vector2(0f, -10f), new Vector2(ButtonSize, 40f));
+        // The face shows the key (or pad button) that plays the button, above what it does.
+        var icon = UI.Label(face.Object, "Icon", "", isGuard ? 20f : 30f, Anchor.Center, new Vector2(0f, -10f), new Vector2(ButtonSize - 12f, 40f));
         icon.Bold = true;
-        var name = UI.Label(face.Object, "Caption", caption, 15f, Anchor.Center, isGuard ? Vector2.Zero : new Vector2(0f, 20f), new Vector2(ButtonSize, 24f), color: Color.FromBytes(230, 230, 230));
+        icon.AutoSize = true;
+        BoundKeyLabel.Attach(icon, isGuard ? FightInputs.Guard : FightInputs.Punches[(int)type]);
+        var name = UI.Label(face.Object, "Caption", caption, 15f, Anchor.Center, new Vector2(0f, 20f), new Vector2(ButtonSize, 24f), color: Color.FromBytes(230, 230, 230));
         name.Bold = true;
         var key = UI.Label(face.Object, "Letter", letter, 16f, Anchor.TopRight, new Vector2(6f, -6f), new Vector2(40f, 22f), color: Color.Yellow);
         key.Bold = true;
@@ -60,22 +77,19 @@ public static class PunchPanel
         return face;
     }
 
-    private static string Glyph(PunchType type) => type switch
-    {
-        PunchType.jab => "1",
-        PunchType.cross => "2",
-        PunchType.hook => "3",
-        _ => "4",
-    };
-
     /// <summary>The bar over the punch buttons that fills while a punch charges; hidden until then.</summary>
     public static UIImage BuildForceBar(SceneObject canvas)
     {
-        var fill = UI.Image(canvas, "ExtraPunchForce", Anchor.BottomRight, new Vector2(-40f, -350f), new Vector2(224f, 12f), null, Color.White);
+        var fill = UI.Image(canvas, "ExtraPunchForce", Anchor.BottomRight, new Vector2(-40f, -350f), new Vector2(230f, 16f), null, Color.White);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         fill.RaycastTarget = false;
-        var label = UI.Label(fill.Object, "Caption", "POWER", 13f, Anchor.Top, new Vector2(0f, -18f), new Vector2(224f, 18f));
+        fill.CornerRadius = 4f;
+        // A faint full-length track over the fill shows how far the charge can still go.
+        var track = UI.Image(fill.Object, "Track", Anchor.Stretch, Vector2.Zero, Vector2.Zero, null, new Color(1f, 1f, 1f, 0.22f));
+        track.RaycastTarget = false;
+        track.CornerRadius = 4f;
+        var label = UI.Label(fill.Object, "Caption", Localize.Text("POWER"), 15f, Anchor.Top, new Vector2(0f, -20f), new Vector2(230f, 20f));
         label.Bold = true;
         label.Outline = true;
         fill.Object.SetActive(false);

@@ -103,6 +103,13 @@ public sealed partial class FightHud : Behaviour
     }
 
     public void SetClockText(string text) => roundClock.Text = text;
+
+    /// <summary>Before a round's 3-2-1 the box already names that round, as the clock already shows its time.</summary>
+    public void ShowNextRound(int round, int seconds)
+    {
+        SetClockText(seconds.ToString());
+        SetRoundLabel(Localize.Text("ROUND") + " " + round, round >= Fight.redRound);
+    }
     public void SetClockCountdownColour() => roundClock.Color = HudColors.midGrey;
 
     // ---- countdown and count ----------------------------------------------------------------
@@ -118,6 +125,16 @@ public sealed partial class FightHud : Behaviour
         countdownLabel.Object.SetActive(true);
         countdownLabel.Text = text;
         Play(countdownLabel.Object, "countdown");
+    }
+
+    public const string fightWordAnimation = "fightWord";
+
+    /// <summary>The word that starts the fighting: it bursts and fades on its own.</summary>
+    public void ShowFightWord(string text)
+    {
+        countdownLabel.Object.SetActive(true);
+        countdownLabel.Text = text;
+        Play(countdownLabel.Object, fightWordAnimation);
     }
 
     public void ShowKnockoutCounter(bool show) => knockoutCounter.Object.SetActive(show);

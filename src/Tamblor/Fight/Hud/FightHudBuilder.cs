@@ -25,6 +25,9 @@ public static partial class FightHudBuilder
 
         hud.countdownLabel = BigLabel(root, "Countdown", 150, Anchor.Center, new Vector2(0, -40), new Vector2(900, 220), HudColors.gold);
         AddPop(hud.countdownLabel.Object, "countdown", 1.6f, 0.35f);
+        // "FIGHT!" bursts and is gone before the first exchange: it must not hide the boxers.
+        hud.countdownLabel.Object.GetComponent<UIAnimation>().Add(FightHud.fightWordAnimation)
+            .Scale(1.6f, 1f, 0.25f, 0, Ease.OutBack).Fade(0.2f, 1f, 0.15f).Fade(1f, 0f, 0.3f, 0.4f);
         hud.countdownLabel.Object.SetActive(false);
         hud.knockoutCounter = BigLabel(root, "KnockoutCounter", 130, Anchor.Center, new Vector2(0, -70), new Vector2(500, 170), Color.White);
         AddPop(hud.knockoutCounter.Object, "koCount", 1.8f, 0.3f);
@@ -33,8 +36,9 @@ public static partial class FightHudBuilder
 
         hud.pauseButton = RoundButton(root, "PauseButton", "II", () => Fight.manager?.Pause(), Anchor.Top, new Vector2(0, 118), 54).Object;
         hud.pauseButton.SetActive(false);
+        // Under the opponent's plate, clear of the punch buttons whatever their layout and while they slide away.
         hud.skipButton = UI.Button(root, "SkipButton", Localize.Text("SKIP") + " >>", () => Fight.manager?.SkipButton(),
-            Anchor.BottomRight, new Vector2(-30, -30), new Vector2(170, 56), new Color(0, 0, 0, 0.6f)).Object;
+            Anchor.TopRight, new Vector2(-30, 130), new Vector2(170, 56), new Color(0, 0, 0, 0.6f)).Object;
         hud.skipButton.SetActive(false);
         hud.pressStartHint = UI.Label(root, "PressStartHint", Localize.Text("Gamepad connected: press START to pause"), 20,
             Anchor.Bottom, new Vector2(0, -14), new Vector2(700, 30), TextAnchor.MiddleCenter, HudColors.lightGrey).Object;
@@ -110,6 +114,12 @@ public static partial class FightHudBuilder
         hud.roundClock = UI.Label(box, "RoundClock", "45", 50, Anchor.StretchBottom, new Vector2(0, -4), new Vector2(-10, 62), TextAnchor.MiddleCenter, HudColors.lightGrey);
         hud.roundClock.Bold = true;
         AddPop(hud.roundClock.Object, "clockPulse", 1.25f, 0.3f);
+        // A club run has no rounds and no time limit: its box stays empty until it counts the beaten opponents.
+        if (Fight.isKOTC)
+        {
+            hud.roundLabel.Object.SetActive(false);
+            hud.roundClock.Object.SetActive(false);
+        }
     }
 
     // ---- pieces --------------------------------------------------------------------------------------

@@ -31,9 +31,11 @@ public static class KOGamesBuilder
         koGames.focusFeedback = feedback;
         koGames.horizontalTarget = Marker(panel, "HorizontalTarget", new Vector2(8, 70));
         koGames.verticalTarget = Marker(panel, "VerticalTarget", new Vector2(70, 8));
-        var hint = UI.Label(panel, "Hint", Localize.Text("TAP WHEN THEY MEET!"), 24, Anchor.Bottom, new Vector2(0, 44), new Vector2(460, 36), TextAnchor.MiddleCenter, Color.White);
+        var hint = UI.Label(panel, "Hint", "", 24, Anchor.Bottom, new Vector2(0, 44), new Vector2(600, 36), TextAnchor.MiddleCenter, Color.White);
         hint.Bold = true;
+        hint.AutoSize = true;
         hint.Outline = true;
+        BoundKeyLabel.Attach(hint, FightInputs.GetUp, key => Localize.Text("PRESS") + " " + key + " " + Localize.Text("OR TAP WHEN THEY MEET!"));
         panel.SetActive(false);
     }
 

@@ -39,9 +39,10 @@ public static class AutoplayRunner
         return allEnded;
     }
 
-    /// <summary>A store of its own with the tutorial done, and the autopilot on the player's side.</summary>
+    /// <summary>The game's values as at start, a store of its own with the tutorial done, and the autopilot on the player's side.</summary>
     public static void Prepare()
     {
+        GameState.Reset();
         Prefs.UseStore(new MemoryPrefsStore());
         Keys.Tutorial.Set(1);
         FightScene.autoplay = true;

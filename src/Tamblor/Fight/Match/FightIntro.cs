@@ -39,7 +39,8 @@ public partial class Fight
 
         if (stadium) introLights?.SetActive(true);
         Fade.instance?.FadeIn();
-        for (int i = 0; i < 2; i++) fighter[i].Object.LocalPosition = introPosition[i];
+        // The intro spots are points of the ring, which stands higher in some venues than in others.
+        for (int i = 0; i < 2; i++) fighter[i].Object.Position = ringPosition + introPosition[i];
         ShowFighterCamera(0, new Vector3(1.6f, 1, 1), new Vector3(-10, -125, 0), new RectF(0, 0, 1, 1));
         hud?.ShowCornerLabels(true, false);
         hud?.ShowIntroPanel(fighter[0].name.ToUpperInvariant(), fighter[1].name.ToUpperInvariant());

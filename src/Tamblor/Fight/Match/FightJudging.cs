@@ -8,6 +8,8 @@ namespace Tamblor;
 public partial class Fight
 {
     public const string leaderboard_best_score = "leaderboard_best_score";
+    /// <summary>How long the judges' shot holds the face one of them pulls at the end.</summary>
+    public const float emojiSeconds = 2f;
 
     public void JudgeFight()
     {
@@ -61,7 +63,11 @@ public partial class Fight
         MyLog.Info(fighter[0].name + " (left) score: " + finalScores[0]);
         MyLog.Info(fighter[1].name + " (right) score: " + finalScores[1]);
         foreach (var j in judge) j?.HideWinner();
-        judge[Rand.Range(0, judge.Length)]?.JudgeEmoji();
+        // The judges' shot stays on while one of them pulls a face, long enough to see it.
+        var pullsAFace = judge[Rand.Range(0, judge.Length)];
+        pullsAFace?.JudgeEmoji();
+        yield return Wait.Seconds(emojiSeconds);
+        pullsAFace?.HideWinner();
         judgeCamera?.SetActive(false);
         showingJudges = false;
         ShowWinnerAndMenu();

@@ -49,7 +49,7 @@ public partial class Fight
             counter--;
         }
 
-        hud?.SetCountdownText(isTutorial ? "" : Localize.Text("FIGHT!"));
+        hud?.ShowFightWord(isTutorial ? "" : Localize.Text("FIGHT!"));
         if (round == 0 && !isTutorial)
         {
             hud?.ShowFightInfo(true);
@@ -214,7 +214,7 @@ public partial class Fight
         hud?.ShowSkipButton(false);
         RegularCountdown(true);
         showingInterval = false;
-        if (!isKOTC) hud?.SetClockText("45");
+        if (!isKOTC) hud?.ShowNextRound(round + 1, roundSeconds);
         Ring.instance?.ShowSeats(false);
     }
 }

@@ -37,17 +37,20 @@ public static class FightScene
         for (int i = 0; i < match.judge.Length; i++) match.judge[i] = JudgeBuilder.Build(i);
         match.intervalCamera = ShotCamera("IntervalCamera", new Vector3(0, 2.6f, -7.5f), new Vector3(8, 0, 0), 34);
         match.judgeCamera = ShotCamera("JudgeCamera", new Vector3(0, 2.1f, -2.95f), new Vector3(16, 180, 0), 66);
+        Content.Venues.JudgeBackdrop.Build(match.judgeCamera);
         match.finalCamera = ShotCamera("FinalCamera", new Vector3(0, 4.1f, -4.6f), new Vector3(12, 0, 0), 36);
         if (autoplay) controller.AddComponent<Autopilot>();
         controller.SetActive(true);
     }
 
-    /// <summary>The player's stick and punch buttons, and the keys that press them.</summary>
+    /// <summary>The player's stick and punch buttons, the keys that press them, and the computer's unseen panel.</summary>
     private static void Controls(Fight match)
     {
         var controls = match.hud.controls;
         match.punchButtons[0] = PunchPanel.Build(controls, 0, out var defend);
+        match.punchButtons[0].forceBar = PunchPanel.BuildForceBar(controls);
         match.joystick[0] = PunchPanel.BuildStick(controls, 0);
+        match.punchButtons[1] = PunchPanel.BuildUnseen(match.hud.canvas.Object, 1);
         var keys = controls.AddComponent<FightKeys>();
         keys.punchButtons = match.punchButtons[0];
         keys.defendButton = defend;

@@ -117,6 +117,7 @@ public partial class Fight
         fighter[i] = f;
         f.fighterNumber = i;
         f.punchButtons = punchButtons[i];
+        f.extraPunchForceBar = punchButtons[i]?.forceBar;
         f.hasReferee = referee != null;
         if (i == 1)
         {

@@ -77,7 +77,7 @@ public sealed class KOGames : Behaviour
         else if (x <= -sweep) focusDirection = 1;
     }
 
-    /// <summary>The first touch beginning now, the mouse (a touch on the desktop), or with no finger down, Space or the pad's A.</summary>
+    /// <summary>The first touch beginning now, the mouse (a touch on the desktop), or with no finger down, the get-up key (Space, the pad's A).</summary>
     private static bool TappedThisFrame()
     {
         bool fingerDown = false;
@@ -87,7 +87,7 @@ public sealed class KOGames : Behaviour
             if (phase == TouchPhase.Began) return true;
             fingerDown |= phase != TouchPhase.Ended;
         }
-        return !fingerDown && (Input.GetKeyDown(Key.Space) || Input.GetPadButtonDown(PadButton.FaceDown));
+        return !fingerDown && FightInputs.Actions.Pressed(FightInputs.GetUp);
     }
 
     public void CheckFocus()

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Tamblor.Content.Crowd;
 using Tamblor.Engine;
 
@@ -8,7 +9,8 @@ namespace Tamblor;
 /// One block of spectators (each child of the block is one person, except the last
 /// <see cref="subtractedChild"/>). It dresses its people at random when the scene starts, sets them
 /// idling one per frame, keeps photographers snapping and fans cheering, and every knockdown adds
-/// one more cheering loop to everybody, so a hall grows louder as a fight goes on.
+/// one more cheering loop to everybody, so a hall grows louder as a fight goes on. Each step it
+/// dresses people far from the cameras in fewer vertices and animates only those a camera sees.
 /// </summary>
 public sealed class CrowdController : Behaviour
 {
@@ -38,6 +40,23 @@ public sealed class CrowdController : Behaviour
 
     private bool Seated => !forceStandUp;
 
+    /// <summary>Beyond this many metres from the nearest camera a spectator wears its far parts.</summary>
+    public const float FarDistance = 9f;
+    /// <summary>A spectator changes look only this far past the boundary, so one at it does not flicker.</summary>
+    private const float Hysteresis = 0.5f;
+    /// <summary>Near people are posed every second step, far ones every fifth: they are a few dozen pixels tall.</summary>
+    public const int NearPoseInterval = 2, FarPoseInterval = 5;
+    private const float SpectatorRadius = 1.1f;
+
+    private readonly List<SpectatorDetail> spectators = new();
+    private readonly List<Cue> cues = new();
+    private readonly CrowdView view = new();
+
+    /// <summary>One waiting loop: a spectator's next photo or cheer.</summary>
+    private readonly record struct Cue(Animator Anim, bool Photo, float Due);
+
+    public IReadOnlyList<SpectatorDetail> Spectators => spectators;
+
     protected override void Awake()
     {
         for (int i = 0; i < exceptionalFolk.Count && i < exceptionalAnimClip.Count; i++) exceptionalFolk[i]?.Play(exceptionalAnimClip[i]);
@@ -55,20 +74,21 @@ public sealed class CrowdController : Behaviour
             var person = Object.GetChild(i);
             var model = person.GetChild(0);
             if (model == null || model.ChildCount == 0) continue;
-            Dress(model);
             var anim = model.GetComponent<Animator>();
+            var detail = anim == null ? null : new SpectatorDetail(anim, person.Position);
+            Dress(model, detail);
             if (anim == null) continue;
             anim.Controller = Seated ? CrowdAnimations.Seated : CrowdAnimations.Standing;
             anim.PoseOnlyWhenDrawn = true;
-            // Far-off people move smoothly enough posed every third step; it keeps a full hall cheap.
-            anim.PoseInterval = 3;
+            anim.PoseInterval = NearPoseInterval;
             folkAnim.Add(anim);
+            spectators.Add(detail);
         }
         StartSequence(Idle());
     }
 
-    /// <summary>Head, shirt and sleeves, hands, trousers and hair for one spectator.</summary>
-    private void Dress(SceneObject model)
+    /// <summary>Head, shirt and sleeves, hands, trousers and hair for one spectator, near and far.</summary>
+    private void Dress(SceneObject model, SpectatorDetail detail)
     {
         gender = CrowdDice.Range(0, 2);
         skinNumber = CrowdDice.Range(0, CrowdParts.SkinCount);
@@ -81,19 +101,21 @@ public sealed class CrowdController : Behaviour
         handA = armA.GetChild(0);
         handB = armB.GetChild(0);
 
-        Show(head, gender == 1 ? CrowdParts.crowdHeadMeshW[skinNumber] : CrowdParts.crowdHeadMesh[skinNumber]);
+        bool w = gender == 1;
+        Show(detail, head, (w ? CrowdParts.crowdHeadMeshW : CrowdParts.crowdHeadMesh)[skinNumber], (w ? CrowdParts.crowdHeadMeshWFar : CrowdParts.crowdHeadMeshFar)[skinNumber]);
         int shirt = CrowdDice.Range(0, CrowdParts.upperBodyMeshCrowd.Count);
-        Show(upperBody, CrowdParts.upperBodyMeshCrowd[shirt]);
-        Show(armA, CrowdParts.armAMeshCrowd[shirt]);
-        Show(armB, CrowdParts.armBMeshCrowd[shirt]);
-        Show(handA, CrowdParts.handMesh[skinNumber]);
-        Show(handB, CrowdParts.handMesh[skinNumber]);
+        Show(detail, upperBody, CrowdParts.upperBodyMeshCrowd[shirt], CrowdParts.upperBodyMeshCrowdFar[shirt]);
+        Show(detail, armA, CrowdParts.armAMeshCrowd[shirt], CrowdParts.armMeshCrowdFar[shirt]);
+        Show(detail, armB, CrowdParts.armBMeshCrowd[shirt], CrowdParts.armMeshCrowdFar[shirt]);
+        Show(detail, handA, CrowdParts.handMesh[skinNumber], CrowdParts.handMeshFar[skinNumber]);
+        Show(detail, handB, CrowdParts.handMesh[skinNumber], CrowdParts.handMeshFar[skinNumber]);
         int trousers = CrowdDice.Range(0, CrowdParts.lowerBodyMeshCrowd.Count);
-        Show(lowerBody, Seated ? CrowdParts.lowerBodySeatedMeshCrowd[trousers] : CrowdParts.lowerBodyMeshCrowd[trousers]);
-        DressHair();
+        if (Seated) Show(detail, lowerBody, CrowdParts.lowerBodySeatedMeshCrowd[trousers], CrowdParts.lowerBodySeatedMeshCrowdFar[trousers]);
+        else Show(detail, lowerBody, CrowdParts.lowerBodyMeshCrowd[trousers], CrowdParts.lowerBodyMeshCrowdFar[trousers]);
+        DressHair(detail);
     }
 
-    private void DressHair()
+    private void DressHair(SpectatorDetail detail)
     {
         int cut = CrowdDice.Range(0, CrowdParts.hairA.Count);
         int r = CrowdDice.Range(0, 6);
@@ -115,13 +137,13 @@ public sealed class CrowdController : Behaviour
         }
         newHairMesh = CrowdParts.HairOf(currentHairColor)[cut];
         hair.SetActive(true);
-        Show(hair, newHairMesh);
+        Show(detail, hair, newHairMesh, CrowdParts.FarHairOf(currentHairColor)[cut]);
     }
 
-    private static void Show(SceneObject part, Mesh mesh)
+    private static void Show(SpectatorDetail detail, SceneObject part, Mesh near, Mesh far)
     {
-        var renderer = part.GetComponent<MeshRenderer>();
-        if (renderer != null) renderer.Mesh = mesh;
+        if (detail != null) detail.Dress(part, near, far);
+        else if (part.GetComponent<MeshRenderer>() is { } renderer) renderer.Mesh = near;
     }
 
     /// <summary>Sets everyone idling, one spectator a frame so no frame does it all.</summary>
@@ -141,35 +163,73 @@ public sealed class CrowdController : Behaviour
         foreach (var anim in folkAnim)
         {
             if (CrowdDice.Range(0, 2) == 0) StartCelebrating(anim);
-            else StartSequence(TakePicture(anim));
+            else TakePicture(anim);
         }
     }
 
-    public IEnumerator TakePicture(Animator anim)
+    /// <summary>Starts a photographer's loop: while <see cref="canTakePicture"/>, wait 2 to 10 s, then take a photo.</summary>
+    public void TakePicture(Animator anim) => cues.Add(new Cue(anim, Photo: true, Time.TimeSinceStart + CrowdDice.Range(2f, 10f)));
+
+    /// <summary>Starts one cheering loop: while <see cref="canCelebrate"/>, wait 2 to 10 s, then cheer.</summary>
+    public void Celebrate(Animator anim) => cues.Add(new Cue(anim, Photo: false, Time.TimeSinceStart + CrowdDice.Range(2f, 10f)));
+
+    private void Cheer(Animator anim)
     {
-        while (canTakePicture)
+        if (!Seated)
         {
-            yield return Wait.Seconds(CrowdDice.Range(2f, 10f));
-            anim.Play("crowdSeatedPicture");
+            PlayStanding(anim);
+            return;
+        }
+        switch (CrowdDice.Range(0, 3))
+        {
+            case 0: anim.Play("crowdPunchUp0" + CrowdDice.Range(1, 3)); break;
+            case 1: anim.Play("crowdSeatedPunchUp01"); break;
+            default: anim.Play("crowdHandsUp"); break;
         }
     }
 
-    public IEnumerator Celebrate(Animator anim)
+    /// <summary>
+    /// The loops of photos and cheers, one timer each: thousands of them wait at once in a full hall,
+    /// and comparing a clock is all a waiting one costs.
+    /// </summary>
+    protected override void Update()
     {
-        while (canCelebrate)
+        float now = Time.TimeSinceStart;
+        for (int i = 0; i < cues.Count; i++)
         {
-            yield return Wait.Seconds(CrowdDice.Range(2f, 10f));
-            if (!Seated)
+            var cue = cues[i];
+            if (now < cue.Due) continue;
+            if (!(cue.Photo ? canTakePicture : canCelebrate) || cue.Anim.IsDestroyed)
             {
-                PlayStanding(anim);
+                cues.RemoveAt(i--);
                 continue;
             }
-            switch (CrowdDice.Range(0, 3))
+            if (cue.Photo) cue.Anim.Play("crowdSeatedPicture");
+            else Cheer(cue.Anim);
+            cues[i] = cue with { Due = now + CrowdDice.Range(2f, 10f) };
+        }
+    }
+
+    /// <summary>Picks each spectator's look and animation for what the cameras see this step.</summary>
+    protected override void LateUpdate()
+    {
+        view.Refresh();
+        foreach (var person in spectators)
+        {
+            if (!view.AnyCamera)
             {
-                case 0: anim.Play("crowdPunchUp0" + CrowdDice.Range(1, 3)); break;
-                case 1: anim.Play("crowdSeatedPunchUp01"); break;
-                default: anim.Play("crowdHandsUp"); break;
+                // Headless, or between cameras: nobody sees the crowd, and no rule reads a spectator's pose.
+                person.SetAnimated(false);
+                continue;
             }
+            float distance = view.Distance(person.Position);
+            bool far = person.Far ? distance > FarDistance - Hysteresis : distance > FarDistance + Hysteresis;
+            if (far != person.Far)
+            {
+                person.SetFar(far);
+                person.Animator.PoseInterval = far ? FarPoseInterval : NearPoseInterval;
+            }
+            person.SetAnimated(view.Sees(person.Position + new Vector3(0, 0.8f, 0), SpectatorRadius));
         }
     }
 
@@ -182,7 +242,7 @@ public sealed class CrowdController : Behaviour
     private void StartCelebrating(Animator anim)
     {
         celebrationLoops++;
-        StartSequence(Celebrate(anim));
+        Celebrate(anim);
     }
 
     private void PlayStanding(Animator anim)

@@ -8,9 +8,7 @@ public class RaycastTests
 {
     private static void Fresh()
     {
-        Loop.Reset();
-        Tamblor.Engine.Physics.ResetStatics();
-        Renderer.ResetStatics();
+        GameState.Fresh();
     }
 
     private static SceneObject At(string name, Vector3 position, Vector3 euler = default, Vector3? scale = null)

@@ -21,8 +21,7 @@ public class CameraTests
 
     private static void Fresh()
     {
-        Loop.Reset();
-        Renderer.ResetStatics();
+        GameState.Fresh();
         new HeadlessHost(1280, 720).Step();
     }
 

@@ -8,8 +8,7 @@ public class ScreenCaptureTests
     [Fact]
     public void WithoutAWindowCapturesWriteNothingSaySoOnceAndStillReportDone()
     {
-        Loop.Reset();
-        ScreenCapture.ResetStatics();
+        GameState.Fresh();
         var logged = new List<string>();
         var sink = Log.Sink;
         Log.Sink = (_, m) => logged.Add(m);
