@@ -11,6 +11,8 @@ public static class GameScenes
         SceneManager.Register(Content.Gallery.GalleryScene.Name, Content.Gallery.GalleryScene.Build);
         SceneManager.Register(Content.Sparring.SparringScene.Name, Content.Sparring.SparringScene.Build);
         SceneManager.Register(FightScene.Name, FightScene.Build);
+        SceneManager.Register(MyFighterScene.Name, MyFighterScene.Build);
+        SceneManager.Register(InstructionsScene.Name, InstructionsScene.Build);
         VenueScenes.RegisterAll();
         SceneManager.Register(IntroScene.Name, IntroScene.Build);
         SceneManager.Register(MenuScene.Name, MenuScene.Build);

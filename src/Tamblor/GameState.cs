@@ -44,6 +44,7 @@ public static class GameState
         FightInputs.ResetStatics();
         Gallery.ResetStatics();
         Ads.ResetStatics();
+        MyFighter.ResetStatics();
         FightScene.autoplay = false;
         TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;
         // Singletons set by objects when they are created; their objects go with the scene.

@@ -10,9 +10,13 @@ public partial class Character
     /// <summary>Slow motion while the knockout is shown.</summary>
     public const float KnockoutTimeScale = 0.25f;
 
+    /// <summary>The punch that put the fighter down the last time.</summary>
+    public PunchType lastFallPunch = PunchType.none;
+
     /// <summary>Knocks the fighter down; <paramref name="punchType"/> is the punch that did it.</summary>
     public void Fall(PunchType punchType)
     {
+        lastFallPunch = punchType;
         if (!isFallen)
         {
             isFallen = true;
@@ -45,6 +49,8 @@ public partial class Character
                 if (Fight.isKOTC)
                 {
                     fightManager.isKnockedDown = true;
+                    if (fighterNumber == 1) GearFeats.ClubFighterDefeated();
+                    else GearFeats.ClubFightLost();
                     if (fighterNumber == 1) fightManager.NextOpponent();
                     else fightManager.EndKingOfTheClub();
                 }

@@ -32,8 +32,16 @@ public partial class Fight
         }
 
         if (winnerNumber == 0 && isChampionship && !Career.beltFight) Qualify();
+        if (winnerNumber == 0 && !isTutorial && !trainerFight) GrantFeatGear();
         CalculateFinalScore();
         Invoke(() => KOGames.instance?.EndKOGame(false), 0.5f);
+    }
+
+    /// <summary>Gear earned by how this fight was won.</summary>
+    private void GrantFeatGear()
+    {
+        Data.GearFeats.FightWon(fighterModel[1]);
+        if (isKnockedDown) Data.GearFeats.KnockedOut(fighter[loserNumber].lastFallPunch);
     }
 
     public void ShowWinnerAndMenu()
