@@ -105,15 +105,14 @@ public partial class Fight
         canShowEndAds = false;
     }
 
-    /// <summary>A scene that is not in this build leaves the player where he is, and says so.</summary>
+    /// <summary>
+    /// Every way out of the fight leads somewhere: a scene that is not in the game yet gives way to the
+    /// nearest one that is (the log says which was missing), and with none at all the fight starts again.
+    /// </summary>
     public void OpenScene(string sceneName)
     {
-        if (!SceneManager.IsRegistered(sceneName))
-        {
-            MyLog.Error("No scene named " + sceneName, Object);
-            return;
-        }
+        string target = SceneRoutes.Existing(sceneName) ?? SceneManager.Current.Name;
         Time.TimeScale = 1f;
-        SceneManager.Load(sceneName);
+        SceneManager.Load(target);
     }
 }
