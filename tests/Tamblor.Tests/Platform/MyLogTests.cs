@@ -107,4 +107,15 @@ public sealed class MyLogTests : IDisposable
         Assert.Equal("the running game's lines\n", File.ReadAllText(Path.Combine(temp.Path, MyLog.PreviousFileName)));
         Assert.Contains("seed 32", File.ReadAllText(running));
     }
+
+    [Fact]
+    public void AGameStartingWhileAnotherProbesTheFolderStillGetsItsLog()
+    {
+        // Another game is checking at this very moment that the folder takes a file.
+        using var otherProbe = new FileStream(Path.Combine(temp.Path, ".write-test"), FileMode.Create, FileAccess.Write, FileShare.None);
+
+        MyLog.Install(true, temp.Path);
+
+        Assert.Equal(Path.Combine(temp.Path, MyLog.FileName), MyLog.FilePath);
+    }
 }
