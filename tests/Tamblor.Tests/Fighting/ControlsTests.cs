@@ -111,6 +111,27 @@ public sealed class ControlsTests
     }
 
     [Fact]
+    public void OneTapOnTheGuardButtonRaisesAndDropsTheGuardOnce()
+    {
+        var (host, _, panel) = Sparring();
+        FightersRing.Put(Character.playerTwo, Vector3.Zero); // close enough for the computer to counter an open guard
+        var guard = panel.Object.GetChild(4);
+        var r = guard.GetComponent<RectTransform>().ScreenRect;
+
+        // Every drop of the guard gives the computer its roll for a counter: one tap, one roll.
+        Rand.Seed(5);
+        host.Tap(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+        host.Step(HeadlessHost.PressFrames + 1);
+        int afterTap = Rand.Range(0, int.MaxValue);
+
+        Rand.Seed(5);
+        var defend = guard.GetComponent<DefendButton>();
+        defend.PointerDown();
+        defend.PointerUp();
+        Assert.Equal(Rand.Range(0, int.MaxValue), afterTap);
+    }
+
+    [Fact]
     public void APadPlaysTheSameButtons()
     {
         var (host, player, _) = Sparring();

@@ -122,6 +122,20 @@ public sealed class MatchFlowTests : MatchTest
         Assert.Equal(before + 2 * raise, match.fighter[0].staminaRecoverySpeed, 3);
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0, 2)]
+    public void Both_boxers_fight_at_the_difficulty_of_this_match_not_the_last_one(int lastMatch, int earned)
+    {
+        FightMatch.difficulty = lastMatch;
+        RecordFor(earned);
+        var match = Load();
+        Assert.Equal(earned, match.initDifficulty);
+        Assert.Equal(earned, match.fighter[0].difficulty);
+        Assert.Equal(earned, match.fighter[1].difficulty);
+    }
+
     /// <summary>A record that earns difficulty 0 (a fresh player), 1 or 2.</summary>
     private static void RecordFor(int difficulty)
     {
@@ -145,5 +159,46 @@ public sealed class MatchFlowTests : MatchTest
         Assert.False(match.showingInterval);
         Assert.True(match.isCountingDown);
         Assert.True(host.StepUntil(() => match.round == 2, 300));
+    }
+
+    [Fact]
+    public void Skipping_the_interval_at_once_leaves_nothing_of_it_behind()
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        EndRoundSoon();
+        Assert.True(host.StepUntil(() => match.showingInterval, 200));
+        Seconds(0.2f);
+        Press(match.hud.skipButton); // before the interval's scene has even been set
+        Seconds(1.5f);
+        Assert.False(match.intervalCamera.ActiveSelf);
+        Assert.False(Ring.instance.ringSeats.ActiveSelf);
+        Assert.False(match.ringGirl.board.ActiveSelf);
+        Assert.Equal(RingGirl.waitingPlace, match.ringGirl.Object.Position);
+        Assert.Equal(match.ringPosition + FightMatch.startPosition[1], match.fighter[1].Object.Position);
+        Assert.True(host.StepUntil(() => match.round == 2, 300));
+    }
+
+    [Theory]
+    [InlineData(false)] // guard up at the bell
+    [InlineData(true)]  // a punch still in the air at the bell
+    public void In_the_interval_both_boxers_sit_on_their_stools(bool punching)
+    {
+        var match = LoadRunning();
+        var cpu = match.fighter[1];
+        Calm(cpu);
+        match.time = 1;
+        Assert.True(host.StepUntil(() => match.time == 0, 120));
+        if (punching) cpu.anim.Play("hitCross"); // deaf to the bell's "relax" until the reaction ends
+        else
+        {
+            cpu.Block(true);
+            host.Step(10);
+        }
+        Assert.True(host.StepUntil(() => Ring.instance.ringSeats.ActiveSelf, 120));
+        Seconds(2);
+        Assert.Equal("fighterSeat", match.fighter[0].anim.CurrentStateName());
+        Assert.Equal("fighterSeat", cpu.anim.CurrentStateName());
+        Assert.False(cpu.isBlocking);
     }
 }

@@ -13,6 +13,7 @@ public sealed class FightKeys : Behaviour
 
     protected override void Update()
     {
+        if (Ads.isShowing()) return; // a video on screen owns the keys
         var actions = FightInputs.Actions;
         if (punchButtons != null)
         {

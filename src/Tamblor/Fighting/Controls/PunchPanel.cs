@@ -19,11 +19,9 @@ public static class PunchPanel
         // Awake placed nothing yet: the buttons come first, then the panel sets itself up.
         for (int i = 0; i < 4; i++) Round(panel.Object, Captions[i], FightInputs.KeyLabel(FightInputs.Punches[i]), (PunchType)i, buttons);
         var guard = Round(panel.Object, "GUARD", FightInputs.KeyLabel(FightInputs.Guard), PunchType.none, buttons);
+        // The guard wires itself to its button when it is added.
         defend = guard.Object.AddComponent<DefendButton>();
         defend.fighterNumber = fighterNumber;
-        var guardButton = guard.Object.GetComponent<Button>();
-        guardButton.OnPress += defend.PointerDown;
-        guardButton.OnRelease += defend.PointerUp;
         buttons.SetUpPanel();
         return buttons;
     }

@@ -75,6 +75,7 @@ public partial class Character
             blocks++;
             roundBlocks++;
             DoCounterAttack();
+            RecoverAfterReaction(FighterClips.DodgeRecovers);
         }
         else
         {
@@ -85,6 +86,7 @@ public partial class Character
                 audioController?.PlayPunchHit((int)punchType);
             }
             offBalance = true;
+            RecoverAfterReaction(FighterAnimations.HitRecoverySeconds((int)punchType));
             if (!isReferee) ConsumeStamina(4f * attackerStamina / 100f);
             ChangeHealth(-diff, punchType);
             ShowSweatAndBlood();
@@ -100,6 +102,25 @@ public partial class Character
             opponent.difficulty = -1;
             punchForce += 2f;
         }
+    }
+
+    private Sequence recoverySequence;
+
+    /// <summary>
+    /// The reaction's animation event gives the balance back, but a punch, a stance or a new layout can
+    /// cut the clip before it: the recovery then comes on time all the same.
+    /// </summary>
+    private void RecoverAfterReaction(float seconds)
+    {
+        StopSequence(recoverySequence);
+        recoverySequence = Object.ActiveInHierarchy ? StartSequence(RecoverIn(seconds)) : null;
+    }
+
+    private IEnumerator RecoverIn(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        recoverySequence = null;
+        if (!isFallen && health > 0f) RecoverCapabilities();
     }
 
     private void ReconsiderStyleAfterHit()

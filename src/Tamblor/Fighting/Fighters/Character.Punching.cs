@@ -46,7 +46,8 @@ public partial class Character
         bool opponentDown = opponent != null && opponent.isFallen;
         if (opponentDown && t <= 3) Trigger(FighterAnimations.Victories[t]);
 
-        if (!canPunch)
+        // A boxer reeling from a hit throws nothing: its landing would be lost.
+        if (!canPunch || offBalance)
         {
             LetGoOfCharge();
             yield break;

@@ -245,6 +245,20 @@ public partial class Character : Behaviour
         canPunch = true;
     }
 
+    /// <summary>The stances a boxer may have been asked for before the bell; none of them may lift him off his stool.</summary>
+    private static readonly string[] StanceTriggers = { "relax", "fightStance", "punchStance", "leftPunchStance", "dodgeLeft", "dodgeRight" };
+
+    /// <summary>Sits on the corner's stool for the interval: the guard and any charge come down first.</summary>
+    public void SitDown()
+    {
+        CancelExtraForce();
+        isBlocking = false;
+        if (!HasAnimator()) return;
+        anim.SetBool("block", false);
+        foreach (var trigger in StanceTriggers) anim.ResetTrigger(trigger);
+        anim.Play("fighterSeat");
+    }
+
     // ---- animation helpers --------------------------------------------------------------------
 
     private bool reportedNoAnimator;

@@ -20,6 +20,8 @@ public partial class FighterController : Character
 
     protected override void Start()
     {
+        // The player's own model sets the match difficulty when it wakes, after this boxer's set-up.
+        difficulty = Fight.difficulty;
         if (!isCPU) return;
         if (Fight.trainerFight)
         {

@@ -98,6 +98,8 @@ public partial class Fight : Behaviour
             focus = (fighter[0].Object.Position + fighter[1].Object.Position) * 0.5f;
             hud?.PlaceStaminaBars(fighter[0].curStamina, fighter[1].curStamina);
         }
+        // A video on screen owns the keys: the back key there leaves the video, not the fight behind it.
+        if (Ads.isShowing()) return;
         DevelopmentKeys();
         // A pad's Start button pauses as the back key does.
         if (Input.BackPressed || Input.GetPadButtonDown(PadButton.Start)) BackKey();

@@ -53,9 +53,10 @@ public partial class Fight : IAdListener
                 hud?.ShowGetUpOffer(true);
             }
         }
-        else if (time == 0)
+        else
         {
-            RoundOver();
+            // Up before ten (or the fight is over): a clock that ran out meanwhile ends the round now.
+            EndRoundIfTimeIsUp();
         }
         isCountingDown = false;
         Ads.HideBannerAd();
@@ -92,7 +93,9 @@ public partial class Fight : IAdListener
     {
         MyLog.Info("Second Chance concedido!");
         isPaused = false;
-        RegularCountdown(false);
+        // The clock ran out during the count: back on his feet, the player hears the bell instead of a 3-2-1.
+        bool roundIsUp = time == 0 && !isKOTC;
+        if (!roundIsUp) RegularCountdown(false);
         availableSecondChances--;
         if (isKOTC)
         {
@@ -102,7 +105,8 @@ public partial class Fight : IAdListener
         fighter[0].GetUp(true);
         ResetFightersPosition(LayoutRoundStart);
         DisableAllCameras();
-        ShowControllers(true);
+        if (roundIsUp) EndRoundIfTimeIsUp();
+        else ShowControllers(true);
     }
 
     public void OnAdReady(string placementId) => MyLog.Info("Ad ready: " + placementId);
@@ -111,6 +115,11 @@ public partial class Fight : IAdListener
 
     public void OnAdFinished(string placementId, ShowResult result)
     {
+        if (hasEnded && placementId == Ads.rewardGetUpID)
+        {
+            MyLog.Info("The get-up video came back after the fight ended; its result is ignored");
+            return;
+        }
         switch (result)
         {
             case ShowResult.Finished:

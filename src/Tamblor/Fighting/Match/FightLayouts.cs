@@ -23,8 +23,8 @@ public partial class Fight
                 Ring.instance?.ShowSeats(true);
                 for (int i = 0; i < 2; i++)
                 {
-                    fighter[i].anim?.Play("fighterSeat");
                     Stand(fighter[i], cornerPosition[i], cornerRotation[i]);
+                    fighter[i].SitDown();
                 }
                 break;
             case LayoutEnd:

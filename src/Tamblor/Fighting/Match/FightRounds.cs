@@ -130,7 +130,17 @@ public partial class Fight
         }
         if (time > 0) return;
         CancelInvoke(RoundClock);
-        if (time == 0 && !isKnockedDown && !(hud?.IsGameOverShown ?? false)) RoundOver();
+        EndRoundIfTimeIsUp();
+    }
+
+    /// <summary>
+    /// The clock has run out: the round is over, unless a fighter is still down (the count, the get-up
+    /// video or the K.O. settle it first and come back here), the round already ended or the fight is over.
+    /// </summary>
+    private void EndRoundIfTimeIsUp()
+    {
+        if (time != 0 || !roundCountdown || hasEnded || isKnockedDown || (hud?.IsGameOverShown ?? false)) return;
+        RoundOver();
     }
 
     private void RoundOver()
@@ -147,8 +157,11 @@ public partial class Fight
         ShowControllers(false);
         Invoke(ShowIntervalAd, 1f);
         lastAdvertisedRound = round;
-        StartSequence(Interval());
+        intervalSequence = StartSequence(Interval());
     }
+
+    /// <summary>The interval's scene; skipping it stops every step still to come.</summary>
+    private Sequence intervalSequence;
 
     private void ShowIntervalAd()
     {
@@ -174,6 +187,7 @@ public partial class Fight
         yield return Wait.Seconds(5f);
         yield return Wait.Seconds(0.5f);
 
+        intervalSequence = null;
         if (showingInterval)
         {
             Fade.instance?.FadeIn();
@@ -192,6 +206,9 @@ public partial class Fight
         ringGirl?.PutBack();
         if (!showingInterval) return;
         MyLog.Info("Finishing Interval");
+        StopSequence(intervalSequence);
+        intervalSequence = null;
+        CancelInvoke(ShowIntervalAd);
         intervalCamera?.SetActive(false);
         hud?.ShowSkipButton(false);
         RegularCountdown(true);

@@ -17,7 +17,6 @@ public partial class Fight
 
     protected override void Start()
     {
-        initDifficulty = difficulty;
         initialTime = time;
         if (cheats) MyLog.Info("<color=red>CHEATS HABILITADOS</color>");
 
@@ -54,6 +53,8 @@ public partial class Fight
         }
         CreateFighter(0);
         CreateFighter(1);
+        // The player's model has set this match's difficulty by now.
+        initDifficulty = difficulty;
         Invoke(DressTwins, 0.1f);
 
         if (isChampionship && Career.currentChampionship == 8) scenario = 0;

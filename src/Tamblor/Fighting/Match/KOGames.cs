@@ -25,6 +25,9 @@ public sealed class KOGames : Behaviour
     public int focusDirection = 1;
     public float multiplier = 1f;
 
+    /// <summary>The pause between the winning tap and the fighter standing up; no tap counts meanwhile.</summary>
+    private Sequence ending;
+
     private SceneObject FocusPanel => Object.GetChild(0);
     private SceneObject FlappyPanel => Object.GetChild(1);
 
@@ -60,7 +63,7 @@ public sealed class KOGames : Behaviour
     {
         if (!focusGame || Fight.manager == null || Fight.manager.isPaused) return;
         MoveMarkers(Time.DeltaTime);
-        if (TappedThisFrame()) CheckFocus();
+        if (ending == null && TappedThisFrame()) CheckFocus();
     }
 
     private void MoveMarkers(float dt)
@@ -110,15 +113,22 @@ public sealed class KOGames : Behaviour
         verticalTarget.AnchoredPosition = Vector2.Zero;
     }
 
-    public void EndKOGame(bool getUp) => StartSequence(EndAfterPause(getUp));
+    /// <summary>Ends the game once: a game already ending is left to end as it started to.</summary>
+    public void EndKOGame(bool getUp)
+    {
+        if (ending != null) return;
+        ending = StartSequence(EndAfterPause(getUp));
+    }
 
     private IEnumerator EndAfterPause(bool getUp)
     {
         yield return Wait.Seconds(0.5f);
+        ending = null;
         MyLog.Info("End of KO mini-game");
         focusGame = false;
-        HideKOGame();
-        if (getUp && fallenFighter != null)
+        HidePanels();
+        var match = Fight.manager;
+        if (getUp && fallenFighter != null && match != null && !match.hasEnded && match.isKnockedDown)
         {
             fallenFighter.canMove = false;
             fallenFighter.canPunch = false;
@@ -132,7 +142,17 @@ public sealed class KOGames : Behaviour
         focusFeedback.Color = new Color(0, 1, 0, 0);
     }
 
+    /// <summary>The count has reached ten: the game is over, and a tap can no longer get the fighter up.</summary>
     public void HideKOGame()
+    {
+        StopSequence(ending);
+        ending = null;
+        focusGame = false;
+        canFocus = false;
+        HidePanels();
+    }
+
+    private void HidePanels()
     {
         FocusPanel?.SetActive(false);
         FlappyPanel?.SetActive(false);

@@ -22,6 +22,8 @@ public sealed class AdScreen : Behaviour
     public static AdScreen Open(string placementId, bool rewarded)
     {
         var canvas = UI.Canvas("AdVideo", 900);
+        // While it plays, the video owns every click and the keyboard focus: nothing of the game shows through.
+        canvas.Modal = true;
         UI.Panel(canvas.Object, "Backdrop", Anchor.Stretch, default, default, Color.FromBytes(8, 8, 14));
         var title = UI.Label(canvas.Object, "Title", "TAMBLOR PRO TRAINING", 54, Anchor.Top, new Vector2(0, 120), new Vector2(1000, 80), TextAnchor.MiddleCenter, Color.FromBytes(245, 190, 50));
         title.Bold = true;
@@ -59,8 +61,18 @@ public sealed class AdScreen : Behaviour
         return canvas.Object;
     }
 
+    /// <summary>The back key went down on the video; it acts when let go, so the screen below never sees that press.</summary>
+    private bool backHeld;
+
     protected override void Update()
     {
+        if (Input.BackPressed) backHeld = true;
+        else if (backHeld && !Input.GetKey(Key.Escape) && !Input.GetPadButton(PadButton.Select))
+        {
+            backHeld = false;
+            Back();
+            return;
+        }
         if (closeButton.ActiveSelf) return;
         played += Time.UnscaledDeltaTime;
         float k = Math.Clamp(played / SimulatedAds.videoLength, 0, 1);
@@ -73,6 +85,13 @@ public sealed class AdScreen : Behaviour
     }
 
     public void Skip() => End(ShowResult.Skipped);
+
+    /// <summary>The back key: leaves the video as its visible button does, skipping it or, at the end, collecting the reward.</summary>
+    public void Back()
+    {
+        if (closeButton.ActiveSelf) Close();
+        else Skip();
+    }
 
     public void Close() => End(ShowResult.Finished);
 

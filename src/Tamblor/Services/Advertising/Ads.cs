@@ -64,6 +64,7 @@ public static class Ads
     public static bool isBannerAdLoaded(string placement = bannerID) => Service.IsReady(bannerID);
     public static bool isInterstitialAdLoaded(string placement = videoId) => Service.IsReady(placement);
     public static bool isRewardedAdLoaded(string placement = rewardedID) => Service.IsReady(placement);
+    /// <summary>A video is on screen: it owns the keys, so the game behind it reads none.</summary>
     public static bool isShowing() => Service.IsShowing;
 
     /// <summary>The service reports a finished, skipped or failed video.</summary>

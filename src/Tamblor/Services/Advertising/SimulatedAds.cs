@@ -23,7 +23,13 @@ public sealed class SimulatedAds : IAdService
 
     public void Show(string placementId, bool rewarded)
     {
-        if (!IsReady(placementId) || IsShowing)
+        if (IsShowing)
+        {
+            // The video on screen answers for itself; a second request must not fail the first one's caller.
+            MyLog.Info("A video is already showing; " + placementId + " is not shown");
+            return;
+        }
+        if (!IsReady(placementId))
         {
             Ads.Finished(placementId, ShowResult.Failed);
             return;
