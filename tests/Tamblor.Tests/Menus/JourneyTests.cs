@@ -52,13 +52,13 @@ public class JourneyTests : MenuTest
         Assert.True(RunUntilScene("fight", 2f));
         host.Step(2);
 
-        var match = global::Tamblor.Fight.manager;
+        var match = global::Tamblor.Fighting.Match.Fight.manager;
         if (match.showingIntro) match.SkipButton();
         Assert.True(host.StepUntil(() => match.round == 1 && !match.isCountingDown, 900), "the first round never started");
         var opponent = match.fighter[1];
         opponent.roundFalls = 2;
         opponent.health = 0;
-        opponent.Fall(global::Tamblor.PunchType.jab);
+        opponent.Fall(PunchType.jab);
         Assert.True(host.StepUntil(() => UI.Find("ExitButton") != null, 60 * 20), "no way out after the fight");
         Seconds(0.5f);
         Press(device, "ExitButton");

@@ -3,7 +3,7 @@ using Tamblor.Engine;
 
 namespace Tamblor.Tests.Menus;
 
-using FightMatch = global::Tamblor.Fight;
+using FightMatch = global::Tamblor.Fighting.Match.Fight;
 
 [Collection("Game")]
 public class QuickFightTests : MenuTest

@@ -1,7 +1,7 @@
 using Tamblor.Data;
 using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Club;
 
 /// <summary>
 /// "kotc"'s controller: the player's best club run, how many club fighters the next run has (2 to 10

@@ -3,7 +3,7 @@ using Tamblor.Content.Boxer;
 using Tamblor.Data;
 using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Club;
 
 /// <summary>
 /// "kotc": the player's boxer under a red light in the club's ring, the title and the personal best,

@@ -1,6 +1,6 @@
 using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>A button's way to put something away: the target (or this object), and an extra one with it.</summary>
 public sealed class DisableObject : Behaviour

@@ -1,7 +1,7 @@
 using Tamblor.Data;
 using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>
 /// A panel that explains something once: it opens until the player confirms it has been read, and

@@ -1,7 +1,7 @@
 using Tamblor.Data;
 using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>A list of nations: the first child of each child is labelled with the name of the nation of that number.</summary>
 public sealed class NameItems : Behaviour

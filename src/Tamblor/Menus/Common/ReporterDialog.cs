@@ -1,6 +1,6 @@
 using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>A reporter in a scene starts talking as the scene opens.</summary>
 public sealed class ReporterDialog : Behaviour

@@ -98,7 +98,11 @@ public sealed class Menu : Behaviour
 
     public void OpenKOTC() => Open("kotc");
 
-    public void OpenMyFighter() => Open("myfighter");
+    public void OpenMyFighter()
+    {
+        MyFighter.nextSceneName = MenuScene.Name;
+        Open("myfighter");
+    }
 
     private void Open(string scene)
     {

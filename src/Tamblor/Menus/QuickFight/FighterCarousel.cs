@@ -1,7 +1,7 @@
 using Tamblor.Data;
 using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.QuickFight;
 
 /// <summary>
 /// One side's boxers, one per model number. A boxer is built the first time it is shown and kept

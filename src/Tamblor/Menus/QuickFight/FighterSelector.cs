@@ -2,7 +2,7 @@ using System.Numerics;
 using Tamblor.Data;
 using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.QuickFight;
 
 /// <summary>
 /// The choice of one side's fighter: its carousel, placed for the screen's shape, the name under it,

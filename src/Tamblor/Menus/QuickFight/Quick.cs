@@ -1,7 +1,7 @@
 using Tamblor.Data;
 using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.QuickFight;
 
 /// <summary>
 /// "quickfight"'s controller: both fighters, the number of rounds (1 to 12, round and round) and the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tamblor.Data;
 using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.QuickFight;
 
 /// <summary>
 /// "quickfight": the two boxers face the camera in the ring, each with its name and arrows under it;
