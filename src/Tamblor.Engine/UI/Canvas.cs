@@ -21,6 +21,22 @@ public sealed class Canvas : Component
     /// <summary>Whether arrow keys and the d-pad may start keyboard focus on this canvas (Tab always can).</summary>
     public bool ArrowKeysFocus { get; set; } = true;
 
+    /// <summary>
+    /// A modal canvas owns the pointers and the keyboard focus while it is live: nothing on the canvases
+    /// below it can be clicked or focused, even where it draws nothing.
+    /// </summary>
+    public bool Modal { get; set; }
+
+    /// <summary>The top-most live modal canvas of a sorted list, or null.</summary>
+    internal static Canvas TopModal(List<Canvas> sorted)
+    {
+        for (int i = sorted.Count - 1; i >= 0; i--)
+        {
+            if (sorted[i].Modal) return sorted[i];
+        }
+        return null;
+    }
+
     internal int Serial { get; private set; } = -1;
 
     /// <summary>Screen pixels per reference unit.</summary>

@@ -138,7 +138,7 @@ internal sealed class UIInput : Loop.ISystem
             var canvas = sorted[i];
             var p = canvas.ScreenToCanvas(screen);
             var hit = HitTest(canvas.Object, UILayout.Root(canvas.Size), p, true);
-            if (hit != null) return hit;
+            if (hit != null || canvas.Modal) return hit;
         }
         return null;
     }

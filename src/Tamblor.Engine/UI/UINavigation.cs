@@ -27,6 +27,8 @@ public static class UINavigation
     internal static void Step(List<Canvas> sorted)
     {
         if (Focused != null && !Focused.IsInteractable()) S.Focused = null;
+        var modal = Canvas.TopModal(sorted);
+        if (Focused != null && modal != null && Focused.RectTransform.Canvas != modal) S.Focused = null;
         if (S.Submitting != null && (S.Submitting.IsDestroyed || !S.Submitting.IsActiveAndEnabled)) S.Submitting = null;
         if (S.Submitting != null) Submit();
         if (InputField.Editing != null) return; // typed keys belong to the field
@@ -75,8 +77,12 @@ public static class UINavigation
     private static void Collect(List<Canvas> sorted)
     {
         candidates.Clear();
-        // The top-most canvas first: a window over the menu takes the focus.
-        for (int i = sorted.Count - 1; i >= 0; i--) CollectUnder(sorted[i].Object);
+        // The top-most canvas first: a window over the menu takes the focus; nothing under a modal one.
+        for (int i = sorted.Count - 1; i >= 0; i--)
+        {
+            CollectUnder(sorted[i].Object);
+            if (sorted[i].Modal) break;
+        }
     }
 
     private static void CollectUnder(SceneObject obj)

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Platform;
 

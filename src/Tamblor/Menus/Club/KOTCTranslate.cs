@@ -1,7 +1,4 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus.Club;
 
 /// <summary>Titles the club's screen after the player's fighter: queen or king of the club, read from the stored gender.</summary>
 public sealed class KOTCTranslate : Behaviour

@@ -1,8 +1,6 @@
 using System.Collections;
-using Tamblor.Data;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Instructions;
 
 /// <summary>
 /// The "instructions" scene's controller: how to play, then on. Before the first fight its button

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Instructions;
 
 /// <summary>
 /// The "instructions" page: what each action is on the keyboard, on a game controller and with

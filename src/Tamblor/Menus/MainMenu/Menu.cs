@@ -1,7 +1,4 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus.MainMenu;
 
 /// <summary>
 /// The main menu's controller: the modes, the settings panel, the sign-in prompts, the exit question,

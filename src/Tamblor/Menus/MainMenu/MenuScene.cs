@@ -1,9 +1,6 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Data;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.MainMenu;
 
 /// <summary>
 /// "menu": the player's boxer shadow-boxing in the ring behind the game's name, the modes down the
