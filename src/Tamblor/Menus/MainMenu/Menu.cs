@@ -100,9 +100,11 @@ public sealed class Menu : Behaviour
 
     public void OpenMyFighter()
     {
-        MyFighter.nextSceneName = MenuScene.Name;
-        Open("myfighter");
+        MyFighter.nextSceneName = "menu";
+        Open(MyFighter.SceneName);
     }
+
+    public void OpenInstructions() => Open(Menus.Instructions.Instructions.SceneName);
 
     private void Open(string scene)
     {
