@@ -39,8 +39,8 @@ public static class EditorLayout
         var next = UI.Button(canvas.Object, "NextButton", Localize.Text("NEXT"), editor.NextButton, Anchor.BottomRight, new Vector2(-24, -24), new Vector2(240, 72),
             Color.FromHex("#1E8A44"));
         view.nextButton = next.Object;
-        var hint = UI.Label(canvas.Object, "Hint", Localize.Text("Drag the boxer or press Q / E to turn it     Esc: back"), 18, Anchor.BottomRight,
-            new Vector2(-24, -104), new Vector2(560, 28), TextAnchor.MiddleRight, new Color(1, 1, 1, 0.7f));
+        var hint = UI.Label(canvas.Object, "Hint", Localize.Text("Drag the boxer or press Q / E to turn it     Esc: back"), 18, Anchor.TopRight,
+            new Vector2(-24, 20), new Vector2(560, 28), TextAnchor.MiddleRight, new Color(1, 1, 1, 0.7f));
         hint.Shadow = true;
 
         EditorWindows.LockPage(view, panel.Object, editor);

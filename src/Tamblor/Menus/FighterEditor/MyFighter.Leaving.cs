@@ -9,6 +9,8 @@ public sealed partial class MyFighter
 
     /// <summary>Where "Save changes?" leads once answered: the scene the editor came from, or a challenge's fight.</summary>
     private string pendingScene;
+    /// <summary>A name was typed, picked or saved before (the default "Fighter" is none).</summary>
+    private bool nameGiven;
 
     public bool IsNamePanelOpen => view != null && view.IsNamePanelOpen;
     public bool IsExitWindowOpen => view != null && view.IsExitWindowOpen;
@@ -21,10 +23,13 @@ public sealed partial class MyFighter
         if (field == null) return;
         if (InputFieldExtended.IsPrompt(field.Text)) return;
         fighterName = FighterName.Clean(field.Text);
+        nameGiven = fighterName.Length > 0;
         view?.SetNameFields(fighterName.Length > 0 ? fighterName : Localize.Text(InputFieldExtended.EditNamePrompt));
         MyLog.Info("<color=brown><b>--- New fighter name: ''" + fighterName + "'' not saved ---</b></color>");
         view?.StopBlink(field);
         changes++;
+        // Enter confirms the name: the keyboard moves on to the way forward.
+        if (Input.GetKey(Key.Enter)) view?.FocusNext();
     }
 
     public void RandomName(InputField field)
@@ -32,6 +37,7 @@ public sealed partial class MyFighter
         string name = References.randomNames[Rand.Range(0, References.randomNames.Length)];
         if (field != null) field.Text = name;
         fighterName = name;
+        nameGiven = true;
         view?.SetNameFields(name);
         view?.StopBlink(field);
         changes++;
@@ -39,6 +45,7 @@ public sealed partial class MyFighter
     }
 
     public void CloseForgotNamePanel() => view?.ShowNamePanel(false);
+
 
     // ---- Leaving ----
 
@@ -50,7 +57,7 @@ public sealed partial class MyFighter
         {
             if (introStep == 0)
             {
-                view?.ShowNamePanel(true);
+                view?.ShowNamePanel(true, focusField: !nameGiven);
                 introStep = 1;
             }
             else StartTutorial();

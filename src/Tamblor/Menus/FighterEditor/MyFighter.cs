@@ -74,7 +74,7 @@ public sealed partial class MyFighter : Behaviour, IAdListener
 
     protected override void Start()
     {
-        view?.PlayOpening(ScreenRatioAspect() == 21 ? "ShowMyFighterWIDE" : "ShowMyFighter");
+        view?.PlayOpening(AspectClasses.IsWide(ScreenRatioAdapter.aspect) ? "ShowMyFighterWIDE" : "ShowMyFighter");
         isTutorial = Keys.Tutorial.Get() == 0;
         PlayAnimation("relax");
         ChangePage(0, quiet: true);
@@ -82,6 +82,7 @@ public sealed partial class MyFighter : Behaviour, IAdListener
         view?.RefreshLocks();
 
         fighterName = Keys.Name.Get();
+        nameGiven = fighterName.Length > 0;
         if (fighterName.Length == 0)
         {
             fighterName = "Fighter";
@@ -96,6 +97,7 @@ public sealed partial class MyFighter : Behaviour, IAdListener
             isTutorial = true;
             MyLog.Info("<color=white><b>--- Player's First Session ---</b></color>");
             FirstLooks.Roll(this);
+            view?.FocusNameField(); // a new player's first job: Enter and type
         }
         RefreshBadges();
         SetChosenButtons();
@@ -201,6 +203,4 @@ public sealed partial class MyFighter : Behaviour, IAdListener
     }
 
     private static void PlaySound() => Audio.controller?.Play("randomPunch");
-
-    private static int ScreenRatioAspect() => (int)(Screen.Width / (float)Math.Max(1, Screen.Height) * 10f);
 }

@@ -53,6 +53,8 @@ public static class MyFighterScene
     {
         RenderSettings.AmbientColor = new Color(0.45f, 0.45f, 0.5f);
         var camera = SceneObject.Create("Main Camera").AddComponent<Camera>();
+        // Measures the screen's class for the opening; the studio keeps its own field of view, set below.
+        camera.Object.AddComponent<ScreenRatioAdapter>().justDetect = true;
         camera.Object.LocalPosition = new Vector3(0, 0.82f, 3.9f);
         camera.Object.LocalEuler = new Vector3(0, 180, 0);
         camera.FieldOfView = 42f;

@@ -188,11 +188,25 @@ public sealed class MyFighterView : Behaviour
         UINavigation.Focus(nextButton?.GetComponent<Button>());
     }
 
-    public void ShowNamePanel(bool show)
+    /// <summary>Shows the name panel with the keyboard on its field, or on its Next button once a name is given.</summary>
+    public void ShowNamePanel(bool show, bool focusField = true)
     {
         if (namePanel == null) return;
         namePanel.SetActive(show);
-        if (show) UINavigation.Focus(nameFields[1]);
+        if (show) UINavigation.Focus(focusField ? nameFields[1] : namePanel.FindDeep("PanelNextButton")?.GetComponent<Button>());
+    }
+
+    public void FocusNameField()
+    {
+        if (nameFields[0] != null) UINavigation.Focus(nameFields[0]);
+    }
+
+    /// <summary>The keyboard focus on the way forward: the name panel's Next while it is open, else the screen's.</summary>
+    public void FocusNext()
+    {
+        var next = IsNamePanelOpen ? namePanel.FindDeep("PanelNextButton") : nextButton;
+        var button = next?.GetComponent<Button>();
+        if (button != null && button.IsInteractable()) UINavigation.Focus(button);
     }
 
     /// <summary>Shows the question, or hides the window when it is null.</summary>

@@ -98,7 +98,13 @@ public sealed class Menu : Behaviour
 
     public void OpenKOTC() => Open("kotc");
 
-    public void OpenMyFighter() => Open("myfighter");
+    public void OpenMyFighter()
+    {
+        MyFighter.nextSceneName = "menu";
+        Open(MyFighter.SceneName);
+    }
+
+    public void OpenInstructions() => Open(Instructions.SceneName);
 
     private void Open(string scene)
     {
