@@ -1,4 +1,4 @@
-namespace Tamblor.Menus.Club;
+namespace Tamblor.Menus.KingOfTheClub;
 
 /// <summary>Titles the club's screen after the player's fighter: queen or king of the club, read from the stored gender.</summary>
 public sealed class KOTCTranslate : Behaviour

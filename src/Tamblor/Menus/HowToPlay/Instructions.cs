@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Tamblor.Menus.Instructions;
+namespace Tamblor.Menus.HowToPlay;
 
 /// <summary>
 /// The "instructions" scene's controller: how to play, then on. Before the first fight its button

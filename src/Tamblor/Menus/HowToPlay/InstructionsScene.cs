@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Menus.Instructions;
+namespace Tamblor.Menus.HowToPlay;
 
 /// <summary>
 /// The "instructions" page: what each action is on the keyboard, on a game controller and with
