@@ -1,8 +1,3 @@
-using Tamblor.Content.Animations;
-using Tamblor.Content.Gallery;
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor;
 
 /// <summary>
@@ -44,6 +39,7 @@ public static class GameState
         FightInputs.ResetStatics();
         Gallery.ResetStatics();
         Ads.ResetStatics();
+        MyFighter.ResetStatics();
         FightScene.autoplay = false;
         TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;
         // Singletons set by objects when they are created; their objects go with the scene.

@@ -183,4 +183,6 @@ public static class Keys
     public static readonly IntKey Steps = ProfileInt("steps");
     public static readonly IntKey Jab = ProfileInt("jab");
     public static readonly IntKey Cross = ProfileInt("cross");
+    /// <summary>Club fighters beaten in a row, across club runs; a lost club fight sets it to 0 (the siren gear).</summary>
+    public static readonly IntKey ClubWinStreak = ProfileInt("clubWinStreak");
 }
