@@ -45,6 +45,7 @@ public static class SceneManager
         }
         pendingDestroy.RemoveAll(p => !p.obj.KeptAcrossLoads && !p.obj.Root.KeptAcrossLoads);
         Current.DestroyAll();
+        Prefs.FlushBeforeSceneChange();
         Current = new Scene(name);
         build();
         SceneLoaded?.Invoke(name);
