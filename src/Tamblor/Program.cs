@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor;
 
 public static class Program
@@ -15,24 +13,46 @@ public static class Program
         }
         GameScenes.RegisterAll();
         InputLog replay = null;
-        if (options.Replay != null && (replay = InputLog.Load(options.Replay)) == null)
+        if (options.Replay != null && (replay = InputLog.Load(options.Replay, out string replayError)) == null)
         {
-            return UsageError($"--replay: '{options.Replay}' is not an input log");
+            return UsageError($"--replay: '{options.Replay}' is not an input log: {replayError}");
         }
         string scene = replay?.Scene ?? options.Scene ?? GameScenes.DefaultScene;
         if (!SceneManager.IsRegistered(scene))
         {
             return UsageError($"--scene: no scene named '{scene}' (there are: {string.Join(", ", SceneManager.RegisteredNames.Order())})");
         }
+        string dataFolder = options.DataDir != null ? Path.GetFullPath(options.DataDir) : DataFolder.Default();
+        string filesError = CommandLineFiles.Check(options, dataFolder);
+        if (filesError != null) return UsageError(filesError);
 
-        int seed = StartUp(options, replay);
+        using var interruption = new Interruption();
+        int seed = StartUp(options, dataFolder, replay);
         var recorder = options.Record != null ? new InputRecorder(seed, scene) : null;
-        int code = options.Headless ? RunHeadless(options, scene, replay) : RunWindow(options, scene, replay);
-        recorder?.Save(options.Record);
-        // Let go of the store file and the log file before the process ends.
-        Prefs.UseStore(new MemoryPrefsStore());
-        MyLog.Close();
-        return code;
+        int code = 1;
+        bool recordingLost = false;
+        try
+        {
+            code = options.Headless ? RunHeadless(options, scene, replay, interruption) : RunWindow(options, scene, replay, interruption);
+            if (interruption.Requested)
+            {
+                MyLog.Session($"<color=white><b>--- {interruption.SignalName}: saving and quitting ---</b></color>");
+                code = interruption.ExitCode;
+            }
+        }
+        finally
+        {
+            // Even a session that crashed keeps its recording: it is what plays the crash again.
+            if (recorder != null && !recorder.Save(options.Record))
+            {
+                recordingLost = true;
+                Console.Error.WriteLine($"Tamblor: --record: the input log could not be written to '{options.Record}'");
+            }
+            // Let go of the store file and the log file before the process ends.
+            Prefs.UseStore(new MemoryPrefsStore());
+            MyLog.Close();
+        }
+        return recordingLost && code == 0 ? 1 : code;
     }
 
     private static int UsageError(string error)
@@ -43,20 +63,20 @@ public static class Program
     }
 
     /// <summary>Data folder, log, progress store, development inputs and the random seed; returns the seed.</summary>
-    private static int StartUp(CommandLineOptions options, InputLog replay)
+    private static int StartUp(CommandLineOptions options, string dataFolder, InputLog replay)
     {
-        DataFolder.Path = options.DataDir != null ? Path.GetFullPath(options.DataDir) : DataFolder.Default();
+        DataFolder.Path = dataFolder;
         MyLog.Install(options.Dev || MyLog.isDevelopment, DataFolder.Path);
         Prefs.Open(DataFolder.Path);
         Input.DevelopmentInputs = options.Dev;
         // Without --seed every start plays differently; the log keeps the seed so a session can be played again.
         int seed = replay?.Seed ?? options.Seed ?? (int)(GameClock.Now.Ticks & int.MaxValue);
         Rand.Seed(seed);
-        MyLog.Info($"<color=white><b>--- Tamblor starting: seed {seed}, data in {DataFolder.Path} ---</b></color>");
+        MyLog.Session($"<color=white><b>--- Tamblor starting: seed {seed}, data in {DataFolder.Path} ---</b></color>");
         return seed;
     }
 
-    private static int RunHeadless(CommandLineOptions options, string scene, InputLog replay)
+    private static int RunHeadless(CommandLineOptions options, string scene, InputLog replay, Interruption interruption)
     {
         var host = new HeadlessHost();
         // Unattended fights: the fight scene, unless another scene was asked for.
@@ -64,11 +84,11 @@ public static class Program
         if (replay != null) new InputReplayer(replay).AttachTo(host);
         LoadFirstScene(scene);
         int frames = options.Frames ?? replay?.Steps ?? int.MaxValue;
-        for (int i = 0; i < frames && !Application.QuitRequested; i++) host.Step();
+        for (int i = 0; i < frames && !Application.QuitRequested && !interruption.Requested; i++) host.Step();
         return 0;
     }
 
-    private static int RunWindow(CommandLineOptions options, string scene, InputLog replay)
+    private static int RunWindow(CommandLineOptions options, string scene, InputLog replay, Interruption interruption)
     {
         // A scripted run (--frames) steps once per drawn frame, so its screenshot shows the state
         // the headless host reaches after as many frames.
@@ -86,7 +106,7 @@ public static class Program
         // Opening the window makes the devices the input; a replay takes their place.
         if (replay != null) new InputReplayer(replay).Install();
         LoadFirstScene(scene);
-        while (host.RunFrame()) { }
+        while (!interruption.Requested && host.RunFrame()) { }
         host.Close();
         return 0;
     }

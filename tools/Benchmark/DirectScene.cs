@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Tamblor.Engine;
 
 namespace Tamblor.Benchmark;
 

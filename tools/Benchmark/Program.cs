@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
-using Tamblor.Engine;
 
 namespace Tamblor.Benchmark;
 
@@ -158,7 +157,9 @@ public static class Program
 
     private static double HeadlessStepsPerSecond(string scene)
     {
+        // The same fight set-up (--autoplay, --venue) on a fresh engine, every scene still registered.
         Loop.Reset();
+        GameScenes.RegisterAll();
         var host = new HeadlessHost();
         SceneManager.LoadNow(scene);
         host.Step(1000);

@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tamblor.Content.Sparring;
-using Tamblor.Engine;
 
 namespace Tamblor.BoutBench;
 
@@ -18,9 +16,6 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        Prefs.UseStore(new MemoryPrefsStore());
-        Log.Sink = (level, message) => { if (level == LogLevel.Error) Console.Error.WriteLine(message); };
-        FightScene.autoplay = true;
         int fights = IntArg(args, "--fights", 0);
         int seed = IntArg(args, "--seed", 1);
         bool ok = fights > 0 ? Fights(fights, seed) : Bouts(args.Length > 0 && int.TryParse(args[0], out int n) ? n : 5);
@@ -29,12 +24,11 @@ public static class Program
 
     private static bool Bouts(int seeds)
     {
-        SceneManager.Register(SparringScene.Name, SparringScene.Build);
         // The first bout also warms up the just-in-time compiler; it counts like the others.
         double slowest = 0;
         for (int seed = 1; seed <= seeds; seed++)
         {
-            Loop.Reset();
+            Fresh();
             Rand.Seed(seed);
             var host = new HeadlessHost();
             SceneManager.LoadNow(SparringScene.Name);
@@ -53,9 +47,8 @@ public static class Program
     /// </summary>
     private static bool Fights(int fights, int seed)
     {
-        GameScenes.RegisterAll();
+        Fresh();
         AutoplayRunner.Prepare();
-        Loop.Reset();
         Rand.Seed(seed);
         var host = new HeadlessHost();
         double slowest = 0;
@@ -70,6 +63,14 @@ public static class Program
             Print($"fight {n}: {result.How} in round {result.Round}, {gameSeconds:F0} s of game in {s:F3} s ({s / gameSeconds * 1e6 / 60:F1} us a step)");
         }
         return Verdict(slowest, FightBudget);
+    }
+
+    /// <summary>A fresh game with the computer on both sides, quiet but for errors.</summary>
+    private static void Fresh()
+    {
+        GameState.Fresh();
+        Log.Sink = (level, message) => { if (level == LogLevel.Error) Console.Error.WriteLine(message); };
+        FightScene.autoplay = true;
     }
 
     private static bool Verdict(double slowest, double budget)

@@ -1,7 +1,3 @@
-using Tamblor;
-using Tamblor.Data;
-using Tamblor.Engine;
-
 // Photographs the fight scene at its telling moments in a real window: the intro's split screen,
 // a round in progress, a knockdown count with the focus game, and the judges' decision.
 // Usage: FightShots OUTPUT_FOLDER [WIDTH HEIGHT] (run under xvfb-run on a machine without a display).
@@ -10,9 +6,8 @@ string folder = args.Length > 0 ? args[0] : "fight-shots";
 int width = args.Length > 2 ? int.Parse(args[1]) : 1280;
 int height = args.Length > 2 ? int.Parse(args[2]) : 720;
 Directory.CreateDirectory(folder);
-Prefs.UseStore(new MemoryPrefsStore());
+GameState.Fresh();
 Keys.Tutorial.Set(1);
-GameScenes.RegisterAll();
 Rand.Seed(3);
 var host = new DesktopHost { OneStepPerFrame = true, Width = width, Height = height };
 if (!host.Open()) return 1;
@@ -45,7 +40,7 @@ return 0;
 
 void Shoot(string name, int scenario, int rounds, Func<Fight, bool> until, float extraSeconds, Action<Fight> then = null)
 {
-    Fight.ResetStatics();
+    GameState.Reset();
     Fight.scenario = scenario;
     Fight.isQuickFight = true;
     Fight.quickFightRoundLimit = rounds;

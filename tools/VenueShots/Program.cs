@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Tamblor;
-using Tamblor.Data;
-using Tamblor.Engine;
 
 // Photographs a round in progress in each venue, the knockout replay and the count seen from above,
 // and says how long the window takes to draw each venue's fight (median of 60 frames).
@@ -9,9 +6,8 @@ using Tamblor.Engine;
 
 string folder = args.Length > 0 ? args[0] : "venue-shots";
 Directory.CreateDirectory(folder);
-Prefs.UseStore(new MemoryPrefsStore());
+GameState.Fresh();
 Keys.Tutorial.Set(1);
-GameScenes.RegisterAll();
 Rand.Seed(3);
 var host = new DesktopHost { OneStepPerFrame = true, VSync = false, Audio = false };
 if (!host.Open()) return 1;
@@ -46,7 +42,7 @@ return 0;
 
 Fight Start(int scenario)
 {
-    Fight.ResetStatics();
+    GameState.Reset();
     Fight.scenario = scenario;
     Fight.isQuickFight = true;
     Fight.quickFightRoundLimit = 3;

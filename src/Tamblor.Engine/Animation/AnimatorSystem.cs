@@ -3,45 +3,35 @@ namespace Tamblor.Engine;
 /// <summary>Steps every live animator after Update, in the order they went live.</summary>
 internal sealed class AnimatorSystem : Loop.ISystem
 {
-    private static readonly AnimatorSystem instance = new();
-    private static readonly List<Animator> live = new();
-    private static Animator[] snapshot = Array.Empty<Animator>();
-    private static bool dirty;
-    private static int posePhase;
+    private static EngineState.AnimationState S => EngineState.Current.Animation;
 
     /// <summary>Hands out successive phases so animators that skip steps do not all pose on the same one.</summary>
-    public static int NextPosePhase() => posePhase++;
+    public static int NextPosePhase() => S.PosePhase++;
 
     public static void Add(Animator animator)
     {
-        Loop.AddSystem(instance);
-        live.Add(animator);
-        dirty = true;
+        var s = S;
+        Loop.AddSystem(s.System);
+        s.Live.Add(animator);
+        s.Dirty = true;
     }
 
     public static void Remove(Animator animator)
     {
-        if (live.Remove(animator)) dirty = true;
+        if (S.Live.Remove(animator)) S.Dirty = true;
     }
 
     public void AfterUpdate()
     {
-        if (dirty)
+        var s = S;
+        if (s.Dirty)
         {
-            snapshot = live.ToArray();
-            dirty = false;
+            s.Snapshot = s.Live.ToArray();
+            s.Dirty = false;
         }
-        foreach (var animator in snapshot)
+        foreach (var animator in s.Snapshot)
         {
             if (animator.IsActiveAndEnabled) animator.Advance(animator.UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
         }
-    }
-
-    public static void ResetStatics()
-    {
-        live.Clear();
-        snapshot = Array.Empty<Animator>();
-        dirty = false;
-        posePhase = 0;
     }
 }

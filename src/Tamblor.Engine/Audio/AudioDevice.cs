@@ -8,52 +8,55 @@ namespace Tamblor.Engine;
 /// </summary>
 public static class AudioDevice
 {
-    private static readonly List<DeviceSound> loaded = new();
-    private static readonly List<DeviceMusic> streams = new();
-    private static bool attempted;
-    private static float masterVolume = 1f;
+    private static EngineState.AudioState S => EngineState.Current.Audio;
 
-    public static bool IsReady { get; private set; }
+    public static bool IsReady => S.IsReady;
 
     /// <summary>Opens the device; tests replace it to simulate a machine with no sound card.</summary>
-    internal static Func<bool> Open { get; set; } = OpenRaylib;
+    internal static Func<bool> Open
+    {
+        get => S.Open;
+        set => S.Open = value;
+    }
 
     /// <summary>Volume of everything, 0..1.</summary>
     public static float MasterVolume
     {
-        get => masterVolume;
+        get => S.MasterVolume;
         set
         {
-            masterVolume = Math.Clamp(value, 0f, 1f);
-            if (IsReady) Raylib.SetMasterVolume(masterVolume);
+            S.MasterVolume = Math.Clamp(value, 0f, 1f);
+            if (IsReady) Raylib.SetMasterVolume(S.MasterVolume);
         }
     }
 
     /// <summary>Opens the device once; a machine without one gets one line in the log.</summary>
     public static void Initialize()
     {
-        if (attempted) return;
-        attempted = true;
-        IsReady = Open();
+        var s = S;
+        if (s.Attempted) return;
+        s.Attempted = true;
+        s.IsReady = s.Open();
         if (!IsReady)
         {
             Log.Warning("no audio device: the game runs without sound");
             return;
         }
-        Raylib.SetMasterVolume(masterVolume);
+        Raylib.SetMasterVolume(s.MasterVolume);
     }
 
     public static void Shutdown()
     {
-        foreach (var stream in streams.ToArray()) stream.Unload();
-        streams.Clear();
-        foreach (var sound in loaded) sound.Unload();
-        loaded.Clear();
-        if (IsReady) Raylib.CloseAudioDevice();
-        IsReady = false;
+        var s = S;
+        foreach (var stream in s.Streams.ToArray()) stream.Unload();
+        s.Streams.Clear();
+        foreach (var sound in s.Loaded) sound.Unload();
+        s.Loaded.Clear();
+        if (s.IsReady) Raylib.CloseAudioDevice();
+        s.IsReady = false;
     }
 
-    private static bool OpenRaylib()
+    internal static bool OpenRaylib()
     {
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady();
@@ -66,22 +69,11 @@ public static class AudioDevice
         if (clip.DeviceHandle is DeviceSound s) return s;
         s = new DeviceSound(clip);
         clip.DeviceHandle = s;
-        loaded.Add(s);
+        S.Loaded.Add(s);
         return s;
     }
 
-    internal static void Track(DeviceMusic stream) => streams.Add(stream);
+    internal static void Track(DeviceMusic stream) => S.Streams.Add(stream);
 
-    internal static void Untrack(DeviceMusic stream) => streams.Remove(stream);
-
-    /// <summary>Back to a fresh process (tests): no device, not yet tried.</summary>
-    public static void ResetStatics()
-    {
-        loaded.Clear();
-        streams.Clear();
-        attempted = false;
-        IsReady = false;
-        masterVolume = 1f;
-        Open = OpenRaylib;
-    }
+    internal static void Untrack(DeviceMusic stream) => S.Streams.Remove(stream);
 }

@@ -6,11 +6,13 @@ namespace Tamblor.Engine;
 /// </summary>
 public static class GameClock
 {
-    public static Func<DateTime> Source { get; set; } = SystemNow;
+    public static Func<DateTime> Source
+    {
+        get => EngineState.Current.Calendar.Source;
+        set => EngineState.Current.Calendar.Source = value;
+    }
 
     public static DateTime Now => Source();
 
-    public static void ResetStatics() => Source = SystemNow;
-
-    private static DateTime SystemNow() => DateTime.Now;
+    internal static DateTime SystemNow() => DateTime.Now;
 }

@@ -8,7 +8,13 @@ public enum LogLevel { Info, Warning, Error }
 /// </summary>
 public static class Log
 {
-    public static Action<LogLevel, string> Sink { get; set; } = DefaultSink;
+    public static Action<LogLevel, string> Sink
+    {
+        get => S.Sink;
+        set => S.Sink = value;
+    }
+
+    private static EngineState.LogState S => EngineState.Current.Log;
 
     public static void Info(string message) => Sink(LogLevel.Info, message);
     public static void Warning(string message) => Sink(LogLevel.Warning, message);
@@ -18,13 +24,17 @@ public static class Log
     public static void Exception(Exception e, Component source)
     {
         Sink(LogLevel.Error, $"{e.GetType().Name} in {source?.GetType().Name} on '{source?.Object?.Name}': {e.Message}\n{e.StackTrace}");
-        ExceptionRaised?.Invoke(e);
+        S.ExceptionRaised?.Invoke(e);
     }
 
     /// <summary>Tests subscribe to fail on any exception a behaviour throws.</summary>
-    public static event Action<Exception> ExceptionRaised;
+    public static event Action<Exception> ExceptionRaised
+    {
+        add => S.ExceptionRaised += value;
+        remove => S.ExceptionRaised -= value;
+    }
 
-    private static void DefaultSink(LogLevel level, string message)
+    internal static void DefaultSink(LogLevel level, string message)
     {
         if (level != LogLevel.Info) Console.Error.WriteLine($"[{level}] {message}");
     }

@@ -7,9 +7,7 @@ namespace Tamblor.Engine;
 /// </summary>
 public static class Loop
 {
-    private static readonly List<Behaviour> live = new();
-    private static Behaviour[] snapshot = Array.Empty<Behaviour>();
-    private static bool dirty;
+    private static EngineState.LoopState S => EngineState.Current.Loop;
 
     /// <summary>Engine systems run after Update, in the order registered (input sampling, UI, animators, ...).</summary>
     public interface ISystem
@@ -18,40 +16,48 @@ public static class Loop
         void AfterUpdate() { }
     }
 
-    private static readonly List<ISystem> systems = new();
-
     public static void AddSystem(ISystem system)
     {
-        if (!systems.Contains(system)) systems.Add(system);
+        if (!S.Systems.Contains(system)) S.Systems.Add(system);
     }
 
     /// <summary>The input for the coming step; the host sets it.</summary>
-    public static Func<InputFrame> InputSource { get; set; } = () => InputFrame.Empty;
+    public static Func<InputFrame> InputSource
+    {
+        get => S.InputSource;
+        set => S.InputSource = value;
+    }
 
     /// <summary>Raised at the start of each step with the frame of input used, before any behaviour runs.</summary>
-    public static event Action<InputFrame> InputSampled;
+    public static event Action<InputFrame> InputSampled
+    {
+        add => S.InputSampled += value;
+        remove => S.InputSampled -= value;
+    }
 
     internal static void Register(Behaviour b)
     {
-        live.Add(b);
-        dirty = true;
+        S.Live.Add(b);
+        S.Dirty = true;
     }
 
     internal static void Unregister(Behaviour b)
     {
-        if (live.Remove(b)) dirty = true;
+        if (S.Live.Remove(b)) S.Dirty = true;
     }
 
-    public static int LiveBehaviourCount => live.Count;
+    public static int LiveBehaviourCount => S.Live.Count;
 
     public static void Step()
     {
         Time.Advance();
         var frame = InputSource() ?? InputFrame.Empty;
         Input.BeginStep(frame);
-        InputSampled?.Invoke(frame);
+        S.InputSampled?.Invoke(frame);
 
-        foreach (var s in systems) s.BeforeUpdate();
+        var systems = S.Systems;
+        // By index: a click handled by the UI may play the first sound of the run, which adds the audio system.
+        for (int i = 0; i < systems.Count; i++) systems[i].BeforeUpdate();
 
         var list = Snapshot();
         foreach (var b in list)
@@ -66,7 +72,7 @@ public static class Loop
             b.RunUpdate();
         }
         RunSequences(SequencePhase.Update);
-        foreach (var s in systems) s.AfterUpdate();
+        for (int i = 0; i < systems.Count; i++) systems[i].AfterUpdate();
         foreach (var b in Snapshot())
         {
             if (b.IsActiveAndEnabled && b.started) b.RunLateUpdate();
@@ -91,25 +97,19 @@ public static class Loop
 
     private static Behaviour[] Snapshot()
     {
-        if (dirty)
+        var s = S;
+        if (s.Dirty)
         {
-            snapshot = live.ToArray();
-            dirty = false;
+            s.Snapshot = s.Live.ToArray();
+            s.Dirty = false;
         }
-        return snapshot;
+        return s.Snapshot;
     }
 
-    /// <summary>Back to a fresh process: no scene, no behaviours, clock at zero (tests).</summary>
+    /// <summary>Back to a fresh process: every scene destroyed and a fresh <see cref="EngineState"/> (tests and tools).</summary>
     public static void Reset()
     {
-        SceneManager.Reset();
-        live.Clear();
-        dirty = true;
-        Time.Reset();
+        EngineState.Reset();
         Input.Reset();
-        Application.ResetStatics();
-        InputSource = () => InputFrame.Empty;
-        InputSampled = null;
-        UI.ResetStatics();
     }
 }

@@ -5,24 +5,24 @@ namespace Tamblor.Engine;
 /// </summary>
 public static class Rand
 {
-    private static Random generator = new(1);
+    private static EngineState.RandomState S => EngineState.Current.Random;
 
-    public static int CurrentSeed { get; private set; } = 1;
+    public static int CurrentSeed => S.Seed;
 
     public static void Seed(int seed)
     {
-        CurrentSeed = seed;
-        generator = new Random(seed);
+        S.Seed = seed;
+        S.Generator = new Random(seed);
     }
 
     /// <summary>An integer in [min, max); min when the range is empty.</summary>
-    public static int Range(int min, int max) => max <= min ? min : generator.Next(min, max);
+    public static int Range(int min, int max) => max <= min ? min : S.Generator.Next(min, max);
 
     /// <summary>A float from min to max, both included.</summary>
     public static float Range(float min, float max)
     {
         // NextDouble excludes 1; stretch by one ulp's worth so max itself can come up.
-        double t = generator.Next(0, int.MaxValue) / (double)(int.MaxValue - 1);
+        double t = S.Generator.Next(0, int.MaxValue) / (double)(int.MaxValue - 1);
         return (float)(min + (max - min) * Math.Min(t, 1.0));
     }
 

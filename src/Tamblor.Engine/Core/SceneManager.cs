@@ -6,78 +6,71 @@ namespace Tamblor.Engine;
 /// </summary>
 public static class SceneManager
 {
-    private static readonly Dictionary<string, Action> builders = new();
-    private static readonly List<(SceneObject obj, double at)> pendingDestroy = new();
-    private static string pendingLoad;
+    private static EngineState.SceneState S => EngineState.Current.Scenes;
 
-    public static Scene Current { get; private set; } = new("");
-    public static Scene Persistent { get; private set; } = new("kept");
+    public static Scene Current => S.Current;
+    public static Scene Persistent => S.Persistent;
 
     /// <summary>Raised after a scene's builder has run.</summary>
-    public static event Action<string> SceneLoaded;
+    public static event Action<string> SceneLoaded
+    {
+        add => S.SceneLoaded += value;
+        remove => S.SceneLoaded -= value;
+    }
 
-    public static IEnumerable<string> RegisteredNames => builders.Keys;
+    public static IEnumerable<string> RegisteredNames => S.Builders.Keys;
 
-    public static void Register(string name, Action builder) => builders[name] = builder;
-    public static bool IsRegistered(string name) => builders.ContainsKey(name);
+    public static void Register(string name, Action builder) => S.Builders[name] = builder;
+    public static bool IsRegistered(string name) => S.Builders.ContainsKey(name);
 
     /// <summary>Asks for a scene; it replaces the current one at the end of this step.</summary>
     public static void Load(string name)
     {
-        if (!builders.ContainsKey(name))
+        if (!S.Builders.ContainsKey(name))
         {
             Log.Error($"no scene named \"{name}\"");
             return;
         }
-        pendingLoad = name;
+        S.PendingLoad = name;
     }
 
-    public static bool HasPendingLoad => pendingLoad != null;
+    public static bool HasPendingLoad => S.PendingLoad != null;
 
     /// <summary>Loads a scene at once (start-up and tests).</summary>
     public static void LoadNow(string name)
     {
-        pendingLoad = null;
-        if (!builders.TryGetValue(name, out var build))
+        var s = S;
+        s.PendingLoad = null;
+        if (!s.Builders.TryGetValue(name, out var build))
         {
             Log.Error($"no scene named \"{name}\"");
             return;
         }
-        pendingDestroy.RemoveAll(p => !p.obj.KeptAcrossLoads && !p.obj.Root.KeptAcrossLoads);
-        Current.DestroyAll();
+        s.PendingDestroy.RemoveAll(p => !p.obj.KeptAcrossLoads && !p.obj.Root.KeptAcrossLoads);
+        s.Current.DestroyAll();
         Prefs.FlushBeforeSceneChange();
-        Current = new Scene(name);
+        s.Current = new Scene(name);
         build();
-        SceneLoaded?.Invoke(name);
+        s.SceneLoaded?.Invoke(name);
     }
 
-    internal static void ScheduleDestroy(SceneObject obj, float delay) => pendingDestroy.Add((obj, Time.ScaledClock + delay));
+    internal static void ScheduleDestroy(SceneObject obj, float delay) => S.PendingDestroy.Add((obj, Time.ScaledClock + delay));
 
     /// <summary>End of a step: destroy what is due, then switch scenes if one was asked for.</summary>
     internal static void EndOfStep()
     {
-        if (pendingDestroy.Count > 0)
+        var s = S;
+        if (s.PendingDestroy.Count > 0)
         {
             double now = Time.ScaledClock;
-            foreach (var (obj, at) in pendingDestroy.ToArray())
+            foreach (var (obj, at) in s.PendingDestroy.ToArray())
             {
                 if (at > now + 1e-6) continue;
-                pendingDestroy.Remove((obj, at));
+                s.PendingDestroy.Remove((obj, at));
                 obj.DestroyNow();
             }
         }
-        if (pendingLoad != null) LoadNow(pendingLoad);
-    }
-
-    /// <summary>Discards every scene, kept objects included (tests and process restart).</summary>
-    public static void Reset()
-    {
-        Current.DestroyAll();
-        Persistent.DestroyAll();
-        Current = new Scene("");
-        Persistent = new Scene("kept");
-        pendingDestroy.Clear();
-        pendingLoad = null;
+        if (s.PendingLoad != null) LoadNow(s.PendingLoad);
     }
 
     /// <summary>Finds a root or a path in the current scene, then among the kept objects.</summary>

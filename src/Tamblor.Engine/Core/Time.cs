@@ -8,13 +8,17 @@ public static class Time
     public const float FixedStep = 1f / 60f;
 
     /// <summary>Global time scale: 0 freezes scaled time, 0.25 is slow motion.</summary>
-    public static float TimeScale { get; set; } = 1f;
+    public static float TimeScale
+    {
+        get => S.TimeScale;
+        set => S.TimeScale = value;
+    }
 
     /// <summary>Scaled seconds of the last step.</summary>
-    public static float DeltaTime { get; private set; }
+    public static float DeltaTime => S.DeltaTime;
 
     /// <summary>Real seconds of the last step (always the fixed step).</summary>
-    public static float UnscaledDeltaTime { get; private set; }
+    public static float UnscaledDeltaTime => S.UnscaledDeltaTime;
 
     /// <summary>Scaled seconds since the game started.</summary>
     public static float TimeSinceStart => (float)ScaledClock;
@@ -22,31 +26,21 @@ public static class Time
     /// <summary>Unscaled seconds since the game started.</summary>
     public static float UnscaledTime => (float)UnscaledClock;
 
-    // The clocks add up in double: a float sum of 1/60 steps drifts visibly within an hour of play,
-    // which would stretch every wait and delayed call of a long session.
-    internal static double ScaledClock { get; private set; }
-    internal static double UnscaledClock { get; private set; }
+    internal static double ScaledClock => S.ScaledClock;
+    internal static double UnscaledClock => S.UnscaledClock;
 
     /// <summary>Number of steps run so far.</summary>
-    public static int FrameCount { get; private set; }
+    public static int FrameCount => S.FrameCount;
+
+    private static EngineState.TimeState S => EngineState.Current.Time;
 
     internal static void Advance()
     {
-        FrameCount++;
-        UnscaledDeltaTime = FixedStep;
-        DeltaTime = FixedStep * Math.Max(TimeScale, 0f);
-        UnscaledClock += FixedStep;
-        ScaledClock += (double)FixedStep * Math.Max(TimeScale, 0f);
-    }
-
-    /// <summary>Back to the state of a fresh process (tests, new game loop).</summary>
-    public static void Reset()
-    {
-        TimeScale = 1f;
-        DeltaTime = 0f;
-        UnscaledDeltaTime = 0f;
-        ScaledClock = 0;
-        UnscaledClock = 0;
-        FrameCount = 0;
+        var s = S;
+        s.FrameCount++;
+        s.UnscaledDeltaTime = FixedStep;
+        s.DeltaTime = FixedStep * Math.Max(s.TimeScale, 0f);
+        s.UnscaledClock += FixedStep;
+        s.ScaledClock += (double)FixedStep * Math.Max(s.TimeScale, 0f);
     }
 }

@@ -142,8 +142,9 @@ public sealed class DesktopHost
     public bool RunFrame()
     {
         if (!IsOpen || Raylib.WindowShouldClose() || Application.QuitRequested) return false;
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (Raylib.IsKeyPressed(KeyboardKey.Enter) && AltHeld())) Raylib.ToggleBorderlessWindowed();
         input.Poll();
+        // From the frame's queued presses, like every other key, so a quick tap is never lost.
+        if (input.FullScreenToggled) Raylib.ToggleBorderlessWindowed();
         RunSteps();
 
         bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;
@@ -182,8 +183,6 @@ public sealed class DesktopHost
     /// <summary>Writes the next drawn frame, UI included, as a PNG (folders are created).</summary>
     public void Screenshot(string path) => ScreenCapture.Capture(path);
 
-    private static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-
     /// <summary>Closes the window and returns drawing to the headless no-op.</summary>
     public void Close()
     {
@@ -193,6 +192,7 @@ public sealed class DesktopHost
         Renderer.Scale = 1f;
         Renderer.FlushEveryVertices = 0;
         if (Audio) AudioDevice.Shutdown();
+        input.Dispose();
         Raylib.CloseWindow();
     }
 }

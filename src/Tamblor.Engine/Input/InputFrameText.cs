@@ -23,17 +23,29 @@ internal static class InputFrameText
         if (f.Text.Length > 0) sb.Append(" text=").Append(Uri.EscapeDataString(f.Text));
     }
 
-    public static bool TryRead(string line, out int step, out InputFrame f)
+    /// <summary>Reads a line written by <see cref="Write"/>; false, with what is wrong in <paramref name="error"/>, for any other.</summary>
+    public static bool TryRead(string line, out int step, out InputFrame f, out string error)
     {
         f = new InputFrame();
+        step = 0;
+        error = null;
         var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (!int.TryParse(parts[0], NumberStyles.Integer, Inv, out step)) return false;
+        if (parts.Length == 0) return Bad("an empty line where a step was expected", out error);
+        if (!Int(parts[0], out step) || step < 0) return Bad($"'{parts[0]}' is not a step number", out error);
         for (int i = 1; i < parts.Length; i++)
         {
             int eq = parts[i].IndexOf('=');
-            if (eq < 0 || !Field(f, parts[i][..eq], parts[i][(eq + 1)..])) return false;
+            if (eq <= 0) return Bad($"'{parts[i]}' is not a field (name=value)", out error);
+            string name = parts[i][..eq];
+            if (!Field(f, name, parts[i][(eq + 1)..])) return Bad($"a bad or unknown field '{parts[i]}'", out error);
         }
         return true;
+    }
+
+    private static bool Bad(string why, out string error)
+    {
+        error = why;
+        return false;
     }
 
     private static bool Field(InputFrame f, string name, string v)
@@ -42,7 +54,7 @@ internal static class InputFrameText
         {
             case "size":
                 var wh = v.Split('x');
-                if (wh.Length != 2 || !Int(wh[0], out int w) || !Int(wh[1], out int h)) return false;
+                if (wh.Length != 2 || !Int(wh[0], out int w) || !Int(wh[1], out int h) || w <= 0 || h <= 0) return false;
                 f.ScreenWidth = w;
                 f.ScreenHeight = h;
                 return true;
@@ -54,7 +66,7 @@ internal static class InputFrameText
                 f.Mouse = new Vector2(x, y);
                 return true;
             case "buttons":
-                if (!Int(v, out int buttons)) return false;
+                if (!Int(v, out int buttons) || buttons < 0 || buttons > 7) return false;
                 f.MouseButtons = buttons;
                 return true;
             case "wheel":
@@ -70,7 +82,7 @@ internal static class InputFrameText
                 }
                 return true;
             case "pads":
-                if (!Int(v, out int pads)) return false;
+                if (!Int(v, out int pads) || pads < 0) return false;
                 f.PadCount = pads;
                 return true;
             case "pad":
@@ -96,7 +108,8 @@ internal static class InputFrameText
     {
         foreach (var name in list.Split(','))
         {
-            if (!Enum.TryParse(name, out T value)) return false;
+            // Names only: a number would parse too, even one that is no member.
+            if (name.Length == 0 || !char.IsAsciiLetter(name[0]) || !Enum.TryParse(name, out T value) || !Enum.IsDefined(value)) return false;
             into.Add(value);
         }
         return true;
@@ -104,5 +117,6 @@ internal static class InputFrameText
 
     private static string F(float v) => v.ToString(Inv);
     private static bool Int(string s, out int v) => int.TryParse(s, NumberStyles.Integer, Inv, out v);
-    private static bool Float(string s, out float v) => float.TryParse(s, NumberStyles.Float, Inv, out v);
+    /// <summary>A finite number: a log never holds NaN or infinities.</summary>
+    private static bool Float(string s, out float v) => float.TryParse(s, NumberStyles.Float, Inv, out v) && float.IsFinite(v);
 }

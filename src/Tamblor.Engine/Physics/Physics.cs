@@ -11,12 +11,12 @@ public readonly record struct RaycastHit(Collider Collider, Vector3 Point, Vecto
 /// <summary>Ray casts against the live colliders of the running scenes (taps on 3D objects).</summary>
 public static class Physics
 {
-    private static readonly List<Collider> live = new();
+    private static List<Collider> Live => EngineState.Current.Physics.Live;
 
     internal static void Track(Collider c, bool isLive)
     {
-        if (isLive) live.Add(c);
-        else live.Remove(c);
+        if (isLive) Live.Add(c);
+        else Live.Remove(c);
     }
 
     /// <summary>
@@ -30,7 +30,7 @@ public static class Physics
         var direction = Vector3.Normalize(ray.Direction);
         float best = maxDistance;
         bool found = false;
-        foreach (var c in live)
+        foreach (var c in Live)
         {
             if ((layerMask & (1 << c.Object.Layer)) == 0) continue;
             var world = c.Object.WorldMatrix;
@@ -45,7 +45,4 @@ public static class Physics
         }
         return found;
     }
-
-    /// <summary>Back to a fresh process: no colliders (tests).</summary>
-    public static void ResetStatics() => live.Clear();
 }

@@ -6,24 +6,17 @@ namespace Tamblor.Engine;
 /// </summary>
 internal static class RenderLists
 {
-    public static readonly List<MeshRenderer> Meshes = new();
-    public static readonly List<Camera> Cameras = new();
-    public static readonly List<Light> Lights = new();
-    public static readonly List<SpriteRenderer> Sprites = new();
-    public static readonly List<ParticleEmitter> Emitters = new();
+    private static EngineState.RenderState S => EngineState.Current.Render;
+
+    public static List<MeshRenderer> Meshes => S.Meshes;
+    public static List<Camera> Cameras => S.Cameras;
+    public static List<Light> Lights => S.Lights;
+    public static List<SpriteRenderer> Sprites => S.Sprites;
+    public static List<ParticleEmitter> Emitters => S.Emitters;
 
     public static void Track<T>(List<T> list, T item, bool live)
     {
         if (live) list.Add(item);
         else list.Remove(item);
-    }
-
-    public static void Clear()
-    {
-        Meshes.Clear();
-        Cameras.Clear();
-        Lights.Clear();
-        Sprites.Clear();
-        Emitters.Clear();
     }
 }

@@ -3,18 +3,32 @@ namespace Tamblor.Engine;
 /// <summary>Scene-wide lighting settings.</summary>
 public static class RenderSettings
 {
-    public static Color AmbientColor { get; set; } = new(0.35f, 0.35f, 0.4f);
+    internal static readonly Color DefaultAmbient = new(0.35f, 0.35f, 0.4f);
+
+    private static EngineState.RenderState S => EngineState.Current.Render;
+
+    public static Color AmbientColor
+    {
+        get => S.AmbientColor;
+        set => S.AmbientColor = value;
+    }
 
     /// <summary>Distance fog colour and range; off when <see cref="FogEnd"/> is 0.</summary>
-    public static Color FogColor { get; set; } = Color.Black;
-    public static float FogStart { get; set; }
-    public static float FogEnd { get; set; }
-
-    public static void Reset()
+    public static Color FogColor
     {
-        AmbientColor = new(0.35f, 0.35f, 0.4f);
-        FogColor = Color.Black;
-        FogStart = 0;
-        FogEnd = 0;
+        get => S.FogColor;
+        set => S.FogColor = value;
+    }
+
+    public static float FogStart
+    {
+        get => S.FogStart;
+        set => S.FogStart = value;
+    }
+
+    public static float FogEnd
+    {
+        get => S.FogEnd;
+        set => S.FogEnd = value;
     }
 }

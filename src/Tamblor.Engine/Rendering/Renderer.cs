@@ -7,40 +7,52 @@ namespace Tamblor.Engine;
 /// </summary>
 public static class Renderer
 {
-    internal static RaylibRenderer Backend { get; set; }
+    internal static RaylibRenderer Backend
+    {
+        get => S.Backend;
+        set => S.Backend = value;
+    }
+
+    private static EngineState.RenderState S => EngineState.Current.Render;
 
     /// <summary>True when frames are really drawn (a window is open).</summary>
     public static bool IsAvailable => Backend != null;
 
     /// <summary>Draw calls of the last frame (instanced batches count once).</summary>
-    public static int DrawCalls { get; internal set; }
+    public static int DrawCalls
+    {
+        get => S.DrawCalls;
+        internal set => S.DrawCalls = value;
+    }
 
     /// <summary>Objects drawn in the last frame, instances and sprites included.</summary>
-    public static int ObjectsDrawn { get; internal set; }
+    public static int ObjectsDrawn
+    {
+        get => S.ObjectsDrawn;
+        internal set => S.ObjectsDrawn = value;
+    }
 
     /// <summary>
     /// Share of the window's width and height the 3D pass draws at; the picture is then stretched to the
     /// window and the UI drawn over it at full size. Below 1 only where pixels are dear (software rendering).
     /// </summary>
-    public static float Scale { get; set; } = 1f;
+    public static float Scale
+    {
+        get => S.Scale;
+        set => S.Scale = value;
+    }
 
     /// <summary>
     /// On a software rasterizer, the frame is handed to its shading threads every this many vertices
     /// (see <see cref="GlFlush"/>); 0 hands it over once, at the end. Big instanced groups are split to
     /// keep to it.
     /// </summary>
-    public static int FlushEveryVertices { get; set; }
+    public static int FlushEveryVertices
+    {
+        get => S.FlushEveryVertices;
+        set => S.FlushEveryVertices = value;
+    }
 
     /// <summary>Draws all cameras into the current frame.</summary>
     public static void DrawAll() => Backend?.DrawFrame();
-
-    /// <summary>Back to a fresh process: nothing tracked, nothing counted (tests).</summary>
-    public static void ResetStatics()
-    {
-        RenderLists.Clear();
-        Scale = 1f;
-        FlushEveryVertices = 0;
-        DrawCalls = 0;
-        ObjectsDrawn = 0;
-    }
 }

@@ -9,8 +9,7 @@ namespace Tamblor.Engine;
 /// </summary>
 public static class ScreenCapture
 {
-    private static readonly List<(string path, Texture2D texture, Action done)> pending = new();
-    private static bool warnedHeadless;
+    private static EngineState.RenderState S => EngineState.Current.Render;
 
     /// <summary>Writes the frame as a PNG (folders are created); <paramref name="done"/> runs after.</summary>
     public static void Capture(string path, Action done = null)
@@ -31,29 +30,29 @@ public static class ScreenCapture
         return t;
     }
 
-    public static bool HasPending => pending.Count > 0;
+    public static bool HasPending => S.PendingCaptures.Count > 0;
 
     private static void Request(string path, Texture2D texture, Action done)
     {
         if (!Renderer.IsAvailable)
         {
-            if (!warnedHeadless) Log.Info("screen capture needs a window: nothing captured on the headless host");
-            warnedHeadless = true;
+            if (!S.WarnedHeadlessCapture) Log.Info("screen capture needs a window: nothing captured on the headless host");
+            S.WarnedHeadlessCapture = true;
             done?.Invoke();
             return;
         }
-        pending.Add((path, texture, done));
+        S.PendingCaptures.Add((path, texture, done));
     }
 
     /// <summary>Serves the requests; the desktop host calls it after drawing, before presenting.</summary>
     internal static unsafe void ServePending()
     {
-        if (pending.Count == 0) return;
+        if (S.PendingCaptures.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            foreach (var (path, texture, done) in pending.ToArray())
+            foreach (var (path, texture, done) in S.PendingCaptures.ToArray())
             {
                 if (path != null) Write(image, path);
                 if (texture != null) Fill(texture, image);
@@ -62,7 +61,7 @@ public static class ScreenCapture
         }
         finally
         {
-            pending.Clear();
+            S.PendingCaptures.Clear();
             Raylib.UnloadImage(image);
         }
     }
@@ -94,11 +93,5 @@ public static class ScreenCapture
             }
         }
         texture.Apply();
-    }
-
-    public static void ResetStatics()
-    {
-        pending.Clear();
-        warnedHeadless = false;
     }
 }

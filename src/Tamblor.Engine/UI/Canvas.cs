@@ -13,14 +13,29 @@ public sealed class Canvas : Component
     public const float ReferenceWidth = 1280f;
     public const float ReferenceHeight = 720f;
 
-    private static readonly List<Canvas> live = new();
-    private static int nextSerial;
+    private static EngineState.UIState S => EngineState.Current.UI;
 
     /// <summary>Higher draws on top and is hit first by pointers.</summary>
     public int SortOrder { get; set; }
 
     /// <summary>Whether arrow keys and the d-pad may start keyboard focus on this canvas (Tab always can).</summary>
     public bool ArrowKeysFocus { get; set; } = true;
+
+    /// <summary>
+    /// A modal canvas owns the pointers and the keyboard focus while it is live: nothing on the canvases
+    /// below it can be clicked or focused, even where it draws nothing.
+    /// </summary>
+    public bool Modal { get; set; }
+
+    /// <summary>The top-most live modal canvas of a sorted list, or null.</summary>
+    internal static Canvas TopModal(List<Canvas> sorted)
+    {
+        for (int i = sorted.Count - 1; i >= 0; i--)
+        {
+            if (sorted[i].Modal) return sorted[i];
+        }
+        return null;
+    }
 
     internal int Serial { get; private set; } = -1;
 
@@ -44,19 +59,19 @@ public sealed class Canvas : Component
     public Vector2 CanvasToScreen(Vector2 canvas) => canvas * ScaleFactor;
 
     /// <summary>Canvases on active objects, in creation order.</summary>
-    internal static IReadOnlyList<Canvas> Live => live;
+    internal static IReadOnlyList<Canvas> Live => S.Canvases;
 
     protected override void LiveChanged(bool isLive)
     {
         if (isLive)
         {
-            if (Serial < 0) Serial = nextSerial++;
-            live.Add(this);
+            if (Serial < 0) Serial = S.NextCanvasSerial++;
+            S.Canvases.Add(this);
             UIInput.EnsureRegistered();
         }
         else
         {
-            live.Remove(this);
+            S.Canvases.Remove(this);
         }
     }
 
@@ -64,7 +79,7 @@ public sealed class Canvas : Component
     internal static void Sorted(List<Canvas> into)
     {
         into.Clear();
-        foreach (var c in live)
+        foreach (var c in S.Canvases)
         {
             int i = into.Count;
             while (i > 0 && Compare(into[i - 1], c) > 0) i--;
@@ -73,10 +88,4 @@ public sealed class Canvas : Component
     }
 
     private static int Compare(Canvas a, Canvas b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Serial.CompareTo(b.Serial);
-
-    internal static void ResetStatics()
-    {
-        live.Clear();
-        nextSerial = 0;
-    }
 }

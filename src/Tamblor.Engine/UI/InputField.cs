@@ -19,7 +19,7 @@ public sealed class InputField : Selectable
     private float nextRepeat;
 
     /// <summary>The field being typed into, if any.</summary>
-    public static InputField Editing { get; private set; }
+    public static InputField Editing => EngineState.Current.UI.Editing;
 
     /// <summary>Raised when the field becomes the one being typed into.</summary>
     public event Action OnBeginEdit;
@@ -59,7 +59,7 @@ public sealed class InputField : Selectable
     {
         if (!IsInteractable() || IsEditing) return;
         Editing?.EndEdit();
-        Editing = this;
+        EngineState.Current.UI.Editing = this;
         backspaceHeldFor = 0f;
         Refresh();
         if (OnBeginEdit != null) SafeCall(OnBeginEdit);
@@ -68,7 +68,7 @@ public sealed class InputField : Selectable
     public void EndEdit()
     {
         if (!IsEditing) return;
-        Editing = null;
+        EngineState.Current.UI.Editing = null;
         Refresh();
         if (OnEndEdit != null) SafeCall(() => OnEndEdit(text));
     }
@@ -171,6 +171,4 @@ public sealed class InputField : Selectable
         rt.AnchoredPosition = new Vector2(x + 1f, y + lineHeight * 0.1f);
         rt.SizeDelta = new Vector2(2f, lineHeight * 0.8f);
     }
-
-    internal static void Reset() => Editing = null;
 }

@@ -183,13 +183,4 @@ public static class UI
         }
         return null;
     }
-
-    /// <summary>Back to no canvases, no presses and no focus (tests; <see cref="Loop.Reset"/> calls it).</summary>
-    public static void ResetStatics()
-    {
-        Engine.Canvas.ResetStatics();
-        UIInput.Reset();
-        UINavigation.Reset();
-        Engine.InputField.Reset();
-    }
 }

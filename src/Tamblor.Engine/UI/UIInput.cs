@@ -13,20 +13,18 @@ internal sealed class UIInput : Loop.ISystem
     /// <summary>How far a finger travels before a press inside a scroll view becomes a scroll.</summary>
     private const float DragPixels = 12f;
 
-    private static readonly UIInput instance = new();
-    private static readonly Dictionary<int, Press> presses = new();
-    private static readonly List<Canvas> sorted = new();
-    private static Selectable hovered;
-    private static Vector2 lastMouse = new(float.NaN, float.NaN);
+    private static readonly List<Canvas> sorted = new(); // scratch, filled anew each step
 
-    private readonly record struct Press(SceneObject Target, Vector2 Position);
+    private static EngineState.UIState S => EngineState.Current.UI;
+
+    internal readonly record struct Press(SceneObject Target, Vector2 Position);
 
     /// <summary>Called whenever a canvas goes live; adding twice is a no-op for the loop.</summary>
-    public static void EnsureRegistered() => Loop.AddSystem(instance);
+    public static void EnsureRegistered() => Loop.AddSystem(S.Input);
 
     public void BeforeUpdate()
     {
-        if (Canvas.Live.Count == 0 && presses.Count == 0) return;
+        if (Canvas.Live.Count == 0 && S.Presses.Count == 0) return;
         Canvas.Sorted(sorted);
         var touches = Input.Touches;
         for (int i = 0; i < touches.Count; i++)
@@ -52,7 +50,7 @@ internal sealed class UIInput : Loop.ISystem
     private static void Down(Touch t)
     {
         var target = HandlerOf(Raycast(t.Position));
-        presses[t.FingerId] = new Press(target, t.Position);
+        S.Presses[t.FingerId] = new Press(target, t.Position);
         UINavigation.PointerPressed(target);
         if (target == null) return;
         var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, t.Position);
@@ -62,7 +60,7 @@ internal sealed class UIInput : Loop.ISystem
 
     private static void Held(Touch t)
     {
-        if (!presses.TryGetValue(t.FingerId, out var p) || !IsLive(p.Target)) return;
+        if (!S.Presses.TryGetValue(t.FingerId, out var p) || !IsLive(p.Target)) return;
         if (Vector2.Distance(t.Position, p.Position) > DragPixels) p = HandToScrollView(t, p);
         var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, p.Position);
         Send<IPointerHeldHandler>(p.Target, h => h.OnPointerHeld(e));
@@ -70,7 +68,7 @@ internal sealed class UIInput : Loop.ISystem
 
     private static void Up(Touch t)
     {
-        if (!presses.Remove(t.FingerId, out var p) || !IsLive(p.Target)) return;
+        if (!S.Presses.Remove(t.FingerId, out var p) || !IsLive(p.Target)) return;
         var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, p.Position);
         Send<IPointerHandler>(p.Target, h => h.OnPointerUp(e));
         if (HandlerOf(Raycast(t.Position)) == p.Target) Send<IPointerClickHandler>(p.Target, h => h.OnPointerClick(e));
@@ -88,7 +86,7 @@ internal sealed class UIInput : Loop.ISystem
         var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, p.Position);
         Send<IPointerHandler>(p.Target, h => h.OnPointerUp(e));
         var handed = new Press(scroll.Object, p.Position);
-        presses[t.FingerId] = handed;
+        S.Presses[t.FingerId] = handed;
         return handed;
     }
 
@@ -97,13 +95,13 @@ internal sealed class UIInput : Loop.ISystem
     /// <summary>Hover only tints, so a pointer that has not moved keeps what it had.</summary>
     private static void UpdateHover()
     {
-        if (Input.MousePosition == lastMouse && (hovered == null || IsLive(hovered.Object))) return;
-        lastMouse = Input.MousePosition;
+        if (Input.MousePosition == S.LastMouse && (S.Hovered == null || IsLive(S.Hovered.Object))) return;
+        S.LastMouse = Input.MousePosition;
         var now = HandlerOf(Raycast(Input.MousePosition))?.GetComponent<Selectable>();
-        if (now == hovered) return;
-        if (hovered != null) hovered.IsHovered = false;
-        hovered = now;
-        if (hovered != null) hovered.IsHovered = true;
+        if (now == S.Hovered) return;
+        if (S.Hovered != null) S.Hovered.IsHovered = false;
+        S.Hovered = now;
+        if (S.Hovered != null) S.Hovered.IsHovered = true;
     }
 
     private static void Send<T>(SceneObject target, Action<T> call) where T : class
@@ -140,7 +138,7 @@ internal sealed class UIInput : Loop.ISystem
             var canvas = sorted[i];
             var p = canvas.ScreenToCanvas(screen);
             var hit = HitTest(canvas.Object, UILayout.Root(canvas.Size), p, true);
-            if (hit != null) return hit;
+            if (hit != null || canvas.Modal) return hit;
         }
         return null;
     }
@@ -161,13 +159,5 @@ internal sealed class UIInput : Loop.ISystem
         }
         var g = obj.GetComponent<Graphic>();
         return g != null && g.Enabled && g.RaycastTarget && rect.Contains(p) ? obj : null;
-    }
-
-    public static void Reset()
-    {
-        presses.Clear();
-        sorted.Clear();
-        hovered = null;
-        lastMouse = new Vector2(float.NaN, float.NaN);
     }
 }

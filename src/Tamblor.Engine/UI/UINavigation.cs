@@ -11,24 +11,26 @@ namespace Tamblor.Engine;
 public static class UINavigation
 {
     private static readonly List<Selectable> candidates = new();
-    private static Selectable submitting;
+    private static EngineState.UIState S => EngineState.Current.UI;
 
-    public static Selectable Focused { get; private set; }
+    public static Selectable Focused => S.Focused;
 
     /// <summary>Gives focus to a control (a menu's default button); null clears it.</summary>
-    public static void Focus(Selectable s) => Focused = s;
+    public static void Focus(Selectable s) => S.Focused = s;
 
     internal static void PointerPressed(SceneObject target)
     {
-        if (Focused != null && Focused.Object != target) Focused = null;
+        if (Focused != null && Focused.Object != target) S.Focused = null;
         if (InputField.Editing != null && InputField.Editing.Object != target) InputField.Editing.EndEdit();
     }
 
     internal static void Step(List<Canvas> sorted)
     {
-        if (Focused != null && !Focused.IsInteractable()) Focused = null;
-        if (submitting != null && (submitting.IsDestroyed || !submitting.IsActiveAndEnabled)) submitting = null;
-        if (submitting != null) Submit();
+        if (Focused != null && !Focused.IsInteractable()) S.Focused = null;
+        var modal = Canvas.TopModal(sorted);
+        if (Focused != null && modal != null && Focused.RectTransform.Canvas != modal) S.Focused = null;
+        if (S.Submitting != null && (S.Submitting.IsDestroyed || !S.Submitting.IsActiveAndEnabled)) S.Submitting = null;
+        if (S.Submitting != null) Submit();
         if (InputField.Editing != null) return; // typed keys belong to the field
 
         bool shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
@@ -39,12 +41,12 @@ public static class UINavigation
         else if (Pressed(Key.Up, PadButton.DpadUp)) Move(sorted, new Vector2(0, -1));
 
         bool alt = Input.GetKey(Key.LeftAlt) || Input.GetKey(Key.RightAlt); // Alt+Enter is the fullscreen toggle
-        if (Focused != null && submitting == null && ((Input.GetKeyDown(Key.Enter) && !alt) || Input.GetPadButtonDown(PadButton.FaceDown)))
+        if (Focused != null && S.Submitting == null && ((Input.GetKeyDown(Key.Enter) && !alt) || Input.GetPadButtonDown(PadButton.FaceDown)))
         {
-            submitting = Focused;
+            S.Submitting = Focused;
             var e = SubmitEvent();
-            submitting.OnPointerDown(e);
-            submitting.OnPointerHeld(e);
+            S.Submitting.OnPointerDown(e);
+            S.Submitting.OnPointerHeld(e);
         }
     }
 
@@ -56,11 +58,11 @@ public static class UINavigation
         var e = SubmitEvent();
         if (Input.GetKey(Key.Enter) || Input.GetPadButton(PadButton.FaceDown))
         {
-            submitting.OnPointerHeld(e);
+            S.Submitting.OnPointerHeld(e);
             return;
         }
-        var s = submitting;
-        submitting = null;
+        var s = S.Submitting;
+        S.Submitting = null;
         bool wasPressed = s.IsPressed;
         s.OnPointerUp(e);
         if (wasPressed) s.OnPointerClick(e);
@@ -68,15 +70,19 @@ public static class UINavigation
 
     private static PointerEvent SubmitEvent()
     {
-        var centre = submitting.RectTransform.ScreenRect.Center;
+        var centre = S.Submitting.RectTransform.ScreenRect.Center;
         return new PointerEvent(Selectable.SubmitFinger, centre, Vector2.Zero, centre);
     }
 
     private static void Collect(List<Canvas> sorted)
     {
         candidates.Clear();
-        // The top-most canvas first: a window over the menu takes the focus.
-        for (int i = sorted.Count - 1; i >= 0; i--) CollectUnder(sorted[i].Object);
+        // The top-most canvas first: a window over the menu takes the focus; nothing under a modal one.
+        for (int i = sorted.Count - 1; i >= 0; i--)
+        {
+            CollectUnder(sorted[i].Object);
+            if (sorted[i].Modal) break;
+        }
     }
 
     private static void CollectUnder(SceneObject obj)
@@ -92,8 +98,8 @@ public static class UINavigation
         Collect(sorted);
         if (candidates.Count == 0) return;
         int at = Focused == null ? -1 : candidates.IndexOf(Focused);
-        if (at < 0) Focused = candidates[direction > 0 ? 0 : candidates.Count - 1];
-        else Focused = candidates[(at + direction + candidates.Count) % candidates.Count];
+        if (at < 0) S.Focused = candidates[direction > 0 ? 0 : candidates.Count - 1];
+        else S.Focused = candidates[(at + direction + candidates.Count) % candidates.Count];
     }
 
     private static void Move(List<Canvas> sorted, Vector2 direction)
@@ -102,7 +108,7 @@ public static class UINavigation
         if (candidates.Count == 0) return;
         if (Focused == null)
         {
-            if (candidates[0].RectTransform.Canvas?.ArrowKeysFocus == true) Focused = candidates[0];
+            if (candidates[0].RectTransform.Canvas?.ArrowKeysFocus == true) S.Focused = candidates[0];
             return;
         }
         var from = Focused.RectTransform.Rect.Center;
@@ -122,13 +128,6 @@ public static class UINavigation
                 best = c;
             }
         }
-        if (best != null) Focused = best;
-    }
-
-    internal static void Reset()
-    {
-        Focused = null;
-        submitting = null;
-        candidates.Clear();
+        if (best != null) S.Focused = best;
     }
 }

@@ -1,7 +1,3 @@
-using Tamblor.Content.Boxer;
-using Tamblor.Content.Gear;
-using Tamblor.Engine;
-
 namespace Tamblor.Data;
 
 /// <summary>

@@ -90,6 +90,11 @@ public static class Keys
     public static readonly IntKey NextRewardDay = Int("nextRewardDay");
     public static readonly IntKey LastRewardDay = Int("lastRewardDay");
     public static readonly IntKey RewardsOver = Int("rewardsOver");
+    /// <summary>
+    /// The full date ("yyyy-MM-dd") from which the next daily reward may be claimed. The two day-of-the-month
+    /// keys above are still written, but a day of the month alone cannot tell January from March.
+    /// </summary>
+    public static readonly TextKey NextRewardDate = Text("nextRewardDate");
 
     // ---- Global: special skills, under names that hide them; read and write through SpecialSkills ----
     internal static readonly IntKey QuickFeetUnlock = Int("factoryReset");
@@ -182,4 +187,6 @@ public static class Keys
     public static readonly IntKey Steps = ProfileInt("steps");
     public static readonly IntKey Jab = ProfileInt("jab");
     public static readonly IntKey Cross = ProfileInt("cross");
+    /// <summary>Club fighters beaten in a row, across club runs; a lost club fight sets it to 0 (the siren gear).</summary>
+    public static readonly IntKey ClubWinStreak = ProfileInt("clubWinStreak");
 }

@@ -47,6 +47,12 @@ public sealed partial class References
 
         Keys.Gloves(0).Set(1);
         Keys.Gloves(1).Set(1);
+        FillUnlocked();
+    }
+
+    /// <summary>Adds to the unlocked sets every item whose flag the store holds (and the always-free ones).</summary>
+    private static void FillUnlocked()
+    {
         AddUnlocked(unlockedGloves, Gear.Gloves.Length, Keys.Gloves);
 
         unlockedBoots.Add(0);
@@ -62,6 +68,20 @@ public sealed partial class References
         unlockedAccessories.Add(0);
         for (int n = 0; n < Gear.Belts.Length; n++)
             if (Keys.ChampionshipBelts(n).Get() > 0) unlockedAccessories.Add(n);
+    }
+
+    /// <summary>
+    /// Empties the unlocked sets and fills them again from the store: after a reset took unlocks
+    /// back, a locked item must not stay equippable until the program restarts.
+    /// </summary>
+    public static void RebuildUnlockables()
+    {
+        unlockedGloves.Clear();
+        unlockedBoots.Clear();
+        unlockedBasicShorts.Clear();
+        unlockedFlagShorts.Clear();
+        unlockedAccessories.Clear();
+        FillUnlocked();
     }
 
     private static void AddUnlocked(SortedSet<int> set, int count, Func<int, IntKey> flag)

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Data;
 
 /// <summary>The store-wide resets of the settings' test console.</summary>
@@ -14,12 +12,13 @@ public static class StoreResets
     public static void ResetAllData()
     {
         Prefs.DeleteAll();
+        References.RebuildUnlockables();
         SceneManager.Load(StartUpScene);
     }
 
     /// <summary>
     /// Locks the gloves, basic shorts and flag shorts again (boots stay unlocked) and restarts;
-    /// the next scene's catalogue unlocks the free items again.
+    /// the unlocked sets are rebuilt at once, and the free items are unlocked again.
     /// </summary>
     public static void ResetItems()
     {
@@ -29,6 +28,7 @@ public static class StoreResets
             Keys.BasicShorts(n).Delete();
             Keys.FlagShorts(n).Delete();
         }
+        References.RebuildUnlockables();
         SceneManager.Load(StartUpScene);
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Services;
 
 /// <summary>
 /// Tells the player what the progress store is doing wrong, over every scene: once at start-up, when

@@ -1,6 +1,3 @@
-using Tamblor.Content.Gallery;
-using Tamblor.Data;
-using Tamblor.Engine;
 using Tamblor.Tests.Platform;
 
 namespace Tamblor.Tests.Content;
@@ -13,11 +10,7 @@ public sealed class GalleryTests : IDisposable
 
     public GalleryTests()
     {
-        Loop.Reset();
-        Prefs.ResetStatics();
-        References.ResetStatics();
-        UI.ResetStatics();
-        Gallery.ResetStatics();
+        GameState.Fresh();
         Log.ExceptionRaised += CountException;
         SceneManager.Register(GalleryScene.Name, GalleryScene.Build);
         host = new HeadlessHost();

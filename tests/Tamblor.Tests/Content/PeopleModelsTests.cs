@@ -1,13 +1,9 @@
-using Tamblor.Content.Boxer;
-using Tamblor.Content.People;
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Content;
 
 [Collection("Game")]
 public sealed class PeopleModelsTests
 {
-    public PeopleModelsTests() => Loop.Reset();
+    public PeopleModelsTests() => GameState.Fresh();
 
     [Theory]
     [InlineData(0, false)]

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Content;
 
 [Collection("Game")]
@@ -8,7 +6,7 @@ public class SandboxHudTests
     [Fact]
     public void ThePunchButtonsPieCoversItAfterAPressAndEmptiesWhenReady()
     {
-        Loop.Reset();
+        GameState.Fresh();
         var host = new HeadlessHost();
         int punches = 0;
         SandboxHud.Build().OnClick += () => punches++;

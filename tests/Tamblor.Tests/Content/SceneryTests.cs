@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Content.Venues;
 
 namespace Tamblor.Tests.Content;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
 
@@ -21,8 +20,7 @@ public class AnimationTests
 
     private static (HeadlessHost host, Animator animator, Model model, SceneObject arm) Rig(AnimatorController controller)
     {
-        Loop.Reset();
-        AnimatorSystem.ResetStatics();
+        GameState.Fresh();
         var host = new HeadlessHost();
         var root = SceneObject.Create("Fighter");
         var hips = SceneObject.Create("Hips", root);

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Engine;
 
 [Collection("Game")]
@@ -7,9 +5,7 @@ public class AudioTests
 {
     private static AudioSource Source(out HeadlessHost host)
     {
-        Loop.Reset();
-        AudioSourceSystem.ResetStatics();
-        AudioDevice.ResetStatics();
+        GameState.Fresh();
         host = new HeadlessHost();
         return SceneObject.Create("Speaker").AddComponent<AudioSource>();
     }

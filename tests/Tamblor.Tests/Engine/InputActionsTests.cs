@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
 
@@ -8,7 +7,7 @@ public class InputActionsTests
 {
     private static InputActions Controls(out HeadlessHost host)
     {
-        Loop.Reset();
+        GameState.Fresh();
         host = new HeadlessHost();
         var actions = new InputActions().WithMovement();
         actions.Add("Jab").Bind(Key.J).Bind(PadButton.FaceLeft);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
 
@@ -45,7 +44,7 @@ public class InputJoystickTests
     [Fact]
     public void TheMouseDrivesTheStickOnTheHeadlessHost()
     {
-        Loop.Reset();
+        GameState.Fresh();
         var host = new HeadlessHost();
         var stick = new VirtualJoystick { Center = Centre };
         host.Stepped += (_, _) => stick.Feed(Input.Touches);
@@ -62,8 +61,7 @@ public class InputJoystickTests
     [Fact]
     public void OnTheUIItTakesTheFingerThatGoesDownOnItAndMovesItsKnob()
     {
-        Loop.Reset();
-        UI.ResetStatics();
+        GameState.Fresh();
         var host = new HeadlessHost(2560, 1440); // twice the reference size: canvas units are 2 pixels
         var canvas = UI.Canvas("Canvas");
         var pad = UI.Image(canvas.Object, "Joystick", Anchor.BottomLeft, new Vector2(120, -120), new Vector2(180, 180));

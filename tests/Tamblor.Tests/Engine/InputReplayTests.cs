@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tamblor;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
 
@@ -31,7 +29,7 @@ public class InputReplayTests
 
     private static Walker Start(int seed)
     {
-        Loop.Reset();
+        GameState.Fresh();
         Rand.Seed(seed);
         SceneManager.Register("walk", () => SceneObject.Create("Walker").AddComponent<Walker>());
         SceneManager.LoadNow("walk");
@@ -67,7 +65,8 @@ public class InputReplayTests
         try
         {
             Assert.True(recorder.Save(path));
-            var log = InputLog.Load(path);
+            var log = InputLog.Load(path, out string error);
+            Assert.True(log != null, error);
             Assert.Equal(105, log.Steps);
             Assert.True(log.Changes.Count < 15); // only the steps that changed
 
@@ -119,8 +118,7 @@ public class InputReplayTests
     /// <summary>A fresh game in the proof scene, seeded as a replay starts, with its input recorded.</summary>
     private static InputLog Session(Action<HeadlessHost> play)
     {
-        Loop.Reset();
-        MyLog.ResetStatics();
+        GameState.Fresh();
         Rand.Seed(99);
         var host = new HeadlessHost();
         GameScenes.RegisterAll();
@@ -134,7 +132,7 @@ public class InputReplayTests
     [Fact]
     public void ReplayPastTheEndHoldsNothing()
     {
-        Loop.Reset();
+        GameState.Fresh();
         var log = new InputLog { Steps = 2 };
         var held = new InputFrame { ScreenWidth = 800, ScreenHeight = 600 };
         held.KeysHeld.Add(Key.W);
@@ -161,5 +159,41 @@ public class InputReplayTests
         try { Assert.Null(InputLog.Parse(text)); }
         finally { Log.Sink = sink; }
         Assert.Single(errors);
+    }
+
+    private const string Head = "tamblor input log 1\nseed 1\nscene x\nsteps 9\n";
+
+    [Theory]
+    [InlineData("line 1: not an input log", "tamblor input log 2\nseed 1\nscene x\nsteps 3\n")]
+    [InlineData("line 2: no seed", "tamblor input log 1\nseed\nscene x\nsteps 3\n")]
+    [InlineData("line 4: no steps", "tamblor input log 1\nseed 1\nscene x\n")]
+    [InlineData("line 5: an empty line where a step was expected", Head + " \n")]
+    [InlineData("line 6: an empty line where a step was expected", Head + "0 size=8x8\n\n1 size=9x9\n")]
+    [InlineData("line 5: 'x' is not a step number", Head + "x size=8x8\n")]
+    [InlineData("line 5: 'size' is not a field", Head + "0 size\n")]
+    [InlineData("line 5: a bad or unknown field 'keys=999'", Head + "0 keys=999\n")]
+    [InlineData("line 5: a bad or unknown field 'pad=+5'", Head + "0 pad=+5\n")]
+    [InlineData("line 5: a bad or unknown field 'mouse=NaN,1'", Head + "0 mouse=NaN,1\n")]
+    [InlineData("line 5: a bad or unknown field 'size=0x720'", Head + "0 size=0x720\n")]
+    [InlineData("line 6: step 2 does not come after step 3", Head + "3 size=8x8\n2 size=9x9\n")]
+    [InlineData("line 5: step 9 is past the log's 9 steps", Head + "9 size=8x8\n")]
+    public void EveryMalformedLineIsAnErrorNamingItsLine(string error, string text)
+    {
+        Assert.Null(InputLog.Parse(text, out string why));
+        Assert.StartsWith(error, why);
+    }
+
+    [Fact]
+    public void ASavedLogReadsBackWhole()
+    {
+        var log = new InputLog { Seed = -3, Scene = "fight", Steps = 4, DevelopmentInputs = true };
+        var frame = new InputFrame { Mouse = new Vector2(1.5f, 2f), MouseButtons = 1, Text = "a b" };
+        frame.KeysHeld.Add(Key.F11);
+        log.Add(2, frame);
+
+        var back = InputLog.Parse(log.ToText(), out string error);
+
+        Assert.True(back != null, error);
+        Assert.Equal(log.ToText(), back.ToText());
     }
 }

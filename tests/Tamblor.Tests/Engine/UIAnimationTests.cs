@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
 
@@ -12,7 +11,7 @@ public class UIAnimationTests
 
     public UIAnimationTests()
     {
-        Loop.Reset();
+        GameState.Fresh();
         host = new HeadlessHost();
         var canvas = UI.Canvas("Canvas");
         panel = UI.Panel(canvas.Object, "Controllers", Anchor.Bottom, new Vector2(0, 200), new Vector2(400, 100), Color.White);

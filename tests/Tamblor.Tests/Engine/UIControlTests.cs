@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
 
@@ -11,7 +10,7 @@ public class UIControlTests
 
     public UIControlTests()
     {
-        Loop.Reset();
+        GameState.Fresh();
         host = new HeadlessHost();
         canvas = UI.Canvas("Canvas");
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
 
@@ -8,7 +7,7 @@ public class UILayoutTests
 {
     private static Canvas Screen(int width, int height)
     {
-        Loop.Reset();
+        GameState.Fresh();
         var host = new HeadlessHost(width, height);
         host.Step();
         return UI.Canvas("Canvas");

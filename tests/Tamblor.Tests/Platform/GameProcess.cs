@@ -7,6 +7,37 @@ public static class GameProcess
 {
     public sealed record Result(int ExitCode, string Output, string Errors);
 
+    /// <summary>A game started and not yet waited for; what it prints is collected meanwhile.</summary>
+    public sealed class Running : IDisposable
+    {
+        private readonly Task<string> output, errors;
+
+        public Process Process { get; }
+
+        internal Running(Process process)
+        {
+            Process = process;
+            output = process.StandardOutput.ReadToEndAsync();
+            errors = process.StandardError.ReadToEndAsync();
+        }
+
+        public Result WaitForExit(int timeoutMs = 120_000)
+        {
+            if (!Process.WaitForExit(timeoutMs))
+            {
+                Process.Kill(true);
+                throw new TimeoutException($"the game did not quit within {timeoutMs} ms");
+            }
+            return new Result(Process.ExitCode, output.Result, errors.Result);
+        }
+
+        public void Dispose()
+        {
+            if (!Process.HasExited) Process.Kill(true);
+            Process.Dispose();
+        }
+    }
+
     public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Tamblor.dll");
 
     /// <summary>
@@ -14,6 +45,14 @@ public static class GameProcess
     /// and its arguments, such as xvfb-run) runs it inside another program.
     /// </summary>
     public static Result Run(IEnumerable<string> args, string dataHome, string[] wrapper = null, int timeoutMs = 120_000)
+    {
+        using var game = Start(args, dataHome, wrapper);
+        try { return game.WaitForExit(timeoutMs); }
+        catch (TimeoutException e) { throw new TimeoutException($"{e.Message}: {string.Join(' ', args)}"); }
+    }
+
+    /// <summary>Starts the game like <see cref="Run"/> without waiting for it.</summary>
+    public static Running Start(IEnumerable<string> args, string dataHome, string[] wrapper = null)
     {
         var psi = new ProcessStartInfo(wrapper?[0] ?? "dotnet")
         {
@@ -30,14 +69,6 @@ public static class GameProcess
         foreach (var a in args) psi.ArgumentList.Add(a);
         // The default data folder must never be the real user's one.
         psi.Environment["XDG_DATA_HOME"] = dataHome;
-        using var process = Process.Start(psi)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeoutMs))
-        {
-            process.Kill(true);
-            throw new TimeoutException($"the game did not quit within {timeoutMs} ms: {string.Join(' ', args)}");
-        }
-        return new Result(process.ExitCode, output.Result, errors.Result);
+        return new Running(Process.Start(psi)!);
     }
 }

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Platform;
 
 [Collection("Game")]
@@ -9,8 +7,7 @@ public sealed class MyLogTests : IDisposable
 
     public MyLogTests()
     {
-        Loop.Reset();
-        MyLog.ResetStatics();
+        GameState.Fresh();
     }
 
     public void Dispose()
@@ -64,5 +61,59 @@ public sealed class MyLogTests : IDisposable
 
         Assert.Equal(new[] { "Error: no scene named \"x\"", "Error: missing object" }, MyLog.Recent.TakeLast(2));
         Assert.Equal("earlier session\n", File.ReadAllText(Path.Combine(temp.Path, MyLog.PreviousFileName)));
+    }
+
+    [Fact]
+    public void TheSessionsOwnLinesReachTheFileInEveryBuild()
+    {
+        MyLog.Install(development: false, temp.Path);
+
+        MyLog.Session("<color=white><b>--- Tamblor starting: seed 77 ---</b></color>");
+        MyLog.Info("--- not kept ---");
+        MyLog.Close();
+
+        var lines = File.ReadAllLines(Path.Combine(temp.Path, MyLog.FileName)).Select(l => l[8..]).ToArray();
+        Assert.Equal(new[] { "--- Tamblor starting: seed 77 ---" }, lines);
+    }
+
+    [Fact]
+    public void ASecondGameOnTheFolderLogsToAFileOfItsOwnAndLeavesTheRunningGamesLogInPlace()
+    {
+        string running = Path.Combine(temp.Path, MyLog.FileName);
+        File.WriteAllText(Path.Combine(temp.Path, MyLog.PreviousFileName), "the session before\n");
+        // This process holds the log as a running game does; the game under test is a second process.
+        using (var held = new FileStream(running, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete))
+        {
+            held.Lock(0, 0);
+            held.Write("the running game's lines\n"u8);
+            held.Flush();
+
+            var second = GameProcess.Run(new[] { "--headless", "--frames", "5", "--seed", "31", "--data-dir", temp.Path }, temp.Path);
+
+            Assert.True(second.ExitCode == 0, second.Errors);
+            Assert.Equal("the running game's lines\n", File.ReadAllText(running));
+            Assert.Equal("the session before\n", File.ReadAllText(Path.Combine(temp.Path, MyLog.PreviousFileName)));
+            string own = File.ReadAllText(Path.Combine(temp.Path, "log-2.txt"));
+            Assert.Contains("seed 31", own);
+            Assert.Contains("another game is running on this folder", own);
+        }
+
+        // Once the first game has ended, the next one takes the usual name again and keeps its lines aside.
+        var third = GameProcess.Run(new[] { "--headless", "--frames", "5", "--seed", "32", "--data-dir", temp.Path }, temp.Path);
+
+        Assert.True(third.ExitCode == 0, third.Errors);
+        Assert.Equal("the running game's lines\n", File.ReadAllText(Path.Combine(temp.Path, MyLog.PreviousFileName)));
+        Assert.Contains("seed 32", File.ReadAllText(running));
+    }
+
+    [Fact]
+    public void AGameStartingWhileAnotherProbesTheFolderStillGetsItsLog()
+    {
+        // Another game is checking at this very moment that the folder takes a file.
+        using var otherProbe = new FileStream(Path.Combine(temp.Path, ".write-test"), FileMode.Create, FileAccess.Write, FileShare.None);
+
+        MyLog.Install(true, temp.Path);
+
+        Assert.Equal(Path.Combine(temp.Path, MyLog.FileName), MyLog.FilePath);
     }
 }

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Platform;
 
@@ -11,8 +10,7 @@ public sealed class PrefsTests : IDisposable
 
     public PrefsTests()
     {
-        Loop.Reset();
-        Prefs.ResetStatics();
+        GameState.Fresh();
     }
 
     public void Dispose()

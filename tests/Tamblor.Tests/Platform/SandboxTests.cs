@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Platform;
 
 /// <summary>The proof scene driven headless, with the key and the button a player uses.</summary>
@@ -10,8 +8,7 @@ public sealed class SandboxTests
 
     public SandboxTests()
     {
-        Loop.Reset();
-        MyLog.ResetStatics();
+        GameState.Fresh();
         host = new HeadlessHost();
         GameScenes.RegisterAll();
         SceneManager.LoadNow("sandbox");

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Platform;
 
@@ -98,8 +97,7 @@ public sealed class StartupBannerTests
     [Fact]
     public void TheProblemShowsOverEverySceneUntilItTimesOutOrIsPressed()
     {
-        Loop.Reset();
-        Prefs.ResetStatics();
+        GameState.Fresh();
         var host = new HeadlessHost();
         SceneManager.Register("a", () => SceneObject.Create("A"));
         SceneManager.Register("b", () => SceneObject.Create("B"));
@@ -134,7 +132,7 @@ public sealed class StartupBannerTests
     [Fact]
     public void WhileSavingFailsTheBannerSaysWhyAndGoesWhenSavingWorksAgain()
     {
-        Loop.Reset();
+        GameState.Fresh();
         using var data = new TempFolder();
         Prefs.Open(data.Path);
         var host = new HeadlessHost();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Content.Crowd;
 
@@ -150,11 +149,15 @@ public static class CrowdAnimations
         return clip;
     }
 
+    /// <summary>How long a camera's flash shines.</summary>
+    public const float FlashSeconds = 0.07f;
+
     /// <summary>The camera raised to the eye, two flashes, and down again.</summary>
     private static AnimationClip Picture()
     {
         var clip = new AnimationClip("crowdSeatedPicture", 2.6f);
-        clip.Event(0f, "CameraUp").Event(1.0f, "Flash").Event(1.7f, "Flash").Event(2.5f, "CameraDown");
+        clip.Event(0f, "CameraUp").Event(1.0f, "Flash").Event(1.0f + FlashSeconds, "FlashOff")
+            .Event(1.7f, "Flash").Event(1.7f + FlashSeconds, "FlashOff").Event(2.5f, "CameraDown");
         foreach (var (t, raise) in new[] { (0f, 0f), (0.5f, 1f), (2.1f, 1f), (2.6f, 0f) })
         {
             clip.Rotate(UpperBody, t, new Vector3(6 - raise * 8, 0, 0));

@@ -1,12 +1,11 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Content.Crowd;
 
-/// <summary>The events of a spectator's photo: the camera goes up, flashes, and comes down.</summary>
+/// <summary>
+/// The events of a spectator's photo: the camera goes up, flashes, and comes down. The clip times the
+/// flash itself ("Flash", then "FlashOff"), so this answers events only and is never stepped.
+/// </summary>
 public sealed class PhotoFlash : Behaviour
 {
-    private const float FlashSeconds = 0.07f;
-
     private SceneObject photoCamera;
     private SceneObject flash;
 
@@ -18,13 +17,13 @@ public sealed class PhotoFlash : Behaviour
 
     public void CameraUp() => photoCamera?.SetActive(true);
 
-    public void CameraDown() => photoCamera?.SetActive(false);
-
-    public void Flash()
+    public void CameraDown()
     {
-        flash?.SetActive(true);
-        Invoke(HideFlash, FlashSeconds);
+        flash?.SetActive(false);
+        photoCamera?.SetActive(false);
     }
 
-    private void HideFlash() => flash?.SetActive(false);
+    public void Flash() => flash?.SetActive(true);
+
+    public void FlashOff() => flash?.SetActive(false);
 }

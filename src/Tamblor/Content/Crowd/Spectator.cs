@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Engine;
 
 namespace Tamblor.Content.Crowd;
 
@@ -57,6 +55,9 @@ public static class Spectator
         MeshRenderer.Attach(flash, MeshFactory.Sphere(0.12f, 4, 6), flashMaterial).Instanced = true;
         flash.SetActive(false);
         camera.SetActive(false);
-        model.AddComponent<PhotoFlash>().Set(camera, flash);
+        var photo = model.AddComponent<PhotoFlash>();
+        photo.Set(camera, flash);
+        // Animation events reach it all the same; stepping hundreds of idle photographers would not.
+        photo.Enabled = false;
     }
 }

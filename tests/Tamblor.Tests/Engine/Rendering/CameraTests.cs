@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine.Rendering;
 
@@ -21,8 +20,7 @@ public class CameraTests
 
     private static void Fresh()
     {
-        Loop.Reset();
-        Renderer.ResetStatics();
+        GameState.Fresh();
         new HeadlessHost(1280, 720).Step();
     }
 

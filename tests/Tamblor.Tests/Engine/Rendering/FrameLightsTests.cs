@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine.Rendering;
 
@@ -20,8 +19,7 @@ public class FrameLightsTests
     [Fact]
     public void WithMorePointLightsThanTheShaderTakesTheOnesReachingNearestTheCameraAreUsed()
     {
-        Loop.Reset();
-        Renderer.ResetStatics();
+        GameState.Fresh();
         for (int i = 0; i < 8; i++) Add(LightKind.Point, new Vector3(i * 10f, 0f, 0f));
         Add(LightKind.Point, new Vector3(75f, 0f, 0f), range: 72f); // far, but its reach covers the camera
         Add(LightKind.Point, new Vector3(1f, 0f, 0f), intensity: 0f); // off: takes no slot
@@ -35,8 +33,7 @@ public class FrameLightsTests
     [Fact]
     public void TheFirstDirectionalLightShinesAlongItsForwardWithItsIntensity()
     {
-        Loop.Reset();
-        Renderer.ResetStatics();
+        GameState.Fresh();
         var sun = Add(LightKind.Directional, Vector3.Zero, intensity: 0.5f);
         sun.Object.LocalEuler = new Vector3(90f, 0f, 0f); // pitched to look straight down
         Add(LightKind.Directional, Vector3.Zero, intensity: 3f);

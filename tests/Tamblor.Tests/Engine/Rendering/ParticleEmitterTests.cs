@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine.Rendering;
 
@@ -8,8 +7,7 @@ public class ParticleEmitterTests
 {
     private static ParticleEmitter Emitter(out HeadlessHost host, Action<ParticleEmitter> setup)
     {
-        Loop.Reset();
-        Renderer.ResetStatics();
+        GameState.Fresh();
         host = new HeadlessHost();
         var e = SceneObject.Create("Sparks").AddComponent<ParticleEmitter>();
         setup(e);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine.Rendering;
 
@@ -9,8 +8,7 @@ public class RenderListsTests
     [Fact]
     public void OnlyLiveRenderersLightsAndSpritesAreDrawn()
     {
-        Loop.Reset();
-        Renderer.ResetStatics();
+        GameState.Fresh();
         SceneManager.Register("render-lists", () => { });
         SceneManager.LoadNow("render-lists");
         var host = new HeadlessHost();
@@ -44,8 +42,7 @@ public class RenderListsTests
     [Fact]
     public void AnUprightSpriteKeepsItsAxisAndTurnsItsFaceToTheCamera()
     {
-        Loop.Reset();
-        Renderer.ResetStatics();
+        GameState.Fresh();
         var sprite = SpriteRenderer.Attach(SceneObject.Create("Flame"), null, new Vector2(2f, 4f));
         sprite.FixedAxis = Vector3.UnitY;
         var cameraPosition = new Vector3(5f, 3f, 0f);

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Engine.Rendering;
 
 [Collection("Game")]
@@ -8,8 +6,7 @@ public class ScreenCaptureTests
     [Fact]
     public void WithoutAWindowCapturesWriteNothingSaySoOnceAndStillReportDone()
     {
-        Loop.Reset();
-        ScreenCapture.ResetStatics();
+        GameState.Fresh();
         var logged = new List<string>();
         var sink = Log.Sink;
         Log.Sink = (_, m) => logged.Add(m);

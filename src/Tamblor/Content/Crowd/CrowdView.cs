@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Tamblor.Content.Crowd;
+
+/// <summary>
+/// What the cameras of this step see of a crowd: the nearest eye and whether a spectator's sphere is
+/// inside any camera's view. Taken once a step for all blocks' people.
+/// </summary>
+public sealed class CrowdView
+{
+    private readonly List<(Vector3 eye, Plane[] planes)> views = new();
+
+    /// <summary>Whether any camera draws this step (none on the headless host).</summary>
+    public bool AnyCamera => views.Count > 0;
+
+    /// <summary>Gathers the live cameras; on the headless host nothing is drawn, so there are none.</summary>
+    public void Refresh()
+    {
+        views.Clear();
+        if (!Renderer.IsAvailable) return;
+        foreach (var camera in Camera.Live)
+        {
+            if (!camera.IsActiveAndEnabled) continue;
+            views.Add((camera.Object.Position, Planes(camera.ViewMatrix * camera.ProjectionMatrix)));
+        }
+    }
+
+    /// <summary>The distance from the nearest camera.</summary>
+    public float Distance(Vector3 point)
+    {
+        float nearest = float.MaxValue;
+        foreach (var (eye, _) in views) nearest = MathF.Min(nearest, Vector3.Distance(eye, point));
+        return nearest;
+    }
+
+    /// <summary>Whether a sphere is at least partly inside some camera's view.</summary>
+    public bool Sees(Vector3 centre, float radius)
+    {
+        foreach (var (_, planes) in views)
+        {
+            bool inside = true;
+            foreach (var p in planes)
+            {
+                if (Vector3.Dot(p.Normal, centre) + p.D < -radius)
+                {
+                    inside = false;
+                    break;
+                }
+            }
+            if (inside) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The six planes of a view volume, normals inward (rows of the combined matrix added and subtracted).</summary>
+    private static Plane[] Planes(Matrix4x4 m)
+    {
+        var planes = new[]
+        {
+            new Plane(m.M14 + m.M11, m.M24 + m.M21, m.M34 + m.M31, m.M44 + m.M41),
+            new Plane(m.M14 - m.M11, m.M24 - m.M21, m.M34 - m.M31, m.M44 - m.M41),
+            new Plane(m.M14 + m.M12, m.M24 + m.M22, m.M34 + m.M32, m.M44 + m.M42),
+            new Plane(m.M14 - m.M12, m.M24 - m.M22, m.M34 - m.M32, m.M44 - m.M42),
+            new Plane(m.M13, m.M23, m.M33, m.M43),
+            new Plane(m.M14 - m.M13, m.M24 - m.M23, m.M34 - m.M33, m.M44 - m.M43),
+        };
+        for (int i = 0; i < planes.Length; i++) planes[i] = Plane.Normalize(planes[i]);
+        return planes;
+    }
+}

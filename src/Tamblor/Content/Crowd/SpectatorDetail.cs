@@ -1,0 +1,47 @@
+using System.Numerics;
+
+namespace Tamblor.Content.Crowd;
+
+/// <summary>
+/// One dressed spectator's two looks: the full wardrobe near the camera, the cut-down one far off
+/// (<see cref="CrowdParts"/>' far parts), and whether its animation runs at all. The crowd block
+/// decides each step from where the camera is; switching only swaps meshes, so it costs nothing
+/// while nobody crosses a boundary.
+/// </summary>
+public sealed class SpectatorDetail
+{
+    private readonly List<(MeshRenderer part, Mesh near, Mesh far)> parts = new();
+
+    public Animator Animator { get; }
+
+    /// <summary>Where the spectator sits, for the distance to the camera (people never move from their place).</summary>
+    public Vector3 Position { get; }
+
+    public bool Far { get; private set; }
+    public bool Animated => Animator.Enabled;
+
+    public SpectatorDetail(Animator animator, Vector3 position)
+    {
+        Animator = animator;
+        Position = position;
+    }
+
+    /// <summary>Dresses a part in its near mesh and remembers its far one.</summary>
+    public void Dress(SceneObject part, Mesh near, Mesh far)
+    {
+        var renderer = part.GetComponent<MeshRenderer>();
+        if (renderer == null) return;
+        renderer.Mesh = Far ? far : near;
+        parts.Add((renderer, near, far));
+    }
+
+    public void SetFar(bool far)
+    {
+        if (far == Far) return;
+        Far = far;
+        foreach (var (part, near, farMesh) in parts) part.Mesh = far ? farMesh : near;
+    }
+
+    /// <summary>Starts or stops the animation; a stopped spectator keeps its last pose and its state.</summary>
+    public void SetAnimated(bool animated) => Animator.Enabled = animated;
+}

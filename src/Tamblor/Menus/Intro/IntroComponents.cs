@@ -1,0 +1,28 @@
+namespace Tamblor.Menus.Intro;
+
+/// <summary>
+/// The program-wide object the start-up scene leaves behind: it lives across scene loads, and a change
+/// of language destroys it so the next start-up makes it again with the new texts.
+/// </summary>
+public sealed class IntroComponents : Behaviour
+{
+    public static IntroComponents instance;
+
+    /// <summary>Makes the object once; a second start-up keeps the one there is.</summary>
+    public static IntroComponents Ensure()
+    {
+        if (instance != null && !instance.IsDestroyed) return instance;
+        var obj = SceneObject.Create("IntroComponents");
+        obj.KeepAcrossLoads();
+        return obj.AddComponent<IntroComponents>();
+    }
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public static void ResetStatics() => instance = null;
+}

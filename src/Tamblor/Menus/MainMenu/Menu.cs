@@ -1,0 +1,211 @@
+namespace Tamblor.Menus.MainMenu;
+
+/// <summary>
+/// The main menu's controller: the modes, the settings panel, the sign-in prompts, the exit question,
+/// the daily reward's availability and the back key.
+/// </summary>
+public sealed class Menu : Behaviour
+{
+    public static Menu instance;
+
+    /// <summary>Hits on the title's letters since start-up; the settings' test console opens on it.</summary>
+    public static int testEnabler => HitElement.hits;
+
+    public OpenScene opener;
+    public MenuCam menuCam;
+    public UIAnimation opening;
+    public MenuWindow settingsPanel;
+    public Label settingsCaption;
+    public MenuWindow achievementsPrompt;
+    public MenuWindow leaderboardsPrompt;
+    public MenuWindow exitWindow;
+    public SceneObject dailyRewardPanel;
+    public Button firstButton;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start()
+    {
+        PlayOpening();
+        Ads.HideBannerAd();
+        Fight.isCareer = Fight.isChampionship = Fight.isQuickFight = Fight.isKOTC = Fight.isBareKnuckles = false;
+        AskForSignIn();
+        ShowDailyRewardWhenDue();
+        Music.controller?.Play("menuSongs", false);
+        if (firstButton != null) UINavigation.Focus(firstButton);
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight)) BackKey();
+    }
+
+    private void PlayOpening()
+    {
+        if (opening == null)
+        {
+            MyLog.Warning("COULDN'T FIND ANIMATION COMPONENT", Object);
+            return;
+        }
+        opening.Play(AspectClasses.IsWide(ScreenRatioAdapter.aspect) ? "MenuOpeningWIDE" : "MenuOpening");
+    }
+
+    private void AskForSignIn()
+    {
+        if (MyServices.isSignedIn) return;
+        if (Keys.AutoAuth.Get() > 0)
+        {
+            MyLog.Info("<color=white><b>--- Starting Automatic Services Authentication ---</b></color>");
+            MyServices.SignIn();
+        }
+        else if (!MyServices.askedForLogin)
+        {
+            achievementsPrompt?.Open();
+        }
+        MyServices.askedForLogin = true;
+    }
+
+    /// <summary>Shows the daily reward panel from the day its next reward is due, and not again on the day of a claim.</summary>
+    private void ShowDailyRewardWhenDue()
+    {
+        var today = GameClock.Now;
+        bool taken = DailyRewardCycle.TakenOn(today);
+        if (taken) MyLog.Info("<color=white><b> !!! Daily Reward already taken !!! </b></color>");
+        bool due = !taken && DailyRewardCycle.IsDue(today);
+        // After the seventh day there is nothing left to show, whenever it is due.
+        dailyRewardPanel?.SetActive(due && DailyRewardCycle.TodayCode() != 0);
+        MyLog.Info(due ? "<color=white><b> !!! Available Reward Today !!! </b></color>" : "<color=white><b> !!! No More Rewards Today !!! </b></color>");
+    }
+
+    // ---- Mode buttons ----
+
+    public void OpenStoryMode()
+    {
+        if (Keys.CareerIntro.Get() > 0) Open("career");
+        else
+        {
+            TrainerDialog.dialogTheme = 0;
+            Open("trainer");
+        }
+    }
+
+    public void OpenQuickFight() => Open("quickfight");
+
+    public void OpenKOTC() => Open("kotc");
+
+    public void OpenMyFighter()
+    {
+        MyFighter.nextSceneName = "menu";
+        Open(MyFighter.SceneName);
+    }
+
+    public void OpenInstructions() => Open(Instructions.SceneName);
+
+    private void Open(string scene)
+    {
+        PunchSound();
+        if (opener == null || opener.isOpening) return;
+        menuCam?.ZoomOutAndUp();
+        opener.Open(scene);
+    }
+
+    // ---- Settings, services, exit ----
+
+    public void Settings()
+    {
+        PunchSound();
+        if (settingsPanel == null) return;
+        if (settingsPanel.isOpen) settingsPanel.Close();
+        else settingsPanel.Open();
+        if (settingsCaption != null) settingsCaption.Text = Localize.Text(settingsPanel.isOpen ? "CLOSE" : "SETTINGS");
+    }
+
+    public void ShowAchievements()
+    {
+        PunchSound();
+        if (MyServices.isSignedIn) return;
+        MyLog.Info("<color=white><b>--- Requesting Authentication ---</b></color>");
+        achievementsPrompt?.Open();
+    }
+
+    public void ShowLeaderboards()
+    {
+        PunchSound();
+        if (MyServices.isSignedIn) return;
+        MyLog.Info("<color=white><b>--- Requesting Authentication ---</b></color>");
+        leaderboardsPrompt?.Open();
+    }
+
+    public void InitializeServices()
+    {
+        CloseServicesWindow();
+        MyServices.SignIn();
+        UpdateServicesButton();
+    }
+
+    public void CloseServicesWindow()
+    {
+        achievementsPrompt?.Close();
+        leaderboardsPrompt?.Close();
+    }
+
+    /// <summary>The services report a sign-in; the buttons follow (the local services are still to come).</summary>
+    public void UpdateServicesButton() { }
+
+    public void ShowExitWindow()
+    {
+        PunchSound();
+        MyLog.Info("<color=white>--- Showing Exit window ---</color>");
+        MyLog.Info("Quit game?");
+        exitWindow?.Open();
+    }
+
+    public void Exit(bool yes)
+    {
+        if (yes)
+        {
+            MyLog.Info("Yes, quit!");
+            Application.Quit();
+            return;
+        }
+        MyLog.Info("No, don't quit!");
+        exitWindow?.Close();
+    }
+
+    /// <summary>Escape (or the pad's B) closes the top-most window, else asks whether to quit.</summary>
+    public void BackKey()
+    {
+        if (opener != null && opener.isOpening) return;
+        if (achievementsPrompt != null && achievementsPrompt.isOpen)
+        {
+            MyLog.Info("<color=white>--- Closing Achievements window ---</color>");
+            achievementsPrompt.Close();
+        }
+        else if (leaderboardsPrompt != null && leaderboardsPrompt.isOpen)
+        {
+            MyLog.Info("<color=white>--- Closing Leaderboards window ---</color>");
+            leaderboardsPrompt.Close();
+        }
+        else if (settingsPanel != null && settingsPanel.isOpen)
+        {
+            MyLog.Info("<color=white>--- Closing Settings window ---</color>");
+            Settings();
+        }
+        else if (exitWindow != null && exitWindow.isOpen)
+        {
+            MyLog.Info("<color=white>--- Closing Exit window ---</color>");
+            exitWindow.Close();
+        }
+        else
+        {
+            ShowExitWindow();
+        }
+    }
+
+    private static void PunchSound() => Audio.controller?.Play("randomPunch");
+}

@@ -1,0 +1,42 @@
+namespace Tamblor.Menus.MainMenu;
+
+/// <summary>
+/// A window over a menu (a prompt, the settings, the exit question): while it is open the menu under
+/// it cannot be pressed and the keys move among the window's own buttons; closing it gives the focus
+/// back to the button that opened it.
+/// </summary>
+public sealed class MenuWindow : Behaviour
+{
+    public CanvasGroup under;
+    public Button firstButton;
+
+    private Selectable returnFocus;
+
+    public bool isOpen => Object.ActiveSelf;
+
+    public void Open()
+    {
+        if (isOpen) return;
+        returnFocus = UINavigation.Focused;
+        Object.SetActive(true);
+        if (under != null) under.Interactable = false;
+        if (firstButton != null) UINavigation.Focus(firstButton);
+    }
+
+    public void Close()
+    {
+        if (!isOpen) return;
+        Object.SetActive(false);
+        if (under != null && !AnyOtherOpen()) under.Interactable = true;
+        if (returnFocus != null && !returnFocus.IsDestroyed) UINavigation.Focus(returnFocus);
+    }
+
+    private bool AnyOtherOpen()
+    {
+        foreach (var w in SceneManager.FindAll<MenuWindow>())
+        {
+            if (w != this && w.under == under && w.isOpen) return true;
+        }
+        return false;
+    }
+}

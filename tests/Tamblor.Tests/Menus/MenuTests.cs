@@ -1,0 +1,157 @@
+namespace Tamblor.Tests.Menus;
+
+using FightMatch = global::Tamblor.Fighting.Match.Fight;
+
+[Collection("Game")]
+public class MenuTests : MenuTest
+{
+    [Fact]
+    public void The_menu_clears_the_mode_flags_of_the_last_fight()
+    {
+        FightMatch.isKOTC = FightMatch.isBareKnuckles = FightMatch.isQuickFight = FightMatch.isCareer = FightMatch.isChampionship = true;
+        LoadMenu();
+        Assert.False(FightMatch.isKOTC || FightMatch.isBareKnuckles || FightMatch.isQuickFight || FightMatch.isCareer || FightMatch.isChampionship);
+    }
+
+    [Fact]
+    public void The_first_visit_asks_for_the_sign_in_once_per_run()
+    {
+        Load("menu");
+        Assert.True(OnScreen("AchievementsPrompt"));
+        PressKey(Key.Escape);
+        Load("menu");
+        Assert.False(OnScreen("AchievementsPrompt"));
+    }
+
+    [Fact]
+    public void A_stored_sign_in_signs_in_by_itself_without_asking()
+    {
+        Keys.AutoAuth.Set(1);
+        Load("menu");
+        Assert.False(OnScreen("AchievementsPrompt"));
+        Assert.True(Logged("--- Starting Automatic Services Authentication ---"));
+    }
+
+    [Fact]
+    public void The_back_key_closes_windows_in_order_then_asks_to_quit()
+    {
+        Load("menu");
+        Click("Leaderboards"); // under the open achievements prompt: the prompt takes the click
+        Assert.False(OnScreen("LeaderboardsPrompt"));
+        Assert.True(OnScreen("AchievementsPrompt"));
+
+        PressKey(Key.Escape);
+        Assert.True(Logged("--- Closing Achievements window ---"));
+        Assert.False(OnScreen("AchievementsPrompt"));
+
+        Click("Leaderboards");
+        Assert.True(OnScreen("LeaderboardsPrompt"));
+        PressKey(Key.Escape);
+        Assert.True(Logged("--- Closing Leaderboards window ---"));
+
+        Click("Settings");
+        Assert.True(OnScreen("SettingsPanel"));
+        PressPad(PadButton.FaceRight);
+        Assert.True(Logged("--- Closing Settings window ---"));
+        Assert.False(OnScreen("SettingsPanel"));
+
+        PressKey(Key.Escape);
+        Assert.True(Logged("--- Showing Exit window ---"));
+        Assert.True(OnScreen("ExitWindow"));
+        PressKey(Key.Escape);
+        Assert.True(Logged("--- Closing Exit window ---"));
+        Assert.False(OnScreen("ExitWindow"));
+        Assert.False(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void The_settings_button_toggles_its_panel_with_the_version()
+    {
+        LoadMenu();
+        Click("Settings");
+        Assert.True(OnScreen("SettingsPanel"));
+        Assert.StartsWith("v", UI.Find("Version").GetComponent<Label>().Text);
+        Assert.Equal("CLOSE", MenuButton.Caption(ButtonNamed("Settings")).Text);
+        Click("Button0");
+        Assert.False(OnScreen("SettingsPanel"));
+        Assert.Equal("SETTINGS", MenuButton.Caption(ButtonNamed("Settings")).Text);
+    }
+
+    [Fact]
+    public void Exit_with_the_keys_asks_first_and_No_is_the_safe_default()
+    {
+        LoadMenu();
+        PressKey(Key.Escape);
+        Assert.Equal("Button1", FocusedName);
+        PressKey(Key.Enter);
+        Assert.True(Logged("No, don't quit!"));
+        Assert.False(Application.QuitRequested);
+
+        PressKey(Key.Escape);
+        PressKey(Key.Left);
+        PressKey(Key.Enter);
+        Assert.True(Logged("Yes, quit!"));
+        Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void A_mode_without_its_scene_is_shown_coming_and_cannot_be_pressed()
+    {
+        LoadMenu();
+        foreach (var (button, scene) in new[] { ("StoryMode", "trainer"), ("QuickFight", "quickfight"), ("KingOfTheClub", "kotc"), ("MyFighter", "myfighter") })
+        {
+            var b = ButtonNamed(button);
+            Assert.Equal(SceneManager.IsRegistered(scene), b.Interactable);
+            Assert.Equal(!SceneManager.IsRegistered(scene), b.Object.Find("Coming") != null);
+        }
+        Click("MyFighter");
+        Seconds(1.5f);
+        Assert.Equal(SceneManager.IsRegistered("myfighter") ? "myfighter" : "menu", CurrentScene);
+        Assert.False(LoggedMissingScene());
+    }
+
+    [Fact]
+    public void Punching_the_title_letters_counts_for_the_test_console()
+    {
+        LoadMenu();
+        Seconds(1f); // the title has dropped in
+        Click("LetterT");
+        Click("LetterO");
+        Assert.Equal(2, Menu.testEnabler);
+    }
+
+    [Fact]
+    public void The_club_button_names_a_queen_for_a_female_fighter()
+    {
+        Keys.Gender.Set(1);
+        LoadMenu();
+        Assert.Equal("QUEEN OF THE CLUB", MenuButton.Caption(ButtonNamed("KingOfTheClub")).Text);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 17, false)]
+    [InlineData(800, 600, 13, false)]
+    [InlineData(2560, 1080, 23, true)]
+    [InlineData(2340, 1080, 21, true)]
+    public void The_menu_measures_the_screen_shape(int width, int height, int aspectClass, bool wide)
+    {
+        host.ScreenWidth = width;
+        host.ScreenHeight = height;
+        host.Step();
+        LoadMenu();
+        Assert.Equal(aspectClass, ScreenRatioAdapter.aspect);
+        Assert.Equal(wide, AspectClasses.IsWide(ScreenRatioAdapter.aspect));
+        Assert.True(Menu.instance.opening.IsPlayingClip(wide ? "MenuOpeningWIDE" : "MenuOpening"));
+    }
+
+    [Fact]
+    public void A_resized_window_is_measured_again()
+    {
+        LoadMenu();
+        Assert.Equal(17, ScreenRatioAdapter.aspect);
+        host.ScreenWidth = 2560;
+        host.ScreenHeight = 1080;
+        host.Step(2);
+        Assert.Equal(23, ScreenRatioAdapter.aspect);
+    }
+}
