@@ -14,6 +14,8 @@ public static class GameScenes
         VenueScenes.RegisterAll();
         SceneManager.Register(IntroScene.Name, IntroScene.Build);
         SceneManager.Register(MenuScene.Name, MenuScene.Build);
+        SceneManager.Register(QuickScene.Name, QuickScene.Build);
+        SceneManager.Register(KotcScene.Name, KotcScene.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

@@ -42,7 +42,7 @@ public sealed class MenuCam : Behaviour
     {
         idle = false;
         playing = "showKOTCmenu";
-        MoveBetween(Object.LocalPosition, home + new Vector3(-1.4f, 0.4f, 1.2f), 1.1f);
+        MoveBetween(Object.LocalPosition, home + new Vector3(-0.5f, 0.25f, 0.7f), 1.1f);
     }
 
     private void MoveBetween(Vector3 a, Vector3 b, float seconds)
