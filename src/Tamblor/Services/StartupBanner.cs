@@ -27,21 +27,25 @@ public sealed class StartupBanner : Behaviour
     {
         var canvas = UI.Canvas("StartupBanner", sortOrder: 1000);
         canvas.Object.KeepAcrossLoads();
-        var panel = UI.Panel(canvas.Object, "Strip", Anchor.Top, new Vector2(0f, Top), new Vector2(900f, 58f), StripColor, 12f);
-        var text = UI.Label(panel.Object, "Text", "", 18f, color: Color.White);
-        text.Bold = true;
         var banner = canvas.Object.AddComponent<StartupBanner>();
-        banner.strip = panel.Object;
-        banner.label = text;
         banner.startupProblem = string.IsNullOrEmpty(problem) ? null : problem;
         banner.startupLeft = banner.startupProblem == null ? 0f : ShowSeconds;
-        panel.Object.AddComponent<Button>().OnClick += banner.Hide;
         banner.Refresh();
         return banner;
     }
 
+    /// <summary>The strip is made the first time there is something to say (most sessions never need it).</summary>
+    private void BuildStrip()
+    {
+        var panel = UI.Panel(Object, "Strip", Anchor.Top, new Vector2(0f, Top), new Vector2(900f, 58f), StripColor, 12f);
+        label = UI.Label(panel.Object, "Text", "", 18f, color: Color.White);
+        label.Bold = true;
+        panel.Object.AddComponent<Button>().OnClick += Hide;
+        strip = panel.Object;
+    }
+
     /// <summary>Whether a message is on screen now.</summary>
-    public bool IsShowing => strip.ActiveSelf;
+    public bool IsShowing => strip != null && strip.ActiveSelf;
 
     /// <summary>Puts the start-up message away; a saving failure still shows while it lasts.</summary>
     public void Hide()
@@ -60,8 +64,14 @@ public sealed class StartupBanner : Behaviour
     {
         var saving = Prefs.SavingProblem;
         string text = saving != null ? Describe(saving) : startupLeft > 0f ? startupProblem : null;
-        strip.SetActive(text != null);
-        if (text != null && label.Text != text) label.Text = text;
+        if (text == null)
+        {
+            strip?.SetActive(false);
+            return;
+        }
+        if (strip == null) BuildStrip();
+        strip.SetActive(true);
+        if (label.Text != text) label.Text = text;
     }
 
     private static string Describe(StoreProblem problem) =>
