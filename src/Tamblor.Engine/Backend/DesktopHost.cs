@@ -36,7 +36,7 @@ public sealed class DesktopHost
     public int QuitAfterFrames { get; set; }
 
     /// <summary>Written as a PNG from the last frame before quitting.</summary>
-    public string ScreenshotPath { get; set; }
+    public string? ScreenshotPath { get; set; }
 
     /// <summary>
     /// Exactly one game step per drawn frame: scripted runs (a number of frames and a screenshot)
@@ -47,10 +47,10 @@ public sealed class DesktopHost
     public int MaxStepsPerFrame { get; set; } = 5;
 
     /// <summary>Drawn after the 3D cameras and the UI, before presenting.</summary>
-    public Action DrawOverlay { get; set; }
+    public Action? DrawOverlay { get; set; }
 
     /// <summary>Raised after each frame is presented, with the count of frames drawn so far.</summary>
-    public event Action<int> FrameDrawn;
+    public event Action<int>? FrameDrawn;
 
     public int FramesDrawn { get; private set; }
     public bool IsOpen { get; private set; }

@@ -20,7 +20,7 @@ public static class Fonts
     private static readonly Face bold = new(true);
     private static int loadedPixels;
     private static bool searched;
-    private static string regularPath, boldPath;
+    private static string? regularPath, boldPath;
 
     /// <summary>Changes whenever the metrics change (a font loaded), so cached layouts know to rebuild.</summary>
     public static int Version { get; private set; }
@@ -87,7 +87,7 @@ public static class Fonts
         if (regularPath == null) Log.Warning("no system TrueType font found: using the built-in font (no accents)");
     }
 
-    private static string FirstExisting(params string[] paths)
+    private static string? FirstExisting(params string?[] paths)
     {
         foreach (var p in paths)
         {
@@ -96,7 +96,7 @@ public static class Fonts
         return null;
     }
 
-    private static string FontConfig(string pattern)
+    private static string? FontConfig(string pattern)
     {
         try
         {
@@ -105,6 +105,7 @@ public static class Fonts
                 RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
             };
             using var p = Process.Start(psi);
+            if (p == null) return null;
             string file = p.StandardOutput.ReadToEnd().Trim();
             p.WaitForExit(2000);
             return file;
@@ -146,7 +147,7 @@ public static class Fonts
             foreach (var c in Extras) others[c] = c == '…' ? 1f : c == '—' ? 1f : 0.75f;
         }
 
-        public unsafe void Load(string path, int pixels, int[] codepoints)
+        public unsafe void Load(string? path, int pixels, int[] codepoints)
         {
             if (Loaded && TrueType)
             {
