@@ -19,15 +19,13 @@ internal sealed class DesktopInputSource : IDisposable
 
     private readonly StringBuilder typed = new();
     private readonly KeyTaps taps = new();
+    /// <summary>Keys pressed since the last <see cref="Poll"/>, even those already let go.</summary>
     private readonly HashSet<Key> pressedThisFrame = new();
     private readonly MouseButtonQueue clicks = new();
     private XInputButtons buttons;
     private bool buttonsTried;
     private bool acceptsPresses;
     private float wheel;
-
-    /// <summary>Keys pressed since the last <see cref="Poll"/>, even those already let go.</summary>
-    public IReadOnlySet<Key> PressedThisFrame => pressedThisFrame;
 
     /// <summary>Whether the player asked for full screen on or off in this frame.</summary>
     public bool FullScreenToggled => FullScreenShortcut.IsIn(pressedThisFrame, k => Raylib.IsKeyDown((KeyboardKey)k));
@@ -64,13 +62,13 @@ internal sealed class DesktopInputSource : IDisposable
             if (Raylib.IsKeyDown((KeyboardKey)key)) f.KeysHeld.Add(key);
         }
         taps.HoldIn(f);
-        if (buttons != null) f.MouseButtons = clicks.NextStep();
-        else
-        {
-            if (Raylib.IsMouseButtonDown(MouseButton.Left)) f.MouseButtons |= 1;
-            if (Raylib.IsMouseButtonDown(MouseButton.Right)) f.MouseButtons |= 2;
-            if (Raylib.IsMouseButtonDown(MouseButton.Middle)) f.MouseButtons |= 4;
-        }
+        // The queue brings the clicks quicker than a frame; the window's own state stays in as well, for
+        // what raw button events do not report (a touch screen's emulated pointer). The raw events reach
+        // the engine no later than the window's events, so the two never make one click twice.
+        f.MouseButtons = buttons != null ? clicks.NextStep() : 0;
+        if (Raylib.IsMouseButtonDown(MouseButton.Left)) f.MouseButtons |= 1;
+        if (Raylib.IsMouseButtonDown(MouseButton.Right)) f.MouseButtons |= 2;
+        if (Raylib.IsMouseButtonDown(MouseButton.Middle)) f.MouseButtons |= 4;
         SamplePads(f);
         if (typed.Length > 0)
         {

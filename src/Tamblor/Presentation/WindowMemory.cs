@@ -1,3 +1,5 @@
+using Tamblor.Engine.Backend;
+
 namespace Tamblor.Presentation;
 
 /// <summary>

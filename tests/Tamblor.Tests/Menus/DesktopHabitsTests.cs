@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Tamblor.Engine.Backend;
 
 namespace Tamblor.Tests.Menus;
 
