@@ -64,13 +64,13 @@ internal sealed class DesktopInputSource : IDisposable
             if (Raylib.IsKeyDown((KeyboardKey)key)) f.KeysHeld.Add(key);
         }
         taps.HoldIn(f);
-        if (buttons != null) f.MouseButtons = clicks.NextStep();
-        else
-        {
-            if (Raylib.IsMouseButtonDown(MouseButton.Left)) f.MouseButtons |= 1;
-            if (Raylib.IsMouseButtonDown(MouseButton.Right)) f.MouseButtons |= 2;
-            if (Raylib.IsMouseButtonDown(MouseButton.Middle)) f.MouseButtons |= 4;
-        }
+        // The queue brings the clicks quicker than a frame; the window's own state stays in as well, for
+        // what raw button events do not report (a touch screen's emulated pointer). The raw events reach
+        // the engine no later than the window's events, so the two never make one click twice.
+        f.MouseButtons = buttons != null ? clicks.NextStep() : 0;
+        if (Raylib.IsMouseButtonDown(MouseButton.Left)) f.MouseButtons |= 1;
+        if (Raylib.IsMouseButtonDown(MouseButton.Right)) f.MouseButtons |= 2;
+        if (Raylib.IsMouseButtonDown(MouseButton.Middle)) f.MouseButtons |= 4;
         SamplePads(f);
         if (typed.Length > 0)
         {

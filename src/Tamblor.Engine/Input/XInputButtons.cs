@@ -60,6 +60,7 @@ internal sealed unsafe class XInputButtons : IDisposable
             var eventMask = new XIEventMask { DeviceId = XIAllMasterDevices, MaskLength = 4, Mask = mask };
             XISelectEvents(display, XDefaultRootWindow(display), &eventMask, 1);
             XFlush(display);
+            Log.Info($"mouse buttons: every press and release read through XInput2 {major}.{minor}");
             return new XInputButtons(display, opcode, ButtonMap(display));
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
