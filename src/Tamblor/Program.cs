@@ -1,3 +1,6 @@
+// Opening the window is the one thing the game asks of the backend directly.
+using Tamblor.Engine.Backend;
+
 namespace Tamblor;
 
 public static class Program

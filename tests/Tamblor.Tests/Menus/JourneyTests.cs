@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Menus;
 
 /// <summary>A whole evening as a player has it: the menu, a quick fight, back to the menu, and out, with one kind of input at a time.</summary>

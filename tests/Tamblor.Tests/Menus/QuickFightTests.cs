@@ -1,6 +1,3 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Menus;
 
 using FightMatch = global::Tamblor.Fighting.Match.Fight;

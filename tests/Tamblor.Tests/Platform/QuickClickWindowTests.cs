@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Platform;
 

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Menus.Common;
 
 /// <summary>A button's way to put something away: the target (or this object), and an extra one with it.</summary>

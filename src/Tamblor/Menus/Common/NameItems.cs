@@ -1,6 +1,3 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor.Menus.Common;
 
 /// <summary>A list of nations: the first child of each child is labelled with the name of the nation of that number.</summary>

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Menus.Common;
 
 /// <summary>A reporter in a scene starts talking as the scene opens.</summary>

@@ -104,7 +104,7 @@ public sealed class Menu : Behaviour
         Open(MyFighter.SceneName);
     }
 
-    public void OpenInstructions() => Open(Menus.Instructions.Instructions.SceneName);
+    public void OpenInstructions() => Open(Instructions.SceneName);
 
     private void Open(string scene)
     {

@@ -42,7 +42,7 @@ public class RaycastTests
     {
         Fresh();
         var target = Shape(At("Target", Vector3.Zero), shape);
-        bool hit = Tamblor.Engine.Physics.Raycast(new Ray(new Vector3(x, y, -5f), Vector3.UnitZ), out var h);
+        bool hit = Tamblor.Engine.Collision.Physics.Raycast(new Ray(new Vector3(x, y, -5f), Vector3.UnitZ), out var h);
         Assert.Equal(expected >= 0f, hit);
         if (!hit) return;
         Assert.Same(target, h.Collider);
@@ -57,13 +57,13 @@ public class RaycastTests
         Fresh();
         var box = At("Plank", new Vector3(3f, 0f, 0f), new Vector3(0f, 90f, 0f), new Vector3(4f, 1f, 0.2f)).AddComponent<BoxCollider>();
         // Turned a quarter round Y, the plank's 4-unit length now runs along Z.
-        Assert.True(Tamblor.Engine.Physics.Raycast(new Ray(new Vector3(3f, 0f, -1.9f + -5f), Vector3.UnitZ), out var h));
+        Assert.True(Tamblor.Engine.Collision.Physics.Raycast(new Ray(new Vector3(3f, 0f, -1.9f + -5f), Vector3.UnitZ), out var h));
         Assert.Equal(5f - 0.1f, h.Distance, 3);
-        Assert.True(Tamblor.Engine.Physics.Raycast(new Ray(new Vector3(0f, 0f, 1.5f), Vector3.UnitX), out h));
+        Assert.True(Tamblor.Engine.Collision.Physics.Raycast(new Ray(new Vector3(0f, 0f, 1.5f), Vector3.UnitX), out h));
         Assert.Equal(3f - 0.1f, h.Distance, 3);
         Assert.Equal(-1f, h.Normal.X, 3);
         box.Center = new Vector3(0f, 5f, 0f);
-        Assert.False(Tamblor.Engine.Physics.Raycast(new Ray(new Vector3(0f, 0f, 1.5f), Vector3.UnitX), out _));
+        Assert.False(Tamblor.Engine.Collision.Physics.Raycast(new Ray(new Vector3(0f, 0f, 1.5f), Vector3.UnitX), out _));
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public class RaycastTests
         var near = At("Near", new Vector3(0f, 0f, 2f)).AddComponent<SphereCollider>();
         var far = At("Far", new Vector3(0f, 0f, 6f)).AddComponent<SphereCollider>();
         var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
-        Assert.True(Tamblor.Engine.Physics.Raycast(ray, out var h));
+        Assert.True(Tamblor.Engine.Collision.Physics.Raycast(ray, out var h));
         Assert.Same(near, h.Collider);
         near.Object.Layer = 5;
         Assert.Same(far, Hit(ray, layerMask: ~(1 << 5)));
@@ -100,10 +100,10 @@ public class RaycastTests
         var africa = At("Africa", new Vector3(-2f, 0f, 1f)).AddComponent<BoxCollider>();
         At("Europe", new Vector3(2f, 0f, 1f)).AddComponent<BoxCollider>();
         var screen = camera.WorldToScreenPoint(africa.Object.Position);
-        Assert.True(Tamblor.Engine.Physics.Raycast(camera.ScreenPointToRay(new Vector2(screen.X, screen.Y)), out var h));
+        Assert.True(Tamblor.Engine.Collision.Physics.Raycast(camera.ScreenPointToRay(new Vector2(screen.X, screen.Y)), out var h));
         Assert.Equal("Africa", h.Object.Name);
     }
 
     private static Collider Hit(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = -1) =>
-        Tamblor.Engine.Physics.Raycast(ray, out var h, maxDistance, layerMask) ? h.Collider : null;
+        Tamblor.Engine.Collision.Physics.Raycast(ray, out var h, maxDistance, layerMask) ? h.Collider : null;
 }
