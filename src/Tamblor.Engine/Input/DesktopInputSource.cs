@@ -19,15 +19,13 @@ internal sealed class DesktopInputSource : IDisposable
 
     private readonly StringBuilder typed = new();
     private readonly KeyTaps taps = new();
+    /// <summary>Keys pressed since the last <see cref="Poll"/>, even those already let go.</summary>
     private readonly HashSet<Key> pressedThisFrame = new();
     private readonly MouseButtonQueue clicks = new();
     private XInputButtons buttons;
     private bool buttonsTried;
     private bool acceptsPresses;
     private float wheel;
-
-    /// <summary>Keys pressed since the last <see cref="Poll"/>, even those already let go.</summary>
-    public IReadOnlySet<Key> PressedThisFrame => pressedThisFrame;
 
     /// <summary>Whether the player asked for full screen on or off in this frame.</summary>
     public bool FullScreenToggled => FullScreenShortcut.IsIn(pressedThisFrame, k => Raylib.IsKeyDown((KeyboardKey)k));

@@ -54,6 +54,7 @@ public sealed class CommandLineFilesTests : IDisposable
     [InlineData("--screenshot: '/dev/full/shot.png' cannot be written", "--frames", "5", "--screenshot", "/dev/full/shot.png")]
     [InlineData("--screenshot: '{home}' is a folder", "--frames", "5", "--screenshot", "{home}")]
     [InlineData("--record: '/dev/full/session.log' cannot be written", "--headless", "--frames", "5", "--record", "/dev/full/session.log")]
+    [InlineData("--record and --screenshot name the same file", "--frames", "5", "--record", "{home}/out.png", "--screenshot", "{home}/./out.png")]
     public void AnUnusableFileOrFolderIsRefusedBeforeAnythingRuns(string message, params string[] args)
     {
         string Fill(string s) => s.Replace("{data}", data).Replace("{home}", home.Path);
