@@ -213,7 +213,7 @@ public sealed class DesktopHost
         Renderer.DrawAll();
         UIRenderer.DrawAll();
         DrawOverlay?.Invoke();
-        ScreenCapture.ServePending();
+        FrameCapture.ServePending();
         Raylib.EndDrawing();
         FramesDrawn++;
         FrameDrawn?.Invoke(FramesDrawn);
