@@ -1,5 +1,3 @@
-#nullable enable
-
 using System.Numerics;
 
 namespace Tamblor.Engine.Core;
@@ -112,7 +110,7 @@ public sealed class EngineState
         public Color FogColor = Color.Black;
         public float FogStart;
         public float FogEnd;
-        public readonly List<(string path, Texture2D texture, Action done)> PendingCaptures = new();
+        public readonly List<(string? path, Texture2D? texture, Action? done)> PendingCaptures = new();
         public bool WarnedHeadlessCapture;
     }
 
@@ -134,7 +132,7 @@ public sealed class EngineState
         public bool Attempted;
         public bool IsReady;
         public float MasterVolume = 1f;
-        public Func<bool> Open = AudioDevice.OpenRaylib;
+        public Func<bool> Open = RaylibAudio.Open;
     }
 
     internal sealed class PhysicsState

@@ -48,6 +48,7 @@ public static class SceneManager
         }
         s.PendingDestroy.RemoveAll(p => !p.obj.KeptAcrossLoads && !p.obj.Root.KeptAcrossLoads);
         s.Current.DestroyAll();
+        Prefs.FlushBeforeSceneChange();
         s.Current = new Scene(name);
         build();
         s.SceneLoaded?.Invoke(name);
@@ -73,7 +74,7 @@ public static class SceneManager
     }
 
     /// <summary>Finds a root or a path in the current scene, then among the kept objects.</summary>
-    public static SceneObject Find(string path) => Current.Find(path) ?? Persistent.Find(path);
+    public static SceneObject? Find(string path) => Current.Find(path) ?? Persistent.Find(path);
 
     public static IEnumerable<T> FindAll<T>() where T : class
     {
@@ -89,5 +90,5 @@ public static class SceneManager
         }
     }
 
-    public static T FindFirst<T>() where T : class => FindAll<T>().FirstOrDefault();
+    public static T? FindFirst<T>() where T : class => FindAll<T>().FirstOrDefault();
 }

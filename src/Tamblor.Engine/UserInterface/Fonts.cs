@@ -20,7 +20,7 @@ public static class Fonts
     private static readonly Face bold = new(true);
     private static int loadedPixels;
     private static bool searched;
-    private static string regularPath, boldPath;
+    private static string? regularPath, boldPath;
 
     /// <summary>Changes whenever the metrics change (a font loaded), so cached layouts know to rebuild.</summary>
     public static int Version { get; private set; }
@@ -41,12 +41,48 @@ public static class Fonts
 
     public static float Advance(char c, float size, bool isBold) => (isBold ? bold : regular).Advance(c) * size;
 
+    /// <summary>The largest glyphs the faces are rasterized at; bigger text is drawn scaled up.</summary>
+    internal const int MaxPixels = 160;
+
+    /// <summary>Both faces rasterized on workers while the window opens, waiting to become textures.</summary>
+    private static Task<GlyphRaster?>[]? rasterizing;
+
+    /// <summary>
+    /// Rasterizes both faces at the largest size on workers, so the first frame only uploads them.
+    /// Called before the window opens; rasterizing needs no window, making the textures does.
+    /// </summary>
+    internal static void RasterizeInBackground()
+    {
+        if (rasterizing != null || regular.Loaded) return;
+        if (!searched) FindFiles();
+        var codepoints = Codepoints();
+        string? regularFile = regularPath, boldFile = boldPath ?? regularPath;
+        rasterizing = new[]
+        {
+            Task.Run(() => GlyphRaster.Rasterize(regularFile, MaxPixels, codepoints)),
+            Task.Run(() => GlyphRaster.Rasterize(boldFile, MaxPixels, codepoints)),
+        };
+    }
+
     /// <summary>Loads (or reloads larger) the window's fonts so glyphs of <paramref name="pixels"/> stay sharp.</summary>
     internal static void EnsureLoaded(int pixels)
     {
-        pixels = Math.Clamp((pixels + 31) / 32 * 32, 64, 160);
+        pixels = Math.Clamp((pixels + 31) / 32 * 32, 64, MaxPixels);
         if (regular.Loaded && pixels <= loadedPixels) return;
         if (!searched) FindFiles();
+        if (rasterizing != null)
+        {
+            var ready = TakeRasterized();
+            if (ready[0] is { } regularRaster && ready[1] is { } boldRaster)
+            {
+                loadedPixels = MaxPixels;
+                regular.Load(regularRaster);
+                bold.Load(boldRaster);
+                Version++;
+                return;
+            }
+            foreach (var r in ready) r?.Free();
+        }
         loadedPixels = pixels;
         var codepoints = Codepoints();
         regular.Load(regularPath, loadedPixels, codepoints);
@@ -54,11 +90,22 @@ public static class Fonts
         Version++;
     }
 
+    private static GlyphRaster?[] TakeRasterized()
+    {
+        var tasks = rasterizing;
+        rasterizing = null;
+        return tasks == null ? new GlyphRaster?[2] : Array.ConvertAll(tasks, t => t.Result);
+    }
+
     internal static Font FontOf(bool isBold) => (isBold ? bold : regular).Font;
 
     /// <summary>Back to the table metrics (the window's fonts are gone with the window).</summary>
     internal static void ResetStatics()
     {
+        if (rasterizing != null)
+        {
+            foreach (var r in TakeRasterized()) r?.Free();
+        }
         regular.Forget();
         bold.Forget();
         loadedPixels = 0;
@@ -87,7 +134,7 @@ public static class Fonts
         if (regularPath == null) Log.Warning("no system TrueType font found: using the built-in font (no accents)");
     }
 
-    private static string FirstExisting(params string[] paths)
+    private static string? FirstExisting(params string?[] paths)
     {
         foreach (var p in paths)
         {
@@ -96,7 +143,7 @@ public static class Fonts
         return null;
     }
 
-    private static string FontConfig(string pattern)
+    private static string? FontConfig(string pattern)
     {
         try
         {
@@ -105,6 +152,7 @@ public static class Fonts
                 RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
             };
             using var p = Process.Start(psi);
+            if (p == null) return null;
             string file = p.StandardOutput.ReadToEnd().Trim();
             p.WaitForExit(2000);
             return file;
@@ -146,7 +194,7 @@ public static class Fonts
             foreach (var c in Extras) others[c] = c == '…' ? 1f : c == '—' ? 1f : 0.75f;
         }
 
-        public unsafe void Load(string path, int pixels, int[] codepoints)
+        public unsafe void Load(string? path, int pixels, int[] codepoints)
         {
             if (Loaded && TrueType)
             {
@@ -165,6 +213,22 @@ public static class Fonts
                 Raylib.GenTextureMipmaps(ref Font.Texture);
                 Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
             }
+            ReadAdvances();
+        }
+
+        /// <summary>Makes the window's font from glyphs rasterized beforehand (the texture is made here, in the window's thread).</summary>
+        public void Load(GlyphRaster raster)
+        {
+            if (Loaded && TrueType)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Raylib.UnloadFont(Font);
+            }
+            Font = raster.ToFont();
+            TrueType = true;
+            Loaded = true;
+            Raylib.GenTextureMipmaps(ref Font.Texture);
+            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
             ReadAdvances();
         }
 

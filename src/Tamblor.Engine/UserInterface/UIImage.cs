@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Tamblor.Engine.UserInterface;
 
@@ -13,7 +12,7 @@ public sealed class UIImage : Graphic
 {
     private static readonly List<Vector2> fan = new();
 
-    public Texture2D Sprite { get; set; }
+    public Texture2D? Sprite { get; set; }
 
     /// <summary>9-slice border in sprite pixels (left, top, right, bottom); zero stretches the whole sprite.</summary>
     public Vector4 SliceBorder { get; set; }
@@ -96,7 +95,7 @@ public sealed class UIImage : Graphic
             // Raylib's angles start at three o'clock and grow clockwise on screen.
             float sweep = 360f * f;
             float start = FillClockwise ? -90f : -90f - sweep;
-            Raylib.DrawCircleSector(r.Center, MathF.Min(r.Width, r.Height) / 2f, start, start + sweep, Math.Max(8, (int)(64 * f)), UIDraw.ToRl(color));
+            UIDraw.CircleSector(r.Center, MathF.Min(r.Width, r.Height) / 2f, start, start + sweep, Math.Max(8, (int)(64 * f)), color);
             return;
         }
         RadialFill.Polygon(r, f, FillClockwise, fan);
@@ -119,7 +118,7 @@ public sealed class UIImage : Graphic
 /// <summary>A texture shown as it is, or a part of it (<see cref="UVRect"/>, 0..1, top-left origin).</summary>
 public sealed class RawImage : Graphic
 {
-    public Texture2D Texture { get; set; }
+    public Texture2D? Texture { get; set; }
     public RectF UVRect { get; set; } = RectF.Unit;
 
     internal override void Draw(in UIDrawArgs a)
