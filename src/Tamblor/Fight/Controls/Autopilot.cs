@@ -5,9 +5,10 @@ namespace Tamblor;
 /// <summary>
 /// Plays the player's side unattended, only through the player's controls: it adds key presses to
 /// the input the game reads each step (the movement keys, the punch keys held and let go, the
-/// guard key), exactly as a person at the keyboard would. Tests and --autoplay use it.
+/// guard key), exactly as a person at the keyboard would. Tests and --autoplay use it. Down on the
+/// canvas it plays the get-up game and answers the get-up offer (<see cref="Autopilot"/>'s other half).
 /// </summary>
-public sealed class Autopilot : Behaviour
+public sealed partial class Autopilot : Behaviour
 {
     /// <summary>Chance per decision of holding a punch to charge it instead of tapping it.</summary>
     public float chargeChance = 0.15f;
@@ -26,6 +27,7 @@ public sealed class Autopilot : Behaviour
         {
             var frame = (hostInput?.Invoke() ?? InputFrame.Empty).Clone();
             frame.KeysHeld.UnionWith(held);
+            Point(frame);
             return frame;
         };
         Loop.InputSource = ourInput;
@@ -49,6 +51,7 @@ public sealed class Autopilot : Behaviour
             held.Remove(punchKey);
             releaseFrame = -1;
         }
+        if (GetUpPlay(fight, me)) return;
         if (--framesToNextDecision > 0) return;
         framesToNextDecision = Rand.Range(4, 14);
         Decide(fight, me, foe);
