@@ -12,7 +12,11 @@ public static class CommandLineFiles
     public static string Check(CommandLineOptions options, string dataFolder)
     {
         if (File.Exists(dataFolder)) return $"--data-dir: '{dataFolder}' is a file, not a folder";
-        return Target("--record", options.Record, dataFolder) ?? Target("--screenshot", options.Screenshot, dataFolder);
+        string problem = Target("--record", options.Record, dataFolder) ?? Target("--screenshot", options.Screenshot, dataFolder);
+        if (problem == null && options.Record != null && options.Screenshot != null
+            && RealPath(Path.GetFullPath(options.Record)) == RealPath(Path.GetFullPath(options.Screenshot)))
+            problem = "--record and --screenshot name the same file; one would overwrite the other";
+        return problem;
     }
 
     private static string Target(string flag, string path, string dataFolder)

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor;
 
 /// <summary>Every scene of the game by name. Each subsystem adds its scenes here, one line each.</summary>
@@ -8,14 +6,16 @@ public static class GameScenes
     public static void RegisterAll()
     {
         SceneManager.Register("sandbox", SandboxScene.Build);
-        SceneManager.Register(Content.Gallery.GalleryScene.Name, Content.Gallery.GalleryScene.Build);
-        SceneManager.Register(Content.Sparring.SparringScene.Name, Content.Sparring.SparringScene.Build);
+        SceneManager.Register(GalleryScene.Name, GalleryScene.Build);
+        SceneManager.Register(SparringScene.Name, SparringScene.Build);
         SceneManager.Register(FightScene.Name, FightScene.Build);
         SceneManager.Register(MyFighterScene.Name, MyFighterScene.Build);
         SceneManager.Register(InstructionsScene.Name, InstructionsScene.Build);
         VenueScenes.RegisterAll();
         SceneManager.Register(IntroScene.Name, IntroScene.Build);
         SceneManager.Register(MenuScene.Name, MenuScene.Build);
+        SceneManager.Register(QuickScene.Name, QuickScene.Build);
+        SceneManager.Register(KotcScene.Name, KotcScene.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

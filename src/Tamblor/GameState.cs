@@ -1,8 +1,3 @@
-using Tamblor.Content.Animations;
-using Tamblor.Content.Gallery;
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor;
 
 /// <summary>

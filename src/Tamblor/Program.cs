@@ -1,4 +1,5 @@
-using Tamblor.Engine;
+// Opening the window is the one thing the game asks of the backend directly.
+using Tamblor.Engine.Backend;
 
 namespace Tamblor;
 

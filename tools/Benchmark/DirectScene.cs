@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Tamblor.Engine;
 
 namespace Tamblor.Benchmark;
 
@@ -43,8 +42,8 @@ internal sealed unsafe class DirectScene
     public DirectScene()
     {
         var white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        var meshes = new Dictionary<Tamblor.Engine.Mesh, Raylib_cs.Mesh>();
-        var textures = new Dictionary<Tamblor.Engine.Texture2D, Raylib_cs.Texture2D>();
+        var meshes = new Dictionary<Tamblor.Engine.Rendering.Mesh, Raylib_cs.Mesh>();
+        var textures = new Dictionary<Tamblor.Engine.Rendering.Texture2D, Raylib_cs.Texture2D>();
         // Blended surfaces go last, as the engine draws them.
         foreach (var r in SceneManager.FindAll<MeshRenderer>().Where(r => r.IsActiveAndEnabled && r.Mesh != null).OrderBy(r => r.Material.Transparent))
         {
@@ -67,7 +66,7 @@ internal sealed unsafe class DirectScene
             });
         }
 
-        var cam = Tamblor.Engine.Camera.Main;
+        var cam = Tamblor.Engine.Rendering.Camera.Main;
         var o = cam.Object;
         camera = new Camera3D(o.Position, o.Position + o.Forward, o.Up, cam.FieldOfView, CameraProjection.Perspective);
         var bg = cam.Background;
@@ -152,7 +151,7 @@ internal sealed unsafe class DirectScene
         Raylib.EndDrawing();
     }
 
-    private static Raylib_cs.Mesh Upload(Tamblor.Engine.Mesh m)
+    private static Raylib_cs.Mesh Upload(Tamblor.Engine.Rendering.Mesh m)
     {
         var mesh = new Raylib_cs.Mesh { VertexCount = m.Positions.Length, TriangleCount = m.Indices.Length / 3 };
         mesh.Vertices = (float*)Raylib.MemAlloc((uint)(m.Positions.Length * 12));
@@ -179,7 +178,7 @@ internal sealed unsafe class DirectScene
         return mesh;
     }
 
-    private static Raylib_cs.Texture2D Upload(Tamblor.Engine.Texture2D t)
+    private static Raylib_cs.Texture2D Upload(Tamblor.Engine.Rendering.Texture2D t)
     {
         var bytes = new byte[t.Width * t.Height * 4];
         for (int i = 0; i < t.Pixels.Length; i++)

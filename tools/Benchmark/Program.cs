@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
-using Tamblor.Engine;
 
 namespace Tamblor.Benchmark;
 

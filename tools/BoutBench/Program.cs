@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tamblor.Content.Sparring;
-using Tamblor.Engine;
 
 namespace Tamblor.BoutBench;
 

@@ -1,7 +1,3 @@
-using Tamblor;
-using Tamblor.Data;
-using Tamblor.Engine;
-
 // Photographs the fight scene at its telling moments in a real window: the intro's split screen,
 // a round in progress, a knockdown count with the focus game, and the judges' decision.
 // Usage: FightShots OUTPUT_FOLDER [WIDTH HEIGHT] (run under xvfb-run on a machine without a display).

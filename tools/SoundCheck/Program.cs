@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tamblor;
 
 // Makes every sound effect and song of the game, says how long each took, and writes them as WAV
 // files into the folder given (default: sound-check) to be listened to or measured with `sox --i`.

@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Tamblor;
-using Tamblor.Data;
-using Tamblor.Engine;
 
 // Photographs a round in progress in each venue, the knockout replay and the count seen from above,
 // and says how long the window takes to draw each venue's fight (median of 60 frames).

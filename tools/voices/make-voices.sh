@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
 # Records the game's spoken sounds with espeak-ng and shapes them with sox: the referee's count,
 # the fighters' screams, the short voice lines of the conversations and the crowd's chatter.
-# Writes 22 kHz mono 16-bit WAVs into src/Tamblor/Content/Audio/Recorded (committed).
+# Writes 22 kHz mono 16-bit WAVs into src/Tamblor/Content/Sounds/Recorded (committed).
 # Needs: apt-get install espeak-ng sox
 set -euo pipefail
-out="$(cd "$(dirname "$0")/../.." && pwd)/src/Tamblor/Content/Audio/Recorded"
+out="$(cd "$(dirname "$0")/../.." && pwd)/src/Tamblor/Content/Sounds/Recorded"
 mkdir -p "$out"
 tmp="$(mktemp -d)"
 trap 'rm -rf "$tmp"' EXIT

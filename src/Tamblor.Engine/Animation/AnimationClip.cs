@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>A named moment of a clip; passing it calls the method of that name on the model.</summary>
 public readonly record struct AnimationEvent(float Time, string Name, string Argument = null);

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>
 /// Finds the method an animation event names on a behaviour's type (public or not, no argument or

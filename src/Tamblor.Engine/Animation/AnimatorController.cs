@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>
 /// The shared description of how a kind of model animates: layers of named states and transitions,

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>
 /// One layer of a controller: its states and transitions, its default weight and an optional bone mask.

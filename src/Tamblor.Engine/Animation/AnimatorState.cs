@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>A named state of a layer: the clip it plays, at what speed, and where a non-looping clip goes when it ends.</summary>
 public sealed class AnimatorState

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>One step of an animator: transitions, clip times and their events, then the blended pose.</summary>
 public sealed partial class Animator

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>Steps every live animator after Update, in the order they went live.</summary>
 internal sealed class AnimatorSystem : Loop.ISystem

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>
 /// A change of state taken when its conditions hold: a trigger (consumed when taken) and/or bools with

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>
 /// The bones a layer may move, by path relative to the animated object. A path covers its bone and

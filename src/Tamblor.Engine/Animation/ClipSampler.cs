@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>Reads a bone track at a time: rotations slerp between keys, positions lerp.</summary>
 internal static class ClipSampler

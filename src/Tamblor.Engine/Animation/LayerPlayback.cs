@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Animation;
 
 /// <summary>Where one state of a layer is in its clip.</summary>
 internal struct StatePlayback

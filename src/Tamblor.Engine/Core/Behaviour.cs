@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 /// <summary>
 /// A component with the engine lifecycle, called in this order: <see cref="Awake"/> when first live,

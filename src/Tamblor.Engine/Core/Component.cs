@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 /// <summary>
 /// Something attached to a scene object. Plain components (renderers, lights) only hold data;

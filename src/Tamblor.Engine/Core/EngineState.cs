@@ -2,7 +2,7 @@
 
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 /// <summary>
 /// Everything the engine remembers between two calls, in one place. The static classes the game
@@ -82,7 +82,7 @@ public sealed class EngineState
 
     internal sealed class LogState
     {
-        public Action<LogLevel, string> Sink = Engine.Log.DefaultSink;
+        public Action<LogLevel, string> Sink = Core.Log.DefaultSink;
         public Action<Exception>? ExceptionRaised;
     }
 

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 /// <summary>
 /// The calendar date and time, for what truly depends on them (daily rewards, notifications, file

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 public enum LogLevel { Info, Warning, Error }
 

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 /// <summary>
 /// One fixed step of the game: input, Start, Update, sequences and delayed calls, engine systems

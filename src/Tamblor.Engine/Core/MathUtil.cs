@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 /// <summary>Small vector and rotation helpers on System.Numerics.</summary>
 public static class MathUtil

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 /// <summary>
 /// The game's one seeded random generator. An int drawn from [a, b) excludes b; a float drawn from a to b includes both.

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 /// <summary>The root objects of one loaded scene (or of the objects kept across loads).</summary>
 public sealed class Scene

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 /// <summary>
 /// Scenes are registered by lower-case name with a builder; loading one discards the previous scene

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 internal enum SequencePhase { Update, EndOfFrame }
 

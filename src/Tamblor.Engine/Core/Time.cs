@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Core;
 
 /// <summary>
 /// The one game clock. Logic advances in fixed steps of <see cref="FixedStep"/>; nothing reads the wall clock.

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Hosts;
 
 /// <summary>The program as a whole: the game asks to quit here, and whichever host is running ends after the current frame.</summary>
 public static class Application

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Hosts;
 
 /// <summary>
 /// Runs the game loop with no window: a fixed frame time, a virtual screen and scripted input,

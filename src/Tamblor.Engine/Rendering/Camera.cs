@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>
 /// A view of the scene: perspective or orthographic, drawn into a viewport rectangle (0..1 of the screen,

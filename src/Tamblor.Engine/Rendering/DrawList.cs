@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>Things to draw with a sort key, in arrays reused from frame to frame.</summary>
 internal sealed class DrawList

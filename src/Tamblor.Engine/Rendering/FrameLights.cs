@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>The lights of one camera's view, packed the way the lit shader takes them.</summary>
 internal sealed class FrameLights

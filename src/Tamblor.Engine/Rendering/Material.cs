@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>How a surface looks under the one lit shader: base colour, optional texture, emission.</summary>
 public sealed class Material

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>
 /// Triangle mesh data built in code. The renderer uploads it on first draw; change <see cref="Version"/>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>One piece of a combined mesh: a shape placed by a transform, optionally tinted.</summary>
 public readonly record struct MeshPart(Mesh Mesh, Matrix4x4 Transform, Color? Tint = null)

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>Draws a mesh with a material at its object's world transform.</summary>
 public sealed class MeshRenderer : Component

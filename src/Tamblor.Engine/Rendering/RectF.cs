@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>A rectangle: position of the top-left corner and size.</summary>
 public readonly record struct RectF(float X, float Y, float Width, float Height)

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>
 /// What is live in the running scenes, kept up to date by the components themselves as they are

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>Scene-wide lighting settings.</summary>
 public static class RenderSettings

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>
 /// Draws the scene through every live camera, in order of depth. The desktop host installs a

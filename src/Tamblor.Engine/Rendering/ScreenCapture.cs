@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>
 /// Captures the drawn frame, to a PNG file or into a <see cref="Texture2D"/>. A request is served when

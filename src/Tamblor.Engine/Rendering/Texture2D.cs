@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Rendering;
 
 /// <summary>
 /// An image in memory (RGBA, row 0 at the top), made in code or loaded from a PNG. The renderer

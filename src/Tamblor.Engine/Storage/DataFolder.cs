@@ -22,7 +22,8 @@ public static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
-            string probe = System.IO.Path.Combine(folder, ".write-test");
+            // A name of this process's own: two games starting together on one folder must not collide.
+            string probe = System.IO.Path.Combine(folder, $".write-test-{Environment.ProcessId}");
             using (File.Create(probe, 1, FileOptions.DeleteOnClose)) { }
             return true;
         }

@@ -1,6 +1,3 @@
-using Tamblor.Content.Boxer;
-using Tamblor.Engine;
-
 namespace Tamblor.Data;
 
 /// <summary>
@@ -20,7 +17,7 @@ public sealed class FighterModels : Behaviour
             model.LocalPosition = System.Numerics.Vector3.Zero;
             model.LocalEuler = new System.Numerics.Vector3(0, 15, 0);
             model.SetActive(false);
-            Tamblor.BloodMarks.Create(model.GetChild(0).GetChild(0));
+            BloodMarks.Create(model.GetChild(0).GetChild(0));
             models.Add(model);
         }
     }

@@ -1,8 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Content.Gear;
-using Tamblor.Engine;
 
 namespace Tamblor.Data;
 

@@ -1,6 +1,3 @@
-using Tamblor.Content.Boxer;
-using Tamblor.Engine;
-
 namespace Tamblor.Data;
 
 /// <summary>

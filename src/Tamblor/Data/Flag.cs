@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Data;
 
 /// <summary>How a flag's colour bands are laid out on the shorts.</summary>

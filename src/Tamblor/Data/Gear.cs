@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Data;
 
 /// <summary>The kinds of gear, each a numbered list.</summary>

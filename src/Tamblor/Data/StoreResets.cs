@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Data;
 
 /// <summary>The store-wide resets of the settings' test console.</summary>

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus;
 
 /// <summary>
 /// The scene's fader: a black screen over everything that fades in after a load and out before a

@@ -1,4 +1,4 @@
-namespace Tamblor;
+namespace Tamblor.Presentation;
 
 /// <summary>
 /// The screen shapes the layouts know: the aspect ratio times ten, truncated, with a label and the

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Presentation;
 
 /// <summary>Sizes a flat background camera so its picture spans the main camera's width on any screen.</summary>
 public sealed class BackgroundCamSettings : Behaviour

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Presentation;
 
 /// <summary>Keeps its object turned to the main camera (labels and cards in the 3D picture).</summary>
 public sealed class FaceCamera : Behaviour

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Presentation;
 
 /// <summary>
 /// A name field that clears its "Edit Name" prompt the moment it is selected, so the player types

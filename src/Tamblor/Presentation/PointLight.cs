@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Presentation;
 
 /// <summary>A light that drifts after the fight's focus at its own height, so the boxers stay in its pool.</summary>
 public sealed class PointLight : Behaviour

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Presentation;
 
 /// <summary>A shelf of items: the first child of each of its children turns about the vertical axis.</summary>
 public sealed class RotateItems : Behaviour

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Presentation;
 
 /// <summary>
 /// Turns a model shown in a menu: it spins by itself until the player drags on the right half of

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Presentation;
 
 /// <summary>
 /// Sorts the screen into an aspect class and gives its camera the field of view of that class. A

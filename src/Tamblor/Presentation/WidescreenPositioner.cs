@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Presentation;
 
 /// <summary>
 /// Moves an interface element to a position of its own on wide screens, and back where it was

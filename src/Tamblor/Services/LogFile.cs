@@ -1,4 +1,4 @@
-namespace Tamblor;
+namespace Tamblor.Services;
 
 /// <summary>
 /// The session's log file in the data folder. A running game holds an OS lock on its file, so a second

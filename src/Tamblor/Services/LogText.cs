@@ -1,8 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Services;
 
 /// <summary>
 /// Turns the rich-text tags of log lines (<c>&lt;b&gt;</c>, <c>&lt;i&gt;</c>, <c>&lt;color=…&gt;</c>,

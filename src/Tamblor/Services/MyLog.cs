@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Services;
 
 /// <summary>
 /// The game's diagnostic log. Lines carry rich-text tags by convention (white "---" for a step, red "!!!"

@@ -1,4 +1,4 @@
-namespace Tamblor;
+namespace Tamblor.Services;
 
 /// <summary>
 /// Signing in to the game services. The desktop's local achievements and leaderboards come in a later

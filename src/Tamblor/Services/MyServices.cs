@@ -1,4 +1,4 @@
-namespace Tamblor;
+namespace Tamblor.Services;
 
 /// <summary>The game-services platform: achievements and leaderboards.</summary>
 public partial class MyServices

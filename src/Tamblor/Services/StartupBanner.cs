@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Services;
 
 /// <summary>
 /// Tells the player, once, that progress could not be read or cannot be saved: a strip across the top

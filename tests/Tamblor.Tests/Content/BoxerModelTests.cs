@@ -1,8 +1,3 @@
-using Tamblor.Content.Boxer;
-using Tamblor.Content.Gear;
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Content;
 
 [Collection("Game")]

@@ -1,7 +1,3 @@
-using Tamblor.Content.Gear;
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Content;
 
 public sealed class FlagPainterTests

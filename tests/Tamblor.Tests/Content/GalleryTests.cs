@@ -1,6 +1,3 @@
-using Tamblor.Content.Gallery;
-using Tamblor.Data;
-using Tamblor.Engine;
 using Tamblor.Tests.Platform;
 
 namespace Tamblor.Tests.Content;

@@ -1,7 +1,3 @@
-using Tamblor.Content.Boxer;
-using Tamblor.Content.People;
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Content;
 
 [Collection("Game")]

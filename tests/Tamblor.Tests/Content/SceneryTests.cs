@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Content.Venues;
 
 namespace Tamblor.Tests.Content;
 
@@ -23,7 +21,7 @@ public class SceneryTests
         Assert.Equal(3, blocks.Count);
         Assert.Equal(whole.Indices.Length, blocks.Sum(m => m.Indices.Length));
         // The same triangles, corner for corner, whatever block they went to.
-        static IEnumerable<string> Triangles(Tamblor.Engine.Mesh m) => Enumerable.Range(0, m.Indices.Length / 3)
+        static IEnumerable<string> Triangles(Tamblor.Engine.Rendering.Mesh m) => Enumerable.Range(0, m.Indices.Length / 3)
             .Select(t => string.Join(";", Enumerable.Range(0, 3).Select(k => m.Positions[m.Indices[t * 3 + k]] + "/" + m.Normals[m.Indices[t * 3 + k]] + "/" + m.Colors[m.Indices[t * 3 + k]])));
         Assert.Equal(Triangles(whole).Order(), blocks.SelectMany(Triangles).Order());
         // Each block only carries the vertices its triangles use.

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Engine;
 using Tamblor.Tests.Engine.Rendering;
 
 namespace Tamblor.Tests.Content;

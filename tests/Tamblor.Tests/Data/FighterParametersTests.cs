@@ -1,11 +1,8 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Data;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Data;
 
-using FightMatch = global::Tamblor.Fight;
+using FightMatch = global::Tamblor.Fighting.Match.Fight;
 
 [Collection("Game")]
 public sealed class FighterParametersTests : IDisposable

@@ -1,6 +1,3 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Data;
 
 /// <summary>An empty in-memory store and the catalogue as at program start.</summary>

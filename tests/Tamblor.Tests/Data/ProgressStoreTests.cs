@@ -1,5 +1,3 @@
-using Tamblor.Data;
-using Tamblor.Engine;
 using Tamblor.Tests.Platform;
 
 namespace Tamblor.Tests.Data;

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Engine;
 
 /// <summary>Writes each lifecycle call it gets to the test's journal, as "name.Call".</summary>

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tamblor;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Engine;
 
@@ -254,5 +253,28 @@ public class UIButtonTests
 
         Assert.Null(UINavigation.Focused);
         Assert.Equal(0, counts.Press);
+    }
+
+    [Fact]
+    public void AModalCanvasOwnsTheClicksAndTheFocusOfEverythingBelow()
+    {
+        var below = new Counts(UI.Button(canvas.Object, "Below", "Below", null, Anchor.Center, Vector2.Zero, new Vector2(200, 80)));
+        UINavigation.Focus(canvas.Object.FindDeep("Below").GetComponent<Button>());
+        var top = UI.Canvas("Video", 900);
+        top.Modal = true;
+        var own = new Counts(UI.Button(top.Object, "Own", "Own", null, Anchor.TopRight, new Vector2(-30, 30), new Vector2(150, 56)));
+
+        host.Tap(new Vector2(640, 360)); // where only the button below draws
+        host.Step(HeadlessHost.PressFrames + 1);
+        host.Press(Key.Enter);
+        host.Step(HeadlessHost.PressFrames + 1);
+        host.Press(Key.Tab);
+        host.Step(2);
+
+        Assert.Equal("press 0 hold 0 release 0 click 0", below.Text);
+        Assert.Equal("Own", UINavigation.Focused?.Object.Name);
+        host.Press(Key.Enter);
+        host.Step(HeadlessHost.PressFrames + 1);
+        Assert.Equal(1, own.Click);
     }
 }

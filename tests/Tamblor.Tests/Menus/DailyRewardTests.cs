@@ -1,6 +1,3 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Menus;
 
 [Collection("Game")]

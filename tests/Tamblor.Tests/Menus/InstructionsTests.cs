@@ -1,9 +1,6 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Menus;
 
-using FightMatch = global::Tamblor.Fight;
+using FightMatch = global::Tamblor.Fighting.Match.Fight;
 
 [Collection("Game")]
 public sealed class InstructionsTests : MyFighterTest

@@ -1,10 +1,8 @@
 using System.Numerics;
-using Tamblor.Data;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Menus;
 
-using FightMatch = global::Tamblor.Fight;
+using FightMatch = global::Tamblor.Fighting.Match.Fight;
 
 /// <summary>
 /// The game's front scenes on the headless host with a fresh store, every scene registered as in the

@@ -1,9 +1,6 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Menus;
 
-using FightMatch = global::Tamblor.Fight;
+using FightMatch = global::Tamblor.Fighting.Match.Fight;
 
 [Collection("Game")]
 public class MenuTests : MenuTest
@@ -156,5 +153,30 @@ public class MenuTests : MenuTest
         host.ScreenHeight = 1080;
         host.Step(2);
         Assert.Equal(23, ScreenRatioAdapter.aspect);
+    }
+
+    [Fact]
+    public void A_double_click_during_the_fade_loads_one_scene()
+    {
+        LoadMenu();
+        Seconds(1f);
+        int loads = 0;
+        void Count(string name) => loads++;
+        SceneManager.SceneLoaded += Count;
+        try
+        {
+            var club = UI.Find("KingOfTheClub");
+            Click("QuickFight");
+            Assert.True(Fade.isDark);
+            ClickAt(club); // the shade takes this one
+            Menu.instance.OpenKOTC(); // and a bound call while the scene changes is refused
+            Seconds(1.5f);
+        }
+        finally
+        {
+            SceneManager.SceneLoaded -= Count;
+        }
+        Assert.Equal("quickfight", CurrentScene);
+        Assert.Equal(1, loads);
     }
 }

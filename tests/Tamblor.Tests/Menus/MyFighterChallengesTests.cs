@@ -1,5 +1,3 @@
-using Tamblor.Data;
-using Tamblor.Engine;
 using Tamblor.Tests.Data;
 
 namespace Tamblor.Tests.Menus;
@@ -200,7 +198,7 @@ public sealed class MyFighterChallengesTests
 
 /// <summary>The gear our own rules grant, earned in a real fight.</summary>
 [Collection("Game")]
-public sealed class GearFeatFightTests : Tamblor.Tests.Match.MatchTest
+public sealed class GearFeatFightTests : Fighting.MatchTest
 {
     [Theory]
     [InlineData(PunchType.uppercut, 1)]
@@ -219,7 +217,7 @@ public sealed class GearFeatFightTests : Tamblor.Tests.Match.MatchTest
     [Fact]
     public void Beating_fighter_2_earns_gloves_2()
     {
-        global::Tamblor.Fight.fighterModel[1] = 2;
+        global::Tamblor.Fighting.Match.Fight.fighterModel[1] = 2;
         var match = LoadRunning();
         KnockOut(match.fighter[1]);
         Assert.Equal(1, Keys.Gloves(2).Get());

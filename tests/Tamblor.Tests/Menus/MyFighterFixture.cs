@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tamblor.Data;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Menus;
 

@@ -1,10 +1,6 @@
-using Tamblor.Content.Boxer;
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Menus;
 
-using FightMatch = global::Tamblor.Fight;
+using FightMatch = global::Tamblor.Fighting.Match.Fight;
 
 [Collection("Game")]
 public sealed class MyFighterTests : MyFighterTest
@@ -57,16 +53,15 @@ public sealed class MyFighterTests : MyFighterTest
     {
         Open();
 
-        TabTo("NameField");
+        Assert.Equal("NameField", UINavigation.Focused?.Object.Name); // a new player starts on the name
         PressKey(Key.Enter);
         host.Type("Kid Keys");
         host.Step(2);
         PressKey(Key.Enter);
-        TabTo("NextButton");
+        Assert.Equal("NextButton", UINavigation.Focused?.Object.Name);
         PressKey(Key.Enter);
         Assert.True(Editor.IsNamePanelOpen);
-        Assert.Equal("PanelNameField", UINavigation.Focused?.Object.Name);
-        TabTo("PanelNextButton");
+        Assert.Equal("PanelNextButton", UINavigation.Focused?.Object.Name);
         PressKey(Key.Enter);
 
         Assert.Equal("Kid Keys", Keys.Name.Get());
@@ -88,6 +83,22 @@ public sealed class MyFighterTests : MyFighterTest
         editor.NextButton();
         Tap("YesButton");
         Assert.Equal((trainer, model), (Keys.TrainerName.Get(), Keys.Trainer.Get()));
+    }
+
+    [Fact]
+    public void Without_a_name_the_name_panel_waits_on_its_field_and_its_random_button_fills_both_fields()
+    {
+        Open();
+        Tap("NextButton");
+        Assert.True(Editor.IsNamePanelOpen);
+        Assert.Equal("PanelNameField", UINavigation.Focused?.Object.Name);
+        Tap("PanelRandomNameButton");
+        string name = Editor.view.nameFields[1].Text;
+        Assert.Contains(name, References.randomNames);
+        Assert.Equal(name, Editor.view.nameFields[0].Text);
+        PressKey(Key.Escape);
+        Assert.False(Editor.IsNamePanelOpen);
+        Assert.Equal(MyFighterScene.Name, SceneName);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Tamblor.Engine;
 
 namespace Tamblor.Tests.Platform;
 
@@ -55,6 +54,7 @@ public sealed class CommandLineFilesTests : IDisposable
     [InlineData("--screenshot: '/dev/full/shot.png' cannot be written", "--frames", "5", "--screenshot", "/dev/full/shot.png")]
     [InlineData("--screenshot: '{home}' is a folder", "--frames", "5", "--screenshot", "{home}")]
     [InlineData("--record: '/dev/full/session.log' cannot be written", "--headless", "--frames", "5", "--record", "/dev/full/session.log")]
+    [InlineData("--record and --screenshot name the same file", "--frames", "5", "--record", "{home}/out.png", "--screenshot", "{home}/./out.png")]
     public void AnUnusableFileOrFolderIsRefusedBeforeAnythingRuns(string message, params string[] args)
     {
         string Fill(string s) => s.Replace("{data}", data).Replace("{home}", home.Path);
@@ -95,11 +95,12 @@ public sealed class CommandLineFilesTests : IDisposable
     public void SigtermSavesTheRecordingAndClosesTheStore()
     {
         string record = Path.Combine(home.Path, "session.log");
-        using var game = GameProcess.Start(new[] { "--data-dir", data, "--headless", "--scene", "sandbox", "--dev", "--record", record }, home.Path);
+        using var game = GameProcess.Start(new[] { "--data-dir", data, "--headless", "--scene", "fight", "--dev", "--record", record }, home.Path);
         string logFile = Path.Combine(data, MyLog.FileName);
+        // Each line of the log starts with its frame: a line after frame 0 means the session is under way.
+        bool Playing() => File.Exists(logFile) && File.ReadLines(logFile).Any(l => int.TryParse(l.AsSpan(0, Math.Min(7, l.Length)), out int frame) && frame > 0);
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!(File.Exists(logFile) && File.ReadAllText(logFile).Contains("Tamblor starting")) && waited.ElapsedMilliseconds < 30_000) Thread.Sleep(50);
-        Thread.Sleep(200);
+        while (!Playing() && waited.ElapsedMilliseconds < 30_000) Thread.Sleep(50);
 
         Assert.Equal(0, kill(game.Process.Id, 15));
         var result = game.WaitForExit(30_000);

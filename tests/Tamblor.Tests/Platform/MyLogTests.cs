@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Platform;
 
 [Collection("Game")]
@@ -106,5 +104,16 @@ public sealed class MyLogTests : IDisposable
         Assert.True(third.ExitCode == 0, third.Errors);
         Assert.Equal("the running game's lines\n", File.ReadAllText(Path.Combine(temp.Path, MyLog.PreviousFileName)));
         Assert.Contains("seed 32", File.ReadAllText(running));
+    }
+
+    [Fact]
+    public void AGameStartingWhileAnotherProbesTheFolderStillGetsItsLog()
+    {
+        // Another game is checking at this very moment that the folder takes a file.
+        using var otherProbe = new FileStream(Path.Combine(temp.Path, ".write-test"), FileMode.Create, FileAccess.Write, FileShare.None);
+
+        MyLog.Install(true, temp.Path);
+
+        Assert.Equal(Path.Combine(temp.Path, MyLog.FileName), MyLog.FilePath);
     }
 }

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Platform;
 
 /// <summary>The proof scene driven headless, with the key and the button a player uses.</summary>

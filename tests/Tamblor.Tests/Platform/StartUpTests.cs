@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Platform;
 
 /// <summary>The game's start-up against a damaged or unusable data folder, as its own process.</summary>

@@ -1,6 +1,3 @@
-using Tamblor.Content.Boxer;
-using Tamblor.Data;
-using Tamblor.Engine;
 using static Tamblor.Content.Animations.FighterClips;
 
 namespace Tamblor.Content.Animations;
@@ -36,6 +33,9 @@ public static class FighterAnimations
     private static readonly Pose[] HitPoses = { Poses.HitJab, Poses.HitCross, Poses.HitHook, Poses.HitUppercut };
     /// <summary>How long a boxer reels from each punch; the heavier the punch, the longer.</summary>
     private static readonly float[] HitSeconds = { 0.4f, 0.5f, 0.55f, 0.65f };
+
+    /// <summary>Seconds after a landed punch (jab to uppercut) at which its reaction gives the boxer his balance back.</summary>
+    public static float HitRecoverySeconds(int punchType) => HitSeconds[Math.Clamp(punchType, 0, 3)] * HitRecoveryAt;
 
     /// <summary>Each fall: where the body ends up, the blow it buckles under first, and how long it takes.</summary>
     private static readonly (string state, Pose end, Pose blow, float seconds)[] Falls =

@@ -1,6 +1,3 @@
-using Tamblor.Content.Boxer;
-using Tamblor.Engine;
-
 namespace Tamblor.Content.Animations;
 
 /// <summary>
@@ -13,6 +10,9 @@ namespace Tamblor.Content.Animations;
 public static class FighterClips
 {
     public const float JabLands = 0.15f, CrossLands = 0.2f, HookLands = 0.26f, UppercutLands = 0.3f;
+
+    /// <summary>How far into a hit reaction the boxer is back in balance, and when a slip behind the guard ends.</summary>
+    public const float HitRecoveryAt = 0.75f, DodgeRecovers = 0.25f;
 
     public static AnimationClip Clip(string name, float length, bool loop, params (float time, Pose pose)[] keys)
     {
@@ -58,12 +58,12 @@ public static class FighterClips
 
     public static AnimationClip HitReaction(string name, Pose stance, Pose hit, float length) =>
         Clip(name, length, false, (0f, stance), (0.07f, hit), (0.16f, hit), (length, stance))
-            .Event(length * 0.75f, "recoverConscience");
+            .Event(length * HitRecoveryAt, "recoverConscience");
 
     /// <summary>The guard's hit reaction: a slip of the head behind the gloves, then steady again.</summary>
     public static AnimationClip Dodge(string name, Pose slip) =>
         Clip(name, 0.3f, false, (0f, Poses.Block), (0.1f, slip), (0.3f, Poses.Block))
-            .Event(0.25f, "recoverConscience");
+            .Event(DodgeRecovers, "recoverConscience");
 
     /// <summary>A knockdown: knees go, the body drops and hits the canvas ("Fall", the floor impact) at 80%.</summary>
     public static AnimationClip Fall(string name, Pose stance, Pose down, Pose first, float length) =>

@@ -1,5 +1,3 @@
-using Tamblor.Content.Boxer;
-
 namespace Tamblor.Content.Animations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
 namespace Tamblor.Content.Boxer;
 
 /// <summary>Builds dressed boxer models: a catalogue fighter from its look, or the player's own.</summary>
@@ -22,9 +19,9 @@ public static class BoxerModel
         BoxerWardrobe.ShowBuild(s, look.Body);
         BoxerWardrobe.ShowBody(s, look.Skin, gender);
         BoxerWardrobe.ShowHair(s, look.HairColor, look.Hair, look.Beard);
-        if (look.Gloves == Gear.Gloves.Siren) BoxerWardrobe.ShowGloves(s, BoxerParts.sirenRedGlove, BoxerParts.sirenBlueGlove, false);
-        else BoxerWardrobe.ShowGloves(s, BoxerParts.gloves[look.Gloves], BoxerParts.gloves[look.Gloves], look.Gloves == Gear.Gloves.Fist);
-        if (look.Boots == Gear.Boots.Siren) BoxerWardrobe.ShowBoots(s, BoxerParts.sirenRedBoot, BoxerParts.sirenBlueBoot);
+        if (look.Gloves == Kit.Gloves.Siren) BoxerWardrobe.ShowGloves(s, BoxerParts.sirenRedGlove, BoxerParts.sirenBlueGlove, false);
+        else BoxerWardrobe.ShowGloves(s, BoxerParts.gloves[look.Gloves], BoxerParts.gloves[look.Gloves], look.Gloves == Kit.Gloves.Fist);
+        if (look.Boots == Kit.Boots.Siren) BoxerWardrobe.ShowBoots(s, BoxerParts.sirenRedBoot, BoxerParts.sirenBlueBoot);
         else BoxerWardrobe.ShowBoots(s, BoxerParts.boots[look.Boots], BoxerParts.boots[look.Boots]);
         BoxerWardrobe.ShowShorts(s, look.Shorts, look.ShortsCategory);
         BoxerWardrobe.ShowAccessory(s, look.Accessory);

@@ -1,6 +1,3 @@
-using Tamblor.Content.Gear;
-using Tamblor.Engine;
-
 namespace Tamblor.Content.Boxer;
 
 /// <summary>

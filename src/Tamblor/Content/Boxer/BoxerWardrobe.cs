@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Gear;
-using Tamblor.Engine;
 
 namespace Tamblor.Content.Boxer;
 

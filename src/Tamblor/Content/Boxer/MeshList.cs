@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Content.Boxer;
 
 /// <summary>A numbered list of meshes built on first use (most items are never looked at in a session).</summary>

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Content.Boxer;
 
 /// <summary>The skin colours a boxer can have. Skin 3 is the green one of the dinosaur challenge.</summary>

@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Content.People;
 
 /// <summary>A 5×7 pixel font for the few letters and the digits painted on props.</summary>

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Content.Sandbox;
 
 /// <summary>One boxer of the sandbox: receives its punch clip's event and reports the landing.</summary>
 public sealed class SandboxBoxer : Behaviour

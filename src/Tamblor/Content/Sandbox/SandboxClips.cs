@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Content.Sandbox;
 
 /// <summary>
 /// The sandbox boxers' animation: a fight stance that bounces on the balls of the feet ("idle", looping)

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Content.Sandbox;
 
 /// <summary>
 /// The sandbox's controller: J or the overlay's punch button makes both boxers throw; the button

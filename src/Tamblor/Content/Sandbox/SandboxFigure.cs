@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Content.Sandbox;
 
 /// <summary>How one of the sandbox's boxers looks.</summary>
 public sealed record SandboxLook(Color Skin, Color Gloves, Color Shorts, Color Band, Color Boots, Color Hair);

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Content.Sandbox;
 
 /// <summary>
 /// The sandbox's overlay: a rich-text title with accented names and a round punch button whose

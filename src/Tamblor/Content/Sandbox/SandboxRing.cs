@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Content.Sandbox;
 
 /// <summary>
 /// The sandbox's boxing ring under its lights: a canvas floor on a skirted apron, four corner posts

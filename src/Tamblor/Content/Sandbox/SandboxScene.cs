@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Content.Sandbox;
 
 /// <summary>
 /// The proof scene "sandbox": a lit ring with two boxers in their stance who jab on

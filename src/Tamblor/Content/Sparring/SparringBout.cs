@@ -1,5 +1,4 @@
 using System.Collections;
-using Tamblor.Engine;
 
 namespace Tamblor.Content.Sparring;
 

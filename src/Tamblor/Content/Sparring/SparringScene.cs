@@ -1,7 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Data;
-using Tamblor.Engine;
 
 namespace Tamblor.Content.Sparring;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
 
 namespace Tamblor.Content.Venues;
 

@@ -1,7 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Content.People;
-using Tamblor.Engine;
 
 namespace Tamblor.Content.Venues;
 

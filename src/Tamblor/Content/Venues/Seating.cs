@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Crowd;
-using Tamblor.Engine;
 
 namespace Tamblor.Content.Venues;
 

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Engine;
 
 namespace Tamblor.Content.Venues;
 

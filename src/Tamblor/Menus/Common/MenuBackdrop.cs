@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>
 /// The 3D picture behind every menu: the ring under a hard top light in a dark hall, with a few lamps
@@ -21,7 +20,8 @@ public static class MenuBackdrop
         RenderSettings.FogEnd = 26f;
 
         var hall = SceneObject.Create("Hall");
-        Ring.Build(hall, CanvasHeight);
+        // A side of the ring faces the camera, not a corner post.
+        Ring.Build(hall, CanvasHeight).Object.LocalEuler = new Vector3(0f, 45f, 0f);
         Part(hall, "Floor", MeshFactory.Box(40f, 0.1f, 40f), Color.FromBytes(30, 27, 26), new Vector3(0, -0.05f, 0));
         Part(hall, "BackWall", MeshFactory.Box(40f, 12f, 0.2f), Color.FromBytes(18, 18, 24), new Vector3(0, 6f, 12f));
         // A row of dim lamps far back reads as the rest of the hall in the dark.
@@ -39,6 +39,11 @@ public static class MenuBackdrop
         rim.Object.Euler = new Vector3(25f, 200f, 0f);
         rim.Intensity = 0.55f;
         rim.Color = Color.FromBytes(120, 150, 255);
+        // From behind the camera, so the faces of boxers turned to it are not in shadow.
+        var face = SceneObject.Create("FaceLight").AddComponent<Light>();
+        face.Object.Euler = new Vector3(18f, 0f, 0f);
+        face.Intensity = 0.45f;
+        face.Color = Color.FromBytes(255, 236, 214);
         var warm = SceneObject.Create("CornerLamp").AddComponent<Light>();
         warm.Kind = LightKind.Point;
         warm.Object.Position = new Vector3(-2.5f, 3.5f, -2.5f);

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>Builds the menus' buttons: a dark plate with a bold caption, gold when it has the focus.</summary>
 public static class MenuButton

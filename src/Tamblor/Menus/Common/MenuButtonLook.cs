@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>
 /// How a menu button shows that it is the one a key would press: the focused or hovered button turns

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>The colours and type sizes every menu shares: black and gold, with the red of the ring's corner.</summary>
 public static class MenuStyle

@@ -1,7 +1,6 @@
 using System.Collections;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>
 /// A menu's way into another scene: fade out, wait, load. Once a change has begun every further

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>
 /// Where a way out of a menu leads when its scene is not in the game yet: the nearest scene that is,

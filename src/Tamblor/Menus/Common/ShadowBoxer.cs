@@ -1,8 +1,6 @@
 using System.Collections;
-using Tamblor.Content.Animations;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Common;
 
 /// <summary>
 /// A boxer in a menu, loose on his feet, throwing a punch now and then: after a first pause of 2 to 5 s,

@@ -1,7 +1,4 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus.DailyRewards;
 
 /// <summary>
 /// The daily reward panel of the main menu: seven day buttons, today's one lit. Only today's button

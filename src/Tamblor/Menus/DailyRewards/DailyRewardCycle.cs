@@ -1,7 +1,6 @@
 using System.Globalization;
-using Tamblor.Data;
 
-namespace Tamblor;
+namespace Tamblor.Menus.DailyRewards;
 
 /// <summary>
 /// The seven-day cycle of daily rewards: day d (1 to 7) has reward code d + 8 and gives the striped

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.DailyRewards;
 
 /// <summary>Builds the daily reward panel: seven day buttons with their shorts, and under it the extra reward offer.</summary>
 public static class DailyRewardPanel

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus.DailyRewards;
 
 /// <summary>
 /// After a claim: the next day's shorts at once, for watching a rewarded video to the end. Offered

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.DailyRewards;
 
 /// <summary>A small flat picture of a pair of trunks in their colours: waistband, two legs and the side stripes.</summary>
 public static class ShortsIcon

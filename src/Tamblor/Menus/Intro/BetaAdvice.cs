@@ -1,7 +1,4 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus.Intro;
 
 /// <summary>The label that tells a development build from a release: shown only in a beta build.</summary>
 public sealed class BetaAdvice : Behaviour

@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus.Intro;
 
 /// <summary>
 /// The program-wide object the start-up scene leaves behind: it lives across scene loads, and a change

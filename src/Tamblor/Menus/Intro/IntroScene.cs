@@ -1,9 +1,6 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Data;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Intro;
 
 /// <summary>
 /// "intro": the game's name over a boxer under the ring's light, then the loading card while the game

@@ -1,8 +1,6 @@
 using System.Collections;
-using Tamblor.Data;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Intro;
 
 /// <summary>
 /// The start-up: counts it, fades in, and after a short show routes the player on: to the fighter

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Intro;
 
 /// <summary>The loading card's glove: it bobs and turns, on real time, so the card looks alive while the game loads.</summary>
 public sealed class LoadingSpinner : Behaviour

@@ -1,8 +1,6 @@
 using System.Reflection;
-using Tamblor.Data;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.Intro;
 
 /// <summary>The game's version, set up by the start-up scene and written to the store for the labels that show it.</summary>
 public sealed class SetVersion : Behaviour

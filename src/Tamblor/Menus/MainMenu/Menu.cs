@@ -1,7 +1,4 @@
-using Tamblor.Data;
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus.MainMenu;
 
 /// <summary>
 /// The main menu's controller: the modes, the settings panel, the sign-in prompts, the exit question,
@@ -101,7 +98,13 @@ public sealed class Menu : Behaviour
 
     public void OpenKOTC() => Open("kotc");
 
-    public void OpenMyFighter() => Open("myfighter");
+    public void OpenMyFighter()
+    {
+        MyFighter.nextSceneName = "menu";
+        Open(MyFighter.SceneName);
+    }
+
+    public void OpenInstructions() => Open(Instructions.SceneName);
 
     private void Open(string scene)
     {

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.MainMenu;
 
 /// <summary>
 /// The menu's camera: a slow idle sway at the ropes, a pull back and up as the menu opens, a shake
@@ -43,7 +42,7 @@ public sealed class MenuCam : Behaviour
     {
         idle = false;
         playing = "showKOTCmenu";
-        MoveBetween(Object.LocalPosition, home + new Vector3(-1.4f, 0.4f, 1.2f), 1.1f);
+        MoveBetween(Object.LocalPosition, home + new Vector3(-0.5f, 0.25f, 0.7f), 1.1f);
     }
 
     private void MoveBetween(Vector3 a, Vector3 b, float seconds)

@@ -1,9 +1,6 @@
 using System.Numerics;
-using Tamblor.Content.Boxer;
-using Tamblor.Data;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.MainMenu;
 
 /// <summary>
 /// "menu": the player's boxer shadow-boxing in the ring behind the game's name, the modes down the
@@ -49,6 +46,7 @@ public static class MenuScene
         menu.settingsCaption = MenuButton.Caption(settings);
         MenuButton.Build(bar.Object, "Achievements", "ACHIEVEMENTS", menu.ShowAchievements, Anchor.BottomLeft, new Vector2(226, 0), new Vector2(250, 62), 24);
         MenuButton.Build(bar.Object, "Leaderboards", "LEADERBOARDS", menu.ShowLeaderboards, Anchor.BottomLeft, new Vector2(492, 0), new Vector2(250, 62), 24);
+        MenuButton.Build(bar.Object, "HowToPlay", "HOW TO PLAY", menu.OpenInstructions, Anchor.BottomLeft, new Vector2(758, 0), new Vector2(230, 62), 24);
         MenuButton.Build(bar.Object, "Exit", "EXIT", menu.ShowExitWindow, Anchor.BottomRight, Vector2.Zero, new Vector2(160, 62), 24, MenuStyle.Red);
 
         var reward = DailyRewardPanel.Build(main.Object, Anchor.Right, new Vector2(-56, -60));

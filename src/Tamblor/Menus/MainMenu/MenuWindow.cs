@@ -1,6 +1,4 @@
-using Tamblor.Engine;
-
-namespace Tamblor;
+namespace Tamblor.Menus.MainMenu;
 
 /// <summary>
 /// A window over a menu (a prompt, the settings, the exit question): while it is open the menu under

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.MainMenu;
 
 /// <summary>Builds the windows that open over a menu: a dimmed screen with a framed box, a title, a text and buttons.</summary>
 public static class MenuWindows

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.MainMenu;
 
 /// <summary>The settings panel of the menu. Its switches come in a later version; it shows the game's version meanwhile.</summary>
 public static class SettingsPanel

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Tamblor.Engine;
 
-namespace Tamblor;
+namespace Tamblor.Menus.MainMenu;
 
 /// <summary>The game's name in big letters, each one a target that takes a punch when clicked.</summary>
 public static class TitleLetters

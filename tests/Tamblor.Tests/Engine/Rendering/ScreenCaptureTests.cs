@@ -1,5 +1,3 @@
-using Tamblor.Engine;
-
 namespace Tamblor.Tests.Engine.Rendering;
 
 [Collection("Game")]

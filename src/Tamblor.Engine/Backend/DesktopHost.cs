@@ -1,0 +1,198 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Tamblor.Engine.Backend;
+
+/// <summary>
+/// Runs the game in a window. Each drawn frame adds the real time elapsed and runs as many fixed
+/// game steps as fit (at most <see cref="MaxStepsPerFrame"/>, so a stall does not snowball), then draws
+/// the cameras, the overlay (UI) and presents. F11 or Alt+Enter toggles fullscreen.
+/// </summary>
+public sealed class DesktopHost
+{
+    public string Title { get; set; } = "Tamblor";
+    public int Width { get; set; } = 1280;
+    public int Height { get; set; } = 720;
+    /// <summary>
+    /// On a software rasterizer every pixel costs: the 3D pass draws at this share of the window's size
+    /// (the UI stays sharp). 1 draws at full size everywhere.
+    /// </summary>
+    public float SoftwareRenderScale { get; set; } = 0.66f;
+
+    /// <summary>On a software rasterizer, vertices between hand-overs to its threads (<see cref="Renderer.FlushEveryVertices"/>).</summary>
+    public int SoftwareFlushVertices { get; set; } = 20000;
+
+    /// <summary>Asks for 4x multisampling; granted on graphics cards, not on software rasterizers.</summary>
+    public bool Msaa { get; set; } = true;
+
+    /// <summary>Whether the open window really multisamples.</summary>
+    public bool IsMultisampled { get; private set; }
+    public bool VSync { get; set; } = true;
+
+    /// <summary>Opens the sound card with the window (tools that only draw leave it closed).</summary>
+    public bool Audio { get; set; } = true;
+
+    /// <summary>Quit after this many drawn frames; 0 runs until the window is closed.</summary>
+    public int QuitAfterFrames { get; set; }
+
+    /// <summary>Written as a PNG from the last frame before quitting.</summary>
+    public string ScreenshotPath { get; set; }
+
+    /// <summary>
+    /// Exactly one game step per drawn frame: scripted runs (a number of frames and a screenshot)
+    /// then show the same state as the headless host after as many steps.
+    /// </summary>
+    public bool OneStepPerFrame { get; set; }
+
+    public int MaxStepsPerFrame { get; set; } = 5;
+
+    /// <summary>Drawn after the 3D cameras and the UI, before presenting.</summary>
+    public Action DrawOverlay { get; set; }
+
+    /// <summary>Raised after each frame is presented, with the count of frames drawn so far.</summary>
+    public event Action<int> FrameDrawn;
+
+    public int FramesDrawn { get; private set; }
+    public bool IsOpen { get; private set; }
+
+    public const string NoDisplayMessage = "no display: use --headless or run under xvfb-run";
+
+    private readonly DesktopInputSource input = new();
+    private readonly Stopwatch clock = new();
+    private double accumulated;
+    private double lastTime;
+
+    /// <summary>Opens the window, runs frames until closed or the frame count is reached; the process exit code.</summary>
+    public int Run()
+    {
+        if (!Open()) return 1;
+        while (RunFrame()) { }
+        Close();
+        return 0;
+    }
+
+    /// <summary>Opens the window; false (with a message on standard error) when there is no display.</summary>
+    public bool Open()
+    {
+        if (!DisplayProbe.HasDisplay())
+        {
+            Console.Error.WriteLine(NoDisplayMessage);
+            return false;
+        }
+        var flags = ConfigFlags.ResizableWindow;
+        if (VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Width, Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            DisplayProbe.Release();
+            Console.Error.WriteLine(NoDisplayMessage);
+            return false;
+        }
+        if (Msaa) OpenMultisampled(flags);
+        DisplayProbe.Release();
+        // Escape is the game's back key, not a way out of the program.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        // Where the display ignores vsync, still draw no faster than it shows; scripted runs go flat out.
+        if (VSync && !OneStepPerFrame)
+        {
+            int hz = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+            Raylib.SetTargetFPS(hz > 0 ? hz : 60);
+        }
+        Screen.Width = Raylib.GetScreenWidth();
+        Screen.Height = Raylib.GetScreenHeight();
+        Renderer.Backend = new RaylibRenderer();
+        if (GraphicsInfo.IsSoftware(GraphicsInfo.RendererName()))
+        {
+            Renderer.Scale = SoftwareRenderScale;
+            Renderer.FlushEveryVertices = SoftwareFlushVertices;
+            Log.Info($"software rendering: the 3D picture is drawn at {SoftwareRenderScale:0.##} of the window's size");
+        }
+        Loop.InputSource = input.Sample;
+        if (Audio) AudioDevice.Initialize();
+        IsOpen = true;
+        clock.Restart();
+        lastTime = 0;
+        accumulated = 0;
+        return true;
+    }
+
+    /// <summary>
+    /// Multisampling is chosen when the window is made, and it is cheap on a graphics card but triples
+    /// the frame's cost on a software rasterizer. So the window opens without it, and is made again
+    /// with it only when a graphics card draws.
+    /// </summary>
+    private void OpenMultisampled(ConfigFlags flags)
+    {
+        string renderer = GraphicsInfo.RendererName();
+        if (GraphicsInfo.IsSoftware(renderer))
+        {
+            Log.Info($"software rendering ({renderer}): drawing without multisampling");
+            return;
+        }
+        Raylib.CloseWindow();
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Width, Height, Title);
+        IsMultisampled = true;
+    }
+
+    /// <summary>Runs the steps due and draws one frame; false once the program should end.</summary>
+    public bool RunFrame()
+    {
+        if (!IsOpen || Raylib.WindowShouldClose() || Application.QuitRequested) return false;
+        input.Poll();
+        // From the frame's queued presses, like every other key, so a quick tap is never lost.
+        if (input.FullScreenToggled) Raylib.ToggleBorderlessWindowed();
+        RunSteps();
+
+        bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;
+        if (last && !string.IsNullOrEmpty(ScreenshotPath)) Screenshot(ScreenshotPath);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Renderer.DrawAll();
+        UIRenderer.DrawAll();
+        DrawOverlay?.Invoke();
+        ScreenCapture.ServePending();
+        Raylib.EndDrawing();
+        FramesDrawn++;
+        FrameDrawn?.Invoke(FramesDrawn);
+        return !last;
+    }
+
+    private void RunSteps()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        double elapsed = now - lastTime;
+        lastTime = now;
+        // The first frame always runs one step, so Start has run before anything is drawn.
+        if (OneStepPerFrame || FramesDrawn == 0)
+        {
+            Loop.Step();
+            return;
+        }
+        accumulated = Math.Min(accumulated + elapsed, MaxStepsPerFrame * Time.FixedStep);
+        while (accumulated >= Time.FixedStep)
+        {
+            accumulated -= Time.FixedStep;
+            Loop.Step();
+        }
+    }
+
+    /// <summary>Writes the next drawn frame, UI included, as a PNG (folders are created).</summary>
+    public void Screenshot(string path) => ScreenCapture.Capture(path);
+
+    /// <summary>Closes the window and returns drawing to the headless no-op.</summary>
+    public void Close()
+    {
+        if (!IsOpen) return;
+        IsOpen = false;
+        Renderer.Backend = null;
+        Renderer.Scale = 1f;
+        Renderer.FlushEveryVertices = 0;
+        if (Audio) AudioDevice.Shutdown();
+        input.Dispose();
+        Raylib.CloseWindow();
+    }
+}

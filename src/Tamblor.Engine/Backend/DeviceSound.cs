@@ -1,0 +1,62 @@
+using Raylib_cs;
+
+namespace Tamblor.Engine.Backend;
+
+/// <summary>
+/// A clip loaded on the sound card, with a pool of voices (aliases sharing its samples) so the same
+/// punch can sound several times at once, each with its own volume and pitch.
+/// </summary>
+internal sealed unsafe class DeviceSound
+{
+    private const int MaxVoices = 12;
+    private readonly Sound sound;
+    private readonly List<Sound> voices = new();
+
+    public AudioClip Clip { get; }
+
+    public DeviceSound(AudioClip clip)
+    {
+        Clip = clip;
+        int count = clip.Samples.Length;
+        short* pcm = (short*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)Math.Max(count, 1), sizeof(short));
+        for (int i = 0; i < count; i++) pcm[i] = WavFormat.ToPcm16(clip.Samples[i]);
+        var wave = new Wave
+        {
+            SampleCount = (uint)(count / clip.Channels),
+            SampleRate = (uint)clip.SampleRate,
+            SampleSize = 16,
+            Channels = (uint)clip.Channels,
+            Data = pcm,
+        };
+        sound = Raylib.LoadSoundFromWave(wave); // copies the samples
+        System.Runtime.InteropServices.NativeMemory.Free(pcm);
+    }
+
+    /// <summary>A voice that is free now (a new one while the pool has room, else the oldest).</summary>
+    public Sound Voice()
+    {
+        foreach (var v in voices)
+        {
+            if (!Raylib.IsSoundPlaying(v)) return v;
+        }
+        if (voices.Count >= MaxVoices)
+        {
+            var oldest = voices[0];
+            voices.RemoveAt(0);
+            voices.Add(oldest);
+            Raylib.StopSound(oldest);
+            return oldest;
+        }
+        var alias = Raylib.LoadSoundAlias(sound);
+        voices.Add(alias);
+        return alias;
+    }
+
+    public void Unload()
+    {
+        foreach (var v in voices) Raylib.UnloadSoundAlias(v);
+        voices.Clear();
+        Raylib.UnloadSound(sound);
+        Clip.DeviceHandle = null;
+    }
+}

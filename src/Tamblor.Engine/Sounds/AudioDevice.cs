@@ -1,0 +1,79 @@
+using Raylib_cs;
+
+namespace Tamblor.Engine.Sounds;
+
+/// <summary>
+/// The sound card, opened once by the desktop host. Without one (or headless) the game runs silently:
+/// sources still keep time, so logic that waits for a sound to end behaves the same.
+/// </summary>
+public static class AudioDevice
+{
+    private static EngineState.AudioState S => EngineState.Current.Audio;
+
+    public static bool IsReady => S.IsReady;
+
+    /// <summary>Opens the device; tests replace it to simulate a machine with no sound card.</summary>
+    internal static Func<bool> Open
+    {
+        get => S.Open;
+        set => S.Open = value;
+    }
+
+    /// <summary>Volume of everything, 0..1.</summary>
+    public static float MasterVolume
+    {
+        get => S.MasterVolume;
+        set
+        {
+            S.MasterVolume = Math.Clamp(value, 0f, 1f);
+            if (IsReady) Raylib.SetMasterVolume(S.MasterVolume);
+        }
+    }
+
+    /// <summary>Opens the device once; a machine without one gets one line in the log.</summary>
+    public static void Initialize()
+    {
+        var s = S;
+        if (s.Attempted) return;
+        s.Attempted = true;
+        s.IsReady = s.Open();
+        if (!IsReady)
+        {
+            Log.Warning("no audio device: the game runs without sound");
+            return;
+        }
+        Raylib.SetMasterVolume(s.MasterVolume);
+    }
+
+    public static void Shutdown()
+    {
+        var s = S;
+        foreach (var stream in s.Streams.ToArray()) stream.Unload();
+        s.Streams.Clear();
+        foreach (var sound in s.Loaded) sound.Unload();
+        s.Loaded.Clear();
+        if (s.IsReady) Raylib.CloseAudioDevice();
+        s.IsReady = false;
+    }
+
+    internal static bool OpenRaylib()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady();
+    }
+
+    /// <summary>The device copy of a clip, loaded the first time it plays.</summary>
+    internal static DeviceSound SoundOf(AudioClip clip)
+    {
+        if (!IsReady || clip == null) return null;
+        if (clip.DeviceHandle is DeviceSound s) return s;
+        s = new DeviceSound(clip);
+        clip.DeviceHandle = s;
+        S.Loaded.Add(s);
+        return s;
+    }
+
+    internal static void Track(DeviceMusic stream) => S.Streams.Add(stream);
+
+    internal static void Untrack(DeviceMusic stream) => S.Streams.Remove(stream);
+}

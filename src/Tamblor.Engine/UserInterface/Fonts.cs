@@ -1,0 +1,196 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Tamblor.Engine.UserInterface;
+
+/// <summary>
+/// The UI's two faces, regular and bold: a TTF with Latin-1 found on the system (fontconfig or the
+/// usual font folders), else the built-in font. Widths are advance fractions of the font size, so text
+/// measures the same way with a window (the loaded font's advances) and without one (a close table).
+/// </summary>
+public static class Fonts
+{
+    /// <summary>Printable Latin-1 plus the few symbols the game's texts use.</summary>
+    private static readonly string Extras = "€•…’‘“”★✓–—";
+
+    /// <summary>Where the baseline sits below the top of a line box, as a fraction of the font size.</summary>
+    internal const float Ascent = 0.8f;
+
+    private static readonly Face regular = new(false);
+    private static readonly Face bold = new(true);
+    private static int loadedPixels;
+    private static bool searched;
+    private static string regularPath, boldPath;
+
+    /// <summary>Changes whenever the metrics change (a font loaded), so cached layouts know to rebuild.</summary>
+    public static int Version { get; private set; }
+
+    /// <summary>True once a system TTF is loaded in the window.</summary>
+    public static bool HasTrueType => regular.Loaded && regular.TrueType;
+
+    /// <summary>The width of <paramref name="text"/>[start..start+length] at <paramref name="size"/>.</summary>
+    public static float Measure(string text, int start, int length, float size, bool isBold)
+    {
+        var face = isBold ? bold : regular;
+        float w = 0f;
+        for (int i = start; i < start + length; i++) w += face.Advance(text[i]);
+        return w * size;
+    }
+
+    public static float Measure(string text, float size, bool isBold = false) => Measure(text, 0, text?.Length ?? 0, size, isBold);
+
+    public static float Advance(char c, float size, bool isBold) => (isBold ? bold : regular).Advance(c) * size;
+
+    /// <summary>Loads (or reloads larger) the window's fonts so glyphs of <paramref name="pixels"/> stay sharp.</summary>
+    internal static void EnsureLoaded(int pixels)
+    {
+        pixels = Math.Clamp((pixels + 31) / 32 * 32, 64, 160);
+        if (regular.Loaded && pixels <= loadedPixels) return;
+        if (!searched) FindFiles();
+        loadedPixels = pixels;
+        var codepoints = Codepoints();
+        regular.Load(regularPath, loadedPixels, codepoints);
+        bold.Load(boldPath ?? regularPath, loadedPixels, codepoints);
+        Version++;
+    }
+
+    internal static Font FontOf(bool isBold) => (isBold ? bold : regular).Font;
+
+    /// <summary>Back to the table metrics (the window's fonts are gone with the window).</summary>
+    internal static void ResetStatics()
+    {
+        regular.Forget();
+        bold.Forget();
+        loadedPixels = 0;
+        Version++;
+    }
+
+    private static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c <= 255; c++)
+        {
+            if (c < 127 || c >= 160) list.Add(c);
+        }
+        foreach (var c in Extras) list.Add(c);
+        return list.ToArray();
+    }
+
+    private static void FindFiles()
+    {
+        searched = true;
+        // The usual folders first: asking fontconfig costs a process start.
+        regularPath = FirstExisting("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/TTF/DejaVuSans.ttf",
+            "/usr/share/fonts/dejavu/DejaVuSans.ttf", "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans.ttf") ?? FirstExisting(FontConfig("DejaVu Sans"));
+        boldPath = FirstExisting("/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf", "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
+            "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf", "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans-Bold.ttf") ?? FirstExisting(FontConfig("DejaVu Sans:bold"));
+        if (regularPath == null) Log.Warning("no system TrueType font found: using the built-in font (no accents)");
+    }
+
+    private static string FirstExisting(params string[] paths)
+    {
+        foreach (var p in paths)
+        {
+            if (!string.IsNullOrEmpty(p) && p.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) && File.Exists(p)) return p;
+        }
+        return null;
+    }
+
+    private static string FontConfig(string pattern)
+    {
+        try
+        {
+            var psi = new ProcessStartInfo("fc-match", $"-f %{{file}} \"{pattern}\"")
+            {
+                RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+            };
+            using var p = Process.Start(psi);
+            string file = p.StandardOutput.ReadToEnd().Trim();
+            p.WaitForExit(2000);
+            return file;
+        }
+        catch (Exception)
+        {
+            return null; // no fontconfig: the folders are tried next
+        }
+    }
+
+    /// <summary>One face: the window font once loaded, and its advances (or the table's before that).</summary>
+    private sealed class Face
+    {
+        private readonly bool isBold;
+        private readonly float[] latin = new float[256];
+        private readonly Dictionary<char, float> others = new();
+        public Font Font;
+        public bool Loaded;
+        public bool TrueType;
+
+        public Face(bool isBold)
+        {
+            this.isBold = isBold;
+            Forget();
+        }
+
+        public float Advance(char c)
+        {
+            if (c < 256) return latin[c];
+            return others.TryGetValue(c, out var a) ? a : latin['?'];
+        }
+
+        public void Forget()
+        {
+            Loaded = false;
+            TrueType = false;
+            others.Clear();
+            for (int c = 0; c < 256; c++) latin[c] = ApproximateAdvance((char)c) * (isBold ? 1.1f : 1f);
+            foreach (var c in Extras) others[c] = c == '…' ? 1f : c == '—' ? 1f : 0.75f;
+        }
+
+        public unsafe void Load(string path, int pixels, int[] codepoints)
+        {
+            if (Loaded && TrueType)
+            {
+                Rlgl.DrawRenderBatchActive(); // glyphs already queued still need the old atlas
+                Raylib.UnloadFont(Font);
+            }
+            if (path != null)
+            {
+                Font = Raylib.LoadFontEx(path, pixels, codepoints, codepoints.Length);
+                TrueType = Font.GlyphCount > 0 && Font.Texture.Id != 0;
+            }
+            if (!TrueType) Font = Raylib.GetFontDefault();
+            Loaded = true;
+            if (TrueType)
+            {
+                Raylib.GenTextureMipmaps(ref Font.Texture);
+                Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
+            }
+            ReadAdvances();
+        }
+
+        private unsafe void ReadAdvances()
+        {
+            float baseSize = Math.Max(1, Font.BaseSize);
+            for (int i = 0; i < Font.GlyphCount; i++)
+            {
+                var g = Font.Glyphs[i];
+                float adv = (g.AdvanceX != 0 ? g.AdvanceX : Font.Recs[i].Width) / baseSize;
+                if (!TrueType) adv += 1f / 10f; // the built-in font is drawn with a one-pixel gap at its 10 px size
+                if (g.Value >= 0 && g.Value < 256) latin[g.Value] = adv;
+                else if (g.Value < 65536) others[(char)g.Value] = adv;
+            }
+        }
+
+        /// <summary>Advances close to a humanist sans at 1 unit of font size.</summary>
+        private static float ApproximateAdvance(char c)
+        {
+            if (c == ' ') return 0.32f;
+            if ("iljI.,:;!|'".IndexOf(c) >= 0) return 0.28f;
+            if ("frt()[]{}-\"/\\".IndexOf(c) >= 0) return 0.39f;
+            if ("mwMW".IndexOf(c) >= 0) return 0.92f;
+            if (c >= '0' && c <= '9') return 0.64f;
+            if (char.IsUpper(c)) return 0.70f;
+            return 0.6f;
+        }
+    }
+}

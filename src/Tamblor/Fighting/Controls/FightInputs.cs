@@ -1,0 +1,95 @@
+namespace Tamblor.Fighting.Controls;
+
+/// <summary>
+/// The fight's desktop controls, rebindable: moving on WASD or the arrow keys, the left stick or the
+/// d-pad; punches on J (jab), L (cross), U (hook), O (uppercut), also Z, X, C, V for a player on the
+/// arrow keys; the guard on Space or I. On a pad: X jab, Y cross, A hook, B uppercut (by position:
+/// left, top, bottom, right), shoulders and triggers guard. None of them is E, F or K, the
+/// development keys of a fight. Holding a punch charges it; letting go throws it.
+/// </summary>
+public static class FightInputs
+{
+    public const string Jab = "Jab", Cross = "Cross", Hook = "Hook", Uppercut = "Uppercut", Guard = "Guard";
+    /// <summary>The tap of the get-up game when no finger is on the screen.</summary>
+    public const string GetUp = "GetUp";
+
+    /// <summary>The punch actions indexed by punch type.</summary>
+    public static readonly string[] Punches = { Jab, Cross, Hook, Uppercut };
+
+    private static InputActions actions;
+
+    /// <summary>The bindings in force; settings may rebind them and save them.</summary>
+    public static InputActions Actions => actions ??= Defaults();
+
+    public static InputActions Defaults()
+    {
+        var a = new InputActions().WithMovement();
+        a.Add(Jab).Bind(Key.J, Key.Z).Bind(PadButton.FaceLeft);
+        a.Add(Cross).Bind(Key.L, Key.X).Bind(PadButton.FaceUp);
+        a.Add(Hook).Bind(Key.U, Key.C).Bind(PadButton.FaceDown);
+        a.Add(Uppercut).Bind(Key.O, Key.V).Bind(PadButton.FaceRight);
+        a.Add(Guard).Bind(Key.Space, Key.I).Bind(PadButton.LeftShoulder, PadButton.RightShoulder, PadButton.LeftTrigger, PadButton.RightTrigger);
+        a.Add(GetUp).Bind(Key.Space).Bind(PadButton.FaceDown);
+        return a;
+    }
+
+    /// <summary>What a button shows for its action: the pad button while a pad is connected, else the key.</summary>
+    public static string ButtonLabel(string action, bool padConnected)
+    {
+        string pad = padConnected ? PadLabel(action) : "";
+        return pad.Length > 0 ? pad : KeyLabel(action);
+    }
+
+    /// <summary>The first pad button bound to an action, as printed on the pad ("X", "LB").</summary>
+    public static string PadLabel(string action)
+    {
+        var a = Actions.Get(action);
+        if (a == null) return "";
+        foreach (var b in a.Bindings)
+        {
+            if (b.Kind == BindingKind.PadButton) return PadName((PadButton)b.Code);
+        }
+        return "";
+    }
+
+    private static string PadName(PadButton button) => button switch
+    {
+        PadButton.FaceLeft => "X",
+        PadButton.FaceUp => "Y",
+        PadButton.FaceDown => "A",
+        PadButton.FaceRight => "B",
+        PadButton.LeftShoulder => "LB",
+        PadButton.RightShoulder => "RB",
+        PadButton.LeftTrigger => "LT",
+        PadButton.RightTrigger => "RT",
+        PadButton.DpadUp => "UP",
+        PadButton.DpadDown => "DOWN",
+        PadButton.DpadLeft => "LEFT",
+        PadButton.DpadRight => "RIGHT",
+        _ => button.ToString().ToUpperInvariant(),
+    };
+
+    /// <summary>The first key bound to an action, as the letter shown on its button ("J").</summary>
+    public static string KeyLabel(string action)
+    {
+        var a = Actions.Get(action);
+        if (a == null) return "";
+        foreach (var b in a.Bindings)
+        {
+            if (b.Kind == BindingKind.Key) return KeyName((Key)b.Code);
+        }
+        return "";
+    }
+
+    private static string KeyName(Key key) => key switch
+    {
+        Key.Space => "SPACE",
+        Key.Up => "↑",
+        Key.Down => "↓",
+        Key.Left => "←",
+        Key.Right => "→",
+        _ => key.ToString().ToUpperInvariant(),
+    };
+
+    public static void ResetStatics() => actions = null;
+}

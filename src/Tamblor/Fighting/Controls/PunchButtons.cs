@@ -1,0 +1,193 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Tamblor.Fighting.Controls;
+
+/// <summary>
+/// One side's panel of four round punch buttons (jab, cross, hook, uppercut: children 0 to 3) and,
+/// when present, the guard button (child 4). A punch locks its button behind a cooldown circle that
+/// fills again, slower when the boxer is tired or the punch was blocked. Holding a button charges
+/// the punch; letting go throws it.
+/// </summary>
+public sealed class PunchButtons : Behaviour
+{
+    public UIImage jabCooldown, crossCooldown, hookCooldown, upperCooldown, defendCooldown;
+    public float coolDownMultiplier = 1f;
+    public float stamina = 100f;
+    public bool isCoolingDown;
+    /// <summary>The bar over the panel that shows a held punch's force filling; the boxer of this side fills it.</summary>
+    public UIImage forceBar;
+    public Color punchButtonColor = Color.FromBytes(38, 38, 38, 255);
+    public Color cooldownColor = Color.FromBytes(123, 123, 123, 255);
+
+    /// <summary>Refill speed of each button's circle, per second, at full stamina.</summary>
+    private static readonly float[] RefillSpeed = { 4f, 3f, 2.5f, 2f };
+
+    /// <summary>Button positions by "controllerLayout": two rows, a diamond, one column (y up).</summary>
+    private static readonly Vector2[][] Layouts =
+    {
+        new[] { new Vector2(-130, -135), new Vector2(-25, -135), new Vector2(-105, -30), new Vector2(0, -30) },
+        new[] { new Vector2(-82, -99), new Vector2(8, -17), new Vector2(-172, -17), new Vector2(-82, 65) },
+        new[] { new Vector2(0, -165), new Vector2(0, -65), new Vector2(0, 35), new Vector2(0, 135) },
+    };
+
+    public static readonly Vector2 GuardPosition = new(-25, 75);
+    private static readonly Color guardPressedColor = Color.FromBytes(120, 120, 120, 255);
+    private static readonly Color guardReleasedColor = Color.FromBytes(160, 160, 160, 255);
+
+    private Button[] buttons = new Button[4];
+    private Button guardButton;
+
+    protected override void Awake() => SetUpPanel();
+
+    /// <summary>Places the buttons by the stored layout, takes the circles and shows the letters when asked.</summary>
+    public void SetUpPanel()
+    {
+        int layout = Keys.ControllerLayout.Get();
+        var positions = Layouts[layout is 0 or 1 ? layout : 2];
+        for (int i = 0; i < 4; i++)
+        {
+            var child = Object.GetChild(i);
+            if (child == null) continue;
+            Place(child, positions[i]);
+            buttons[i] = child.GetComponent<Button>();
+        }
+        var guard = Object.GetChild(4);
+        if (guard != null)
+        {
+            Place(guard, GuardPosition);
+            guardButton = guard.GetComponent<Button>();
+        }
+
+        jabCooldown = CircleOf(0);
+        crossCooldown = CircleOf(1);
+        hookCooldown = CircleOf(2);
+        upperCooldown = CircleOf(3);
+        defendCooldown = CircleOf(4);
+
+        bool letters = Keys.PunchButtonLetters.Get() == 1;
+        for (int i = 0; i < 4; i++) Object.GetChild(i)?.GetChild(3)?.SetActive(letters);
+    }
+
+    // UI positions run y down; the layouts are written y up.
+    private static void Place(SceneObject button, Vector2 position)
+    {
+        var rect = button.GetComponent<RectTransform>();
+        if (rect != null) rect.AnchoredPosition = new Vector2(position.X, -position.Y);
+    }
+
+    private UIImage CircleOf(int button) => Object.GetChild(button)?.GetChild(0)?.GetComponent<UIImage>();
+
+    private UIImage CircleFor(PunchType type) => type switch
+    {
+        PunchType.jab => jabCooldown,
+        PunchType.cross => crossCooldown,
+        PunchType.hook => hookCooldown,
+        _ => upperCooldown,
+    };
+
+    public bool HasGuardButton => guardButton != null;
+
+    /// <summary>The button of a punch type (0 to 3), for bindings and tests.</summary>
+    public Button ButtonFor(PunchType type) => (int)type <= 3 ? buttons[(int)type] : null;
+
+    // ---- what the buttons call --------------------------------------------------------------------
+
+    public void PunchJab() => Character.playerOne?.Punch(PunchType.jab);
+    public void PunchCross() => Character.playerOne?.Punch(PunchType.cross);
+    public void PunchHook() => Character.playerOne?.Punch(PunchType.hook);
+    public void PunchUppercut() => Character.playerOne?.Punch(PunchType.uppercut);
+
+    public void IncreaseForce(PunchType punchType) => Character.playerOne?.IncreaseForce(true, punchType);
+    public void StopIncreasingForce() => Character.playerOne?.IncreaseForce(false, 0);
+
+    /// <summary>A finger (or key) goes down on a punch button: the punch starts charging.</summary>
+    public void PressButton(PunchType type)
+    {
+        var button = ButtonFor(type);
+        if (button != null && !button.IsInteractable()) return;
+        IncreaseForce(type);
+    }
+
+    /// <summary>The finger (or key) lifts: the punch is thrown with what it charged.</summary>
+    public void ReleaseButton(PunchType type)
+    {
+        if ((int)type <= 3) Character.playerOne?.Punch(type);
+    }
+
+    // ---- cooldowns --------------------------------------------------------------------------------
+
+    /// <summary>Locks a punch type behind its circle until the circle has filled again.</summary>
+    public void PunchCooldown(PunchType type)
+    {
+        if ((int)type > 3 || !Object.ActiveInHierarchy) return;
+        StartSequence(Cooldown(type));
+    }
+
+    /// <summary>A blocked punch starts the cooldown of all four buttons.</summary>
+    public void StartAllCooldowns()
+    {
+        for (int i = 0; i < 4; i++) PunchCooldown((PunchType)i);
+    }
+
+    private IEnumerator Cooldown(PunchType type)
+    {
+        var player = Character.playerOne;
+        SetSwitch(player, type, false);
+        if (player != null) player.canPunch = false;
+
+        float s = RefillSpeedFor(type, player != null ? player.curStamina : 100f);
+        var circle = CircleFor(type);
+        var button = ButtonFor(type);
+        if (circle != null)
+        {
+            circle.FillAmount = 0f;
+            circle.Color = cooldownColor;
+            if (button != null) button.Interactable = false;
+            isCoolingDown = true;
+            while (circle.FillAmount < 1f)
+            {
+                yield return null;
+                circle.FillAmount += Time.DeltaTime * (s - (100f - stamina) / 150f) / coolDownMultiplier;
+            }
+            circle.FillAmount = 1f;
+            circle.Color = punchButtonColor;
+        }
+        coolDownMultiplier = 1f;
+        isCoolingDown = false;
+        SetSwitch(player, type, true);
+        if (player != null) player.canPunch = true;
+        if (button != null) button.Interactable = true;
+    }
+
+    /// <summary>Seconds a circle takes to fill at a given stamina, panel stamina and multiplier.</summary>
+    public static float RefillSeconds(PunchType type, float fighterStamina, float panelStamina, float multiplier)
+    {
+        return multiplier / (RefillSpeedFor(type, fighterStamina) - (100f - panelStamina) / 150f);
+    }
+
+    // A tired boxer's circles fill more slowly.
+    private static float RefillSpeedFor(PunchType type, float fighterStamina) =>
+        fighterStamina < 30f ? RefillSpeed[(int)type] / 1.5f : RefillSpeed[(int)type];
+
+    private static void SetSwitch(Character player, PunchType type, bool on)
+    {
+        if (player == null) return;
+        switch (type)
+        {
+            case PunchType.jab: player.canJab = on; break;
+            case PunchType.cross: player.canCross = on; break;
+            case PunchType.hook: player.canHook = on; break;
+            default: player.canUpper = on; break;
+        }
+    }
+
+    /// <summary>Shows the guard button pressed or released.</summary>
+    public void PressedDefend(bool pressed)
+    {
+        if (guardButton == null) return;
+        if (defendCooldown != null) defendCooldown.Color = pressed ? guardPressedColor : guardReleasedColor;
+        var rect = guardButton.Object.GetComponent<RectTransform>();
+        if (rect != null) rect.Scale = pressed ? new Vector2(0.9f, 0.9f) : Vector2.One;
+    }
+}

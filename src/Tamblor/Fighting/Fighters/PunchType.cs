@@ -1,0 +1,19 @@
+namespace Tamblor.Fighting.Fighters;
+
+/// <summary>The punches; 0 to 3 also index the punch buttons and the per-punch sound lists.</summary>
+public enum PunchType
+{
+    jab = 0,
+    cross = 1,
+    hook = 2,
+    uppercut = 3,
+    /// <summary>An object thrown from the crowd.</summary>
+    throwable = 4,
+    none = 5,
+}
+
+/// <summary>A punch thrown or landed somewhere in the ring.</summary>
+public delegate void PunchEvent();
+
+/// <summary>Something happened to the fighter with this number (0, 1, or 3 for the referee).</summary>
+public delegate void DamageEvent(int fighterNumber);

@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Tamblor.Fighting.Hud;
+
+/// <summary>
+/// What the tutorial puts on the match display: the panel that shows how to move, the stamina panel
+/// with its OK button, and a pulsing hint marker on each of the player's five buttons (its child 4).
+/// </summary>
+public sealed class TutorialPanels : Behaviour
+{
+    /// <summary>Jab, cross, hook, uppercut and the guard: the buttons the tutorial shows one by one.</summary>
+    public const int buttonCount = 5;
+    public const int guardButton = 4;
+    public const int hintChild = 4;
+
+    public SceneObject swipePanel;
+    public SceneObject staminaPanel;
+    public PunchButtons punchButtons;
+
+    public bool IsStaminaPanelShown => staminaPanel != null && staminaPanel.ActiveSelf;
+
+    public void ShowSwipePanel(bool show) => Show(swipePanel, show, "PanelIn");
+
+    public void ShowStaminaPanel(bool show) => Show(staminaPanel, show, "PanelIn");
+
+    /// <summary>Shows or hides one of the five buttons and, on a shown one, its hint marker.</summary>
+    public void ShowButton(int index, bool show, bool hint)
+    {
+        var button = punchButtons?.Object.GetChild(index);
+        if (button == null) return;
+        button.SetActive(show);
+        var marker = button.GetChild(hintChild);
+        if (marker == null) return;
+        marker.SetActive(show && hint);
+        if (show && hint) marker.GetComponent<UIAnimation>()?.Play("HintPulse");
+    }
+
+    private static void Show(SceneObject panel, bool show, string animation)
+    {
+        if (panel == null) return;
+        bool wasShown = panel.ActiveSelf;
+        panel.SetActive(show);
+        if (show && !wasShown) panel.GetComponent<UIAnimation>()?.Play(animation);
+    }
+}

@@ -1,0 +1,153 @@
+using System.Numerics;
+
+namespace Tamblor.Fighting.Match;
+
+/// <summary>What the fight does when its scene starts: music, venue, fighters, referee, intro.</summary>
+public partial class Fight
+{
+    /// <summary>Builds the boxer of side 0 or 1 standing at a point; the scene provides it.</summary>
+    public Func<int, Vector3, Character> fighterTemplate;
+    /// <summary>Builds the referee standing at a point.</summary>
+    public Func<Vector3, Character> refereeTemplate;
+    /// <summary>Builds the room and the ring of a venue at a ring height.</summary>
+    public Func<int, float, Venue> venueTemplate;
+    public Venue venue;
+
+    public static readonly float[] ringHeight = { 0.6f, 1f, 1f, 0f, 0f };
+
+    protected override void Start()
+    {
+        initialTime = time;
+        if (cheats) MyLog.Info("<color=red>CHEATS HABILITADOS</color>");
+
+        ResolveVenue();
+        if (scenario >= 2) hud?.vignette?.SetActive(false);
+        ringPosition = new Vector3(0, ringHeight[scenario], 0);
+        MyLog.Info("<color=white><b>--- SCENARIO: " + scenario + " ---</b></color>");
+
+        if (Keys.Tutorial.Get() < 1)
+        {
+            isTutorial = wasTutorial = true;
+            scenario = 0;
+            // The tutorial always fights in the gym, so its ring stands at the gym's height.
+            ringPosition = new Vector3(0, ringHeight[0], 0);
+            tutorialGrid = Content.Venues.TutorialGrid.Build(ringPosition);
+        }
+        // Only now is it known whether this is the tutorial, which fights without music.
+        StartMusic();
+        if (isQuickFight) roundLimit = quickFightRoundLimit;
+        if (isChampionship) Keys.TrainingCount.Set(0);
+
+        gameTime = 1f;
+        joystickCount = Input.PadCount;
+        MyLog.Info(joystickCount + " joystick(s) connected");
+        if (joystickCount > 0) hud?.ShowPressStartHint();
+
+        venue = venueTemplate?.Invoke(scenario, ringPosition.Y);
+        mainLights = venue?.mainLights;
+        introLights = venue?.introLights;
+        if (!isKOTC && !isTutorial)
+        {
+            ringGirl?.PutBack();
+            CreateReferee();
+        }
+        CreateFighter(0);
+        CreateFighter(1);
+        // The player's model has set this match's difficulty by now.
+        initDifficulty = difficulty;
+        Invoke(DressTwins, 0.1f);
+
+        if (isChampionship && Career.currentChampionship == 8) scenario = 0;
+
+        if (fighter[0].punchForce > fighter[1].defense) fighter[0].punchForce = fighter[1].defense;
+
+        if (scenario != 0) StartSequence(IntroSequence());
+        else FinishIntro();
+
+        if (!isTutorial) LoopCrowdSounds();
+        AttachPunchCam();
+    }
+
+    private void StartMusic()
+    {
+        if (isTutorial || Music.controller == null) return;
+        Music.controller.Play(isKOTC ? "Jakarta_Riddim" : Rand.Range(0, 2) == 0 ? "Bongo Room Beat" : "Bell Ringer Beat", true);
+    }
+
+    /// <summary>The club and bare knuckles bring their own venue, a championship its own; else the caller's or a random one.</summary>
+    private void ResolveVenue()
+    {
+        if (isKOTC)
+        {
+            scenario = 3;
+            isBareKnuckles = true;
+        }
+        else if (isBareKnuckles && Career.currentChampionship != 11)
+        {
+            scenario = 2;
+        }
+        else if (isChampionship)
+        {
+            scenario = Career.currentChampionship switch { 10 => 0, 11 => 4, _ => 1 };
+        }
+        else if (scenario == 99)
+        {
+            scenario = Rand.Range(0, 3);
+            MyLog.Info("<color=yellow><b>!!! RANDOM SCENARIO !!!</b></color>");
+        }
+        // A venue number from nowhere would index past the tables: the gym is the safe ring.
+        if (scenario < 0 || scenario >= ringHeight.Length) scenario = 0;
+    }
+
+    private void CreateReferee()
+    {
+        if (refereeTemplate == null) return;
+        referee = refereeTemplate(ringPosition + refereePosition);
+        referee.Object.Euler = refereeRotation;
+    }
+
+    private void CreateFighter(int i)
+    {
+        hud?.ColourHealthBar(i, false);
+        var f = fighterTemplate(i, ringPosition + startPosition[i]);
+        var obj = f.Object;
+        obj.Euler = new Vector3(0, 90, 0);
+        fighter[i] = f;
+        f.fighterNumber = i;
+        f.punchButtons = punchButtons[i];
+        f.extraPunchForceBar = punchButtons[i]?.forceBar;
+        f.hasReferee = referee != null;
+        if (i == 1)
+        {
+            f.isCPU = true;
+            obj.Euler = new Vector3(0, -90, 0);
+            f.opponent = fighter[0];
+            fighter[0].opponent = f;
+            if (f.punchForce > fighter[0].defense) f.punchForce = fighter[0].defense;
+            if (f.fightStyle == FightStyle.outboxer) f.anim?.SetTrigger("relax");
+        }
+        fighterCamera[i] = FighterCameraRig.Create(obj, i);
+    }
+
+    private void DressTwins()
+    {
+        if (fighterModel[0] != fighterModel[1]) return;
+        MyLog.Info("Both fighters use model " + fighterModel[0] + ": the opponent changes its look");
+        fighter[1].ChangeTwinVisuals();
+    }
+
+    /// <summary>The knockout replay camera rides with the player's body until a knockdown needs it.</summary>
+    private void AttachPunchCam()
+    {
+        var punchCam = PunchCam.instance;
+        if (punchCam == null) return;
+        punchCam.Object.SetParent(fighter[0].body ?? fighter[0].Object);
+        punchCam.Object.SetActive(false);
+    }
+
+    private void LoopCrowdSounds()
+    {
+        Audio.controller?.Play("crowd01");
+        if (scenario == 1 || scenario == 2) Audio.controller?.Play("crowd02");
+    }
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Tamblor.Fighting.Presentation;
+
+/// <summary>A fighter's own camera: a close shot from in front of him, with a light of its own (child 0).</summary>
+public static class FighterCameraRig
+{
+    public static SceneObject Create(SceneObject fighter, int side)
+    {
+        var obj = SceneObject.Create("FighterCamera" + side, fighter);
+        obj.LocalPosition = new Vector3(0.3f, 1.55f, 2.3f);
+        obj.LocalEuler = new Vector3(8, 180, 0);
+        var camera = RingCamera.Add(obj, 40f, 1 + side);
+        camera.Background = side == 0 ? Color.FromBytes(60, 12, 12) : Color.FromBytes(12, 22, 60);
+        var lamp = SceneObject.Create("CameraLight", obj);
+        var light = lamp.AddComponent<Light>();
+        light.Kind = LightKind.Point;
+        light.Intensity = 0.8f;
+        light.Range = 5f;
+        obj.SetActive(false);
+        return obj;
+    }
+}

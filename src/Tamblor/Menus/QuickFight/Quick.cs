@@ -1,0 +1,111 @@
+namespace Tamblor.Menus.QuickFight;
+
+/// <summary>
+/// "quickfight"'s controller: both fighters, the number of rounds (1 to 12, round and round) and the
+/// venue; Start writes the match set-up and opens the fight.
+/// </summary>
+public sealed class Quick : Behaviour
+{
+    public const int maxRounds = 12;
+
+    public FighterSelector[] selectors = new FighterSelector[2];
+    public int roundLimit = 5;
+    public int scenario = 1;
+    public string[] scenarioName = { "Gym", "Stadium", "City", "Bar" };
+    /// <summary>The fight's venue number for each entry of the list above.</summary>
+    public static readonly int[] fightScenario = { 0, 1, 2, 4 };
+    public SceneObject[] scenarioModel = new SceneObject[4];
+    public Label roundsLabel;
+    public Label scenarioLabel;
+    public OpenScene opener;
+    public Information information;
+    public Button firstButton;
+
+    /// <summary>The model number shown on each side.</summary>
+    public int[] currentFighter => new[] { selectors[0]?.currentFighter ?? 0, selectors[1]?.currentFighter ?? 1 };
+
+    protected override void Start()
+    {
+        ShowRounds();
+        ShowScenario();
+        if (firstButton != null) UINavigation.Focus(firstButton);
+    }
+
+    protected override void Update()
+    {
+        if (!(Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight))) return;
+        if (information?.window != null && information.window.isOpen) information.ConfirmRead();
+        else BackButton();
+    }
+
+    public void NextFighter(int side)
+    {
+        selectors[side]?.NextFighter();
+        PunchSound();
+    }
+
+    public void PreviousFighter(int side)
+    {
+        selectors[side]?.PreviousFighter();
+        PunchSound();
+    }
+
+    public void MoreRounds()
+    {
+        roundLimit = roundLimit >= maxRounds ? 1 : roundLimit + 1;
+        ShowRounds();
+    }
+
+    public void LessRounds()
+    {
+        roundLimit = roundLimit <= 1 ? maxRounds : roundLimit - 1;
+        ShowRounds();
+    }
+
+    public void ChangeScenario()
+    {
+        scenario = (scenario + 1) % scenarioName.Length;
+        ShowScenario();
+    }
+
+    public string RoundsText() => roundLimit + " " + Localize.Text(roundLimit < 2 ? "ROUND" : "ROUNDS");
+
+    private void ShowRounds()
+    {
+        if (roundsLabel != null) roundsLabel.Text = RoundsText();
+    }
+
+    private void ShowScenario()
+    {
+        for (int i = 0; i < scenarioModel.Length; i++)
+        {
+            scenarioModel[i]?.SetActive(i == scenario);
+        }
+        if (scenarioLabel != null) scenarioLabel.Text = scenarioName[scenario];
+    }
+
+    public void StartButton()
+    {
+        PunchSound();
+        if (opener != null && opener.isOpening) return;
+        Fight.isQuickFight = true;
+        Fight.isCareer = Fight.isChampionship = Fight.isKOTC = Fight.isBareKnuckles = false;
+        Fight.quickFightRoundLimit = roundLimit;
+        int venue = fightScenario[scenario];
+        Fight.isTutorial = Keys.Tutorial.Get() <= 0;
+        if (Fight.isTutorial) venue = 0;
+        Fight.scenario = venue;
+        var shown = currentFighter;
+        Fight.fighterModel = new[] { shown[0], shown[1] };
+        MyLog.Info("<color=white>Quick fight: " + shown[0] + " against " + shown[1] + ", " + roundLimit + " rounds, venue " + venue + "</color>");
+        opener?.Open(FightScene.Name);
+    }
+
+    public void BackButton()
+    {
+        PunchSound();
+        opener?.Open(MenuScene.Name);
+    }
+
+    private static void PunchSound() => Audio.controller?.Play("randomPunch");
+}
