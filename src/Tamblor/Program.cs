@@ -100,7 +100,9 @@ public static class Program
             QuitAfterFrames = options.Frames ?? 0,
             ScreenshotPath = options.Screenshot,
             OneStepPerFrame = options.Frames != null,
+            Icon = GameIcon.Picture(),
         };
+        WindowMemory.Attach(host);
         if (!host.Open()) return 1;
         // Watching the computer play: a store of its own, so the player's progress is untouched and
         // the first-fight lessons (which wait for a player's taps) are not shown.

@@ -10,7 +10,7 @@ internal sealed unsafe class DeviceSound
 {
     private const int MaxVoices = 12;
     private readonly Sound sound;
-    private readonly List<Sound> voices = new();
+    private readonly List<DeviceVoice> voices = new();
 
     public AudioClip Clip { get; }
 
@@ -33,28 +33,28 @@ internal sealed unsafe class DeviceSound
     }
 
     /// <summary>A voice that is free now (a new one while the pool has room, else the oldest).</summary>
-    public Sound Voice()
+    public DeviceVoice Voice()
     {
         foreach (var v in voices)
         {
-            if (!Raylib.IsSoundPlaying(v)) return v;
+            if (!v.IsPlaying) return v;
         }
         if (voices.Count >= MaxVoices)
         {
             var oldest = voices[0];
             voices.RemoveAt(0);
             voices.Add(oldest);
-            Raylib.StopSound(oldest);
+            oldest.Stop();
             return oldest;
         }
-        var alias = Raylib.LoadSoundAlias(sound);
+        var alias = new DeviceVoice(Raylib.LoadSoundAlias(sound));
         voices.Add(alias);
         return alias;
     }
 
     public void Unload()
     {
-        foreach (var v in voices) Raylib.UnloadSoundAlias(v);
+        foreach (var v in voices) v.Unload();
         voices.Clear();
         Raylib.UnloadSound(sound);
         Clip.DeviceHandle = null;

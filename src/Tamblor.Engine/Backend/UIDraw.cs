@@ -22,6 +22,9 @@ internal static class UIDraw
         Raylib.DrawRectanglePro(new Rectangle(pivot.X, pivot.Y, r.Width, r.Height), origin, rotation, ToRl(c));
     }
 
+    public static void CircleSector(Vector2 center, float radius, float startAngle, float endAngle, int segments, Color c) =>
+        Raylib.DrawCircleSector(center, radius, startAngle, endAngle, segments, ToRl(c));
+
     public static void RoundedRect(RectF r, float radius, Color c)
     {
         float shortest = MathF.Min(r.Width, r.Height);

@@ -134,7 +134,7 @@ public sealed class EngineState
         public bool Attempted;
         public bool IsReady;
         public float MasterVolume = 1f;
-        public Func<bool> Open = AudioDevice.OpenRaylib;
+        public Func<bool> Open = RaylibAudio.Open;
     }
 
     internal sealed class PhysicsState

@@ -48,6 +48,7 @@ public static class SceneManager
         }
         s.PendingDestroy.RemoveAll(p => !p.obj.KeptAcrossLoads && !p.obj.Root.KeptAcrossLoads);
         s.Current.DestroyAll();
+        Prefs.FlushBeforeSceneChange();
         s.Current = new Scene(name);
         build();
         s.SceneLoaded?.Invoke(name);

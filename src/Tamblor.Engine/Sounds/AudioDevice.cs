@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Tamblor.Engine.Sounds;
 
 /// <summary>
@@ -26,7 +24,7 @@ public static class AudioDevice
         set
         {
             S.MasterVolume = Math.Clamp(value, 0f, 1f);
-            if (IsReady) Raylib.SetMasterVolume(S.MasterVolume);
+            if (IsReady) RaylibAudio.SetMasterVolume(S.MasterVolume);
         }
     }
 
@@ -42,7 +40,7 @@ public static class AudioDevice
             Log.Warning("no audio device: the game runs without sound");
             return;
         }
-        Raylib.SetMasterVolume(s.MasterVolume);
+        RaylibAudio.SetMasterVolume(s.MasterVolume);
     }
 
     public static void Shutdown()
@@ -52,14 +50,8 @@ public static class AudioDevice
         s.Streams.Clear();
         foreach (var sound in s.Loaded) sound.Unload();
         s.Loaded.Clear();
-        if (s.IsReady) Raylib.CloseAudioDevice();
+        if (s.IsReady) RaylibAudio.Close();
         s.IsReady = false;
-    }
-
-    internal static bool OpenRaylib()
-    {
-        Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady();
     }
 
     /// <summary>The device copy of a clip, loaded the first time it plays.</summary>

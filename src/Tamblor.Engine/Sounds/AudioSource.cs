@@ -23,13 +23,11 @@ public sealed class AudioSource : Component
     private struct OneShot
     {
         public float Left;
-        public Raylib_cs.Sound Voice;
-        public bool OnDevice;
+        public DeviceVoice Voice;
     }
 
     // Device side, when there is a sound card.
-    private Raylib_cs.Sound voice;
-    private bool hasVoice;
+    private DeviceVoice voice;
     private DeviceMusic stream;
 
     public AudioClip Clip
@@ -50,7 +48,7 @@ public sealed class AudioSource : Component
         set
         {
             volume = Math.Clamp(value, 0f, 1f);
-            if (hasVoice) Raylib_cs.Raylib.SetSoundVolume(voice, volume);
+            voice?.SetVolume(volume);
             stream?.SetVolume(volume);
         }
     }
@@ -62,7 +60,7 @@ public sealed class AudioSource : Component
         set
         {
             pitch = Math.Max(value, 0.01f);
-            if (hasVoice) Raylib_cs.Raylib.SetSoundPitch(voice, pitch);
+            voice?.SetPitch(pitch);
             stream?.SetPitch(pitch);
         }
     }
@@ -104,7 +102,7 @@ public sealed class AudioSource : Component
     {
         if (!playing || paused) return;
         paused = true;
-        if (hasVoice) Raylib_cs.Raylib.PauseSound(voice);
+        voice?.Pause();
         stream?.Pause();
     }
 
@@ -112,23 +110,20 @@ public sealed class AudioSource : Component
     {
         if (!playing || !paused) return;
         paused = false;
-        if (hasVoice) Raylib_cs.Raylib.ResumeSound(voice);
+        voice?.Resume();
         stream?.Resume();
     }
 
     /// <summary>Silences the clip and any one-shots.</summary>
     public void Stop()
     {
-        foreach (var shot in oneShots)
-        {
-            if (shot.OnDevice) Raylib_cs.Raylib.StopSound(shot.Voice);
-        }
+        foreach (var shot in oneShots) shot.Voice?.Stop();
         oneShots.Clear();
         playing = false;
         paused = false;
         position = 0f;
-        if (hasVoice) Raylib_cs.Raylib.StopSound(voice);
-        hasVoice = false;
+        voice?.Stop();
+        voice = null;
         stream?.Stop();
     }
 
@@ -137,16 +132,8 @@ public sealed class AudioSource : Component
     {
         if (clip == null || !IsActiveAndEnabled) return;
         AudioSourceSystem.Add(this);
-        var shot = new OneShot { Left = clip.Length };
-        var device = AudioDevice.SoundOf(clip);
-        if (device != null)
-        {
-            shot.Voice = device.Voice();
-            shot.OnDevice = true;
-            Raylib_cs.Raylib.SetSoundVolume(shot.Voice, Math.Clamp(volume * volumeScale, 0f, 1f));
-            Raylib_cs.Raylib.SetSoundPitch(shot.Voice, pitch);
-            Raylib_cs.Raylib.PlaySound(shot.Voice);
-        }
+        var shot = new OneShot { Left = clip.Length, Voice = AudioDevice.SoundOf(clip)?.Voice() };
+        shot.Voice?.Play(Math.Clamp(volume * volumeScale, 0f, 1f), pitch);
         oneShots.Add(shot);
     }
 
@@ -159,12 +146,9 @@ public sealed class AudioSource : Component
             stream.Play(loop, volume, pitch);
             return;
         }
-        if (hasVoice) Raylib_cs.Raylib.StopSound(voice);
+        voice?.Stop();
         voice = AudioDevice.SoundOf(clip).Voice();
-        hasVoice = true;
-        Raylib_cs.Raylib.SetSoundVolume(voice, volume);
-        Raylib_cs.Raylib.SetSoundPitch(voice, pitch);
-        Raylib_cs.Raylib.PlaySound(voice);
+        voice.Play(volume, pitch);
     }
 
     /// <summary>One step of playing time; false once nothing sounds any more.</summary>
@@ -189,7 +173,7 @@ public sealed class AudioSource : Component
                 {
                     position %= length;
                     // Looping was turned on after a short clip started: start it again on the device too.
-                    if (hasVoice) Raylib_cs.Raylib.PlaySound(voice);
+                    voice?.Restart();
                 }
                 else Stop();
             }

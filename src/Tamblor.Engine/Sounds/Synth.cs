@@ -166,13 +166,22 @@ public static class Synth
 
     // ---- combining -------------------------------------------------------------------------
 
-    /// <summary>Sums buffers into a new one as long as the longest.</summary>
+    /// <summary>
+    /// Sums the buffers into the longest of them and returns it: the parts of a recipe are fresh
+    /// buffers no one keeps, so a mix costs no new one (the first longest part is changed).
+    /// </summary>
     public static float[] Mix(params float[][] parts)
     {
-        int n = 0;
-        foreach (var p in parts) n = Math.Max(n, p.Length);
-        var s = new float[n];
-        foreach (var p in parts) MixInto(s, p, 0f);
+        if (parts.Length == 0) return Array.Empty<float>();
+        var s = parts[0];
+        foreach (var p in parts)
+        {
+            if (p.Length > s.Length) s = p;
+        }
+        foreach (var p in parts)
+        {
+            if (!ReferenceEquals(p, s)) MixInto(s, p, 0f);
+        }
         return s;
     }
 

@@ -4,66 +4,77 @@ namespace Tamblor.Engine;
 
 /// <summary>
 /// The persistent key/value store: ints, floats and texts by key. An absent key, or a key read as
-/// another type than it was written with, reads as the caller's default. Every write is durable when
-/// it returns. Until <see cref="Open"/> is called the store lives in memory.
+/// another type than it was written with, reads as the caller's default. A write is seen by every read
+/// at once and reaches the disk moments later (see <see cref="SqlitePrefsStore"/>); changes made inside
+/// one <see cref="Batch"/> reach it together. Until <see cref="Open"/> is called the store lives in memory.
 /// </summary>
 public static class Prefs
 {
+    /// <summary>How long a scene change waits for the writes before it (when saving works).</summary>
+    private static readonly TimeSpan SceneChangeFlush = TimeSpan.FromSeconds(1);
+
     public static IPrefsStore Store { get; private set; } = new MemoryPrefsStore();
 
     /// <summary>What went wrong opening the store, for the game to show once on screen; null when all is well.</summary>
-    public static string StartupProblem { get; private set; }
+    public static StoreProblem StartupIssue { get; private set; }
 
-    /// <summary>False when progress lives only in memory because the data folder could not be used.</summary>
+    /// <summary>The text of <see cref="StartupIssue"/>; null when all is well.</summary>
+    public static string StartupProblem => StartupIssue?.Text;
+
+    /// <summary>Why the changes of this session are not reaching the disk right now; null while saving works.</summary>
+    public static StoreProblem SavingProblem => (Store as SqlitePrefsStore)?.SavingProblem;
+
+    /// <summary>False when progress lives only in memory and will not be saved.</summary>
     public static bool IsPersistent => Store is SqlitePrefsStore;
 
     /// <summary>
-    /// Opens the store in <paramref name="folder"/>. A corrupt or unreadable file is moved aside under a
-    /// name stamped with <paramref name="clock"/>'s time and a fresh store is used; a folder that cannot be
-    /// written leaves the game on an in-memory store. Either way <see cref="StartupProblem"/> says so.
+    /// Opens the store in <paramref name="folder"/>. Only a damaged file is set aside (under a name stamped
+    /// with <paramref name="clock"/>'s time), after what can still be read from it has been saved into a
+    /// fresh store. A file that can be read but not written (read-only, no permission, locked, a full disk,
+    /// a folder that cannot be written, another game on the same folder) is read and left as it is, and the
+    /// game runs without saving. Either way <see cref="StartupIssue"/> says what happened.
     /// </summary>
     public static void Open(string folder, Func<DateTime> clock = null)
     {
         clock ??= () => GameClock.Now;
         UseStore(new MemoryPrefsStore());
-        StartupProblem = null;
+        StartupIssue = null;
+        string file = Path.Combine(folder, SqlitePrefsStore.FileName);
 
         if (!DataFolder.EnsureWritable(folder))
         {
-            Report($"Progress will not be saved: the folder {folder} cannot be written.");
+            ReadWithoutSaving(file, StoreCause.FolderNotWritable, folder);
+            return;
+        }
+        var folderLock = DataFolderLock.TryTake(folder, out bool heldByAnotherGame);
+        if (heldByAnotherGame)
+        {
+            ReadWithoutSaving(file, StoreCause.AnotherGame, folder);
             return;
         }
 
-        string file = Path.Combine(folder, SqlitePrefsStore.FileName);
         try
         {
-            UseStore(SqlitePrefsStore.Open(file));
-            return;
+            UseStore(SqlitePrefsStore.Open(file, folderLock));
         }
-        catch (SqliteException e) when (SqlitePrefsStore.IsDamaged(e))
+        catch (StoreException e)
         {
-            string aside = MoveAside(file, clock());
-            if (aside == null)
-            {
-                Report($"Progress will not be saved: {file} cannot be read or moved ({e.Message}).");
-                return;
-            }
-            Report($"Saved progress could not be read ({e.Message}); it was kept as {Path.GetFileName(aside)} and a fresh start was made.");
+            folderLock?.Dispose();
+            UseStore(new MemoryPrefsStore(e.Values));
+            Report(StoreProblem.NotSaved(e.Cause, $"{file}: {e.Message}"));
+        }
+        catch (SqliteException e) when (!StoreProblem.IsDamage(e))
+        {
+            folderLock?.Dispose();
+            ReadWithoutSaving(file, StoreProblem.CauseOf(e), $"{file}: {e.Message}");
         }
         catch (SqliteException e)
         {
-            Report($"Progress will not be saved: {file} is in use ({e.Message}).");
-            return;
-        }
-
-        try { UseStore(SqlitePrefsStore.Open(file)); }
-        catch (SqliteException e)
-        {
-            Report($"Progress will not be saved: a fresh {file} cannot be made ({e.Message}).");
+            RecoverDamaged(file, e, clock(), folderLock);
         }
     }
 
-    /// <summary>Replaces the store (tests use a fresh <see cref="MemoryPrefsStore"/>).</summary>
+    /// <summary>Replaces the store (tests use a fresh <see cref="MemoryPrefsStore"/>); the old one is closed after its last writes.</summary>
     public static void UseStore(IPrefsStore store)
     {
         if (store == Store) return;
@@ -76,7 +87,18 @@ public static class Prefs
     public static string GetString(string key, string defaultValue = "") => Read(key, out var v) && v is string s ? s : defaultValue;
 
     public static void SetInt(string key, int value) => Write(key, value);
-    public static void SetFloat(string key, float value) => Write(key, value);
+
+    public static void SetFloat(string key, float value)
+    {
+        // The file cannot keep NaN, and an infinity is never a value the game means.
+        if (!float.IsFinite(value))
+        {
+            Log.Warning($"Prefs: '{key}' was not changed: {value} is not a finite number");
+            return;
+        }
+        Write(key, value);
+    }
+
     public static void SetString(string key, string value) => Write(key, value ?? "");
 
     public static bool HasKey(string key) => Read(key, out _);
@@ -88,11 +110,23 @@ public static class Prefs
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <summary>
+    /// Changes that belong together: until the returned scope is disposed they are kept, then they reach
+    /// the disk in one transaction, so a kill leaves all of them or none. Scopes may nest.
+    /// </summary>
+    public static IDisposable Batch() => Store.BeginBatch();
+
+    /// <summary>Waits (at most <paramref name="timeout"/>) until every change is on disk; false when that did not happen.</summary>
+    public static bool Flush(TimeSpan timeout) => Store.Flush(timeout);
+
+    /// <summary>A scene change lets the writes of the scene before it reach the disk, unless saving is failing.</summary>
+    internal static void FlushBeforeSceneChange() => Store.Flush(SceneChangeFlush);
+
     /// <summary>Back to an empty in-memory store with no problem reported (tests).</summary>
     public static void ResetStatics()
     {
         UseStore(new MemoryPrefsStore());
-        StartupProblem = null;
+        StartupIssue = null;
     }
 
     private static bool Read(string key, out object value)
@@ -113,10 +147,61 @@ public static class Prefs
         return false;
     }
 
-    private static void Report(string problem)
+    private static void Report(StoreProblem problem)
     {
-        StartupProblem = problem;
-        Log.Error(problem);
+        StartupIssue = problem;
+        Log.Error(problem.Text);
+    }
+
+    /// <summary>The game runs on what the file holds, in memory; the file is not touched.</summary>
+    private static void ReadWithoutSaving(string file, StoreCause cause, string detail)
+    {
+        var values = StoreSnapshot.TryRead(file);
+        UseStore(new MemoryPrefsStore(values));
+        string read = values == null
+            ? File.Exists(file) ? "; the saved progress could not be read either" : ""
+            : $"; {values.Count} saved entries were read";
+        Report(StoreProblem.NotSaved(cause, detail + read));
+    }
+
+    /// <summary>Rescues what can be read, sets the damaged file aside and saves the rescued rows into a fresh store.</summary>
+    private static void RecoverDamaged(string file, SqliteException damage, DateTime now, IDisposable folderLock)
+    {
+        var rescued = StoreSalvage.Rescue(file);
+        string aside = MoveAside(file, now);
+        if (aside == null)
+        {
+            folderLock?.Dispose();
+            UseStore(new MemoryPrefsStore(rescued));
+            Report(StoreProblem.NotSaved(StoreCause.Damaged,
+                $"{file} is damaged ({damage.Message}) and cannot be moved aside; {rescued.Count} entries could still be read"));
+            return;
+        }
+
+        SqlitePrefsStore fresh;
+        try
+        {
+            fresh = SqlitePrefsStore.Open(file, folderLock);
+        }
+        catch (Exception e) when (e is SqliteException or StoreException)
+        {
+            folderLock?.Dispose();
+            UseStore(new MemoryPrefsStore(rescued));
+            Report(StoreProblem.NotSaved(e is StoreException s ? s.Cause : StoreProblem.CauseOf((SqliteException)e),
+                $"the damaged file was kept as {Path.GetFileName(aside)}, but a fresh {file} cannot be made ({e.Message})"));
+            return;
+        }
+        using (fresh.BeginBatch())
+        {
+            foreach (var (key, value) in rescued) fresh.Write(key, value);
+        }
+        bool saved = fresh.Flush(TimeSpan.FromSeconds(5));
+        UseStore(fresh);
+        string kept = $"it was kept as {Path.GetFileName(aside)} ({damage.Message})";
+        Report(rescued.Count == 0
+            ? new StoreProblem(StoreCause.Damaged, "Saved progress could not be read; a fresh start was made.", kept)
+            : new StoreProblem(StoreCause.Damaged, "Saved progress could not be read whole; what could still be read was saved into a fresh store.",
+                $"{rescued.Count} entries {(saved ? "saved" : "rescued, saving them is still being tried")}; {kept}"));
     }
 
     /// <summary>Renames the file (and its WAL companions) to a time-stamped name; null when that fails.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Tamblor.Engine.UserInterface;
 
@@ -96,7 +95,7 @@ public sealed class UIImage : Graphic
             // Raylib's angles start at three o'clock and grow clockwise on screen.
             float sweep = 360f * f;
             float start = FillClockwise ? -90f : -90f - sweep;
-            Raylib.DrawCircleSector(r.Center, MathF.Min(r.Width, r.Height) / 2f, start, start + sweep, Math.Max(8, (int)(64 * f)), UIDraw.ToRl(color));
+            UIDraw.CircleSector(r.Center, MathF.Min(r.Width, r.Height) / 2f, start, start + sweep, Math.Max(8, (int)(64 * f)), color);
             return;
         }
         RadialFill.Polygon(r, f, FillClockwise, fan);

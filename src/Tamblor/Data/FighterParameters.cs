@@ -64,7 +64,7 @@ public sealed partial class FighterParameters : Behaviour
         stamina();
     }
 
-    private static float Read(FloatKey key) => Prefs.GetFloat(currentProfile + key.Name);
+    private static float Read(FloatKey key) => key.GetUnder(currentProfile);
 
     // ---- Set-up and dressing ----
 
@@ -99,12 +99,14 @@ public sealed partial class FighterParameters : Behaviour
 
     protected override void Start()
     {
-        SetBody(Keys.Skin.Get(), gender);
-        UpdateBoots(Keys.WornBoots.Get());
-        UpdateGloves(Keys.WornGloves.Get());
-        UpdateShorts(Keys.WornShorts.Get(), Keys.ShortsCategory.Get());
-        SetHairAndBeard(Keys.Haircolor.Get(), Keys.Haircut.Get(), Keys.Beard.Get());
-        UpdateAccessory(Keys.Accessory.Get());
+        // Numbers from the store are not trusted: one outside its list wears the list's first item.
+        SetBody(Keys.Skin.Get() == 99 ? 0 : Keys.Skin.GetIndex(SkinTones.Count), gender);
+        UpdateBoots(Keys.WornBoots.GetIndex(Boots.Count));
+        UpdateGloves(Keys.WornGloves.GetIndex(Gloves.Count));
+        int category = Keys.ShortsCategory.Get() == 0 ? 0 : 1;
+        UpdateShorts(Keys.WornShorts.GetIndex(category == 0 ? Shorts.BasicCount : FlagShorts.Count), category);
+        SetHairAndBeard(Keys.Haircolor.Get(), Keys.Haircut.GetIndex(HairStyles.CutCount), Keys.Beard.GetIndex(HairStyles.BeardCount));
+        UpdateAccessory(Keys.Accessory.GetIndex(Belts.Count));
         dressed?.Invoke(this);
     }
 

@@ -10,6 +10,10 @@ public static class Keys
     private static IntKey Int(string name) => new(name);
     private static IntKey ProfileInt(string name) => new(name, isPerProfile: true);
     private static FloatKey ProfileFloat(string name) => new(name, isPerProfile: true);
+    private static FloatKey Attribute(string name) => new(name, isPerProfile: true, min: 0f, max: AttributeMax);
+
+    /// <summary>No workout history comes near this; a stored attribute above it is not one the game wrote.</summary>
+    public const float AttributeMax = 9999f;
     private static TextKey Text(string name) => new(name);
     private static TextKey ProfileText(string name) => new(name, isPerProfile: true);
 
@@ -37,6 +41,10 @@ public static class Keys
     /// <summary>0 = follow the device, 1 English, 2 Spanish, 3 French, 4 Portuguese, 5 Italian.</summary>
     public static readonly IntKey FavoriteLanguage = Int("favoriteLanguage");
     public static readonly IntKey AutoAuth = Int("AutoAuth");
+    /// <summary>The window's size when it was last resized, and 1 when it was left full screen.</summary>
+    public static readonly IntKey WindowWidth = Int("windowWidth");
+    public static readonly IntKey WindowHeight = Int("windowHeight");
+    public static readonly IntKey WindowFullScreen = Int("windowFullScreen");
 
     // ---- Global: story flags ----
     public static readonly IntKey CareerIntro = Int("careerIntro");
@@ -138,13 +146,13 @@ public static class Keys
     public static readonly TextKey TrainerName = ProfileText("trainerName");
 
     // ---- Per profile: attributes ----
-    public static readonly FloatKey BasePunch = ProfileFloat("bP");
-    public static readonly FloatKey BaseDefense = ProfileFloat("bD");
-    public static readonly FloatKey BaseStamina = ProfileFloat("bS");
+    public static readonly FloatKey BasePunch = Attribute("bP");
+    public static readonly FloatKey BaseDefense = Attribute("bD");
+    public static readonly FloatKey BaseStamina = Attribute("bS");
     /// <summary>Points gained since the last fight, folded into the base when a fight ends.</summary>
-    public static readonly FloatKey PunchPoints = ProfileFloat("punch");
-    public static readonly FloatKey DefensePoints = ProfileFloat("defense");
-    public static readonly FloatKey StaminaPoints = ProfileFloat("stamina");
+    public static readonly FloatKey PunchPoints = Attribute("punch");
+    public static readonly FloatKey DefensePoints = Attribute("defense");
+    public static readonly FloatKey StaminaPoints = Attribute("stamina");
     /// <summary>Fighter level times <see cref="References.levelMultiplier"/>; nothing writes it yet.</summary>
     public static readonly IntKey Level = ProfileInt("saveTest");
     public static readonly IntKey PushUpLevel = ProfileInt("pushUp");

@@ -38,6 +38,9 @@ public abstract class StoreKey
 
     public void Delete() => Prefs.DeleteKey(StoreName);
 
+    /// <summary>The last out-of-range value the log was told about, so a value read every frame is reported once.</summary>
+    internal object LastReported { get; set; }
+
     public override string ToString() => StoreName;
 }
 
@@ -66,6 +69,18 @@ public sealed class IntKey : StoreKey
         return value;
     }
 
+    /// <summary>
+    /// The value as a number of one of <paramref name="count"/> items (0 to count − 1): a stored number
+    /// outside the list reads as <paramref name="fallback"/>, and the log says so once.
+    /// </summary>
+    public int GetIndex(int count, int fallback = 0)
+    {
+        int stored = Get();
+        if (stored >= 0 && stored < count) return stored;
+        StoredValueCheck.Report(this, stored, $"not one of the {count} items (0 to {count - 1}); {fallback} is used");
+        return fallback;
+    }
+
     /// <summary>True when the flag holds exactly 1 (any other value counts as not set).</summary>
     public bool IsOne => Get() == 1;
 
@@ -82,12 +97,21 @@ public sealed class IntKey : StoreKey
     }
 }
 
-/// <summary>A float key: the attributes.</summary>
+/// <summary>A float key: the attributes. A stored value outside the key's range reads as the nearest end of it.</summary>
 public sealed class FloatKey : StoreKey
 {
-    public FloatKey(string name, bool isPerProfile = false) : base(name, isPerProfile) { }
+    private readonly float min, max;
 
-    public float Get() => Prefs.GetFloat(StoreName, 0f);
+    public FloatKey(string name, bool isPerProfile = false, float min = float.MinValue, float max = float.MaxValue) : base(name, isPerProfile)
+    {
+        this.min = min;
+        this.max = max;
+    }
+
+    public float Get() => Clamp(Prefs.GetFloat(StoreName, 0f));
+
+    /// <summary>The value under another profile prefix (the fighter's own, kept by <see cref="FighterParameters"/>).</summary>
+    public float GetUnder(string profilePrefix) => Clamp(Prefs.GetFloat(profilePrefix + Name, 0f));
 
     public void Set(float value) => Prefs.SetFloat(StoreName, value);
 
@@ -96,6 +120,14 @@ public sealed class FloatKey : StoreKey
         float value = Get() + amount;
         Set(value);
         return value;
+    }
+
+    private float Clamp(float stored)
+    {
+        if (stored >= min && stored <= max) return stored;
+        float clamped = Math.Clamp(stored, min, max);
+        StoredValueCheck.Report(this, stored, $"outside {min} to {max}; {clamped} is used");
+        return clamped;
     }
 }
 
@@ -107,4 +139,15 @@ public sealed class TextKey : StoreKey
     public string Get() => Prefs.GetString(StoreName, "");
 
     public void Set(string value) => Prefs.SetString(StoreName, value ?? "");
+}
+
+/// <summary>Says in the log, once per key and stored value, that a value read from the store was out of range.</summary>
+internal static class StoredValueCheck
+{
+    public static void Report(StoreKey key, object stored, string what)
+    {
+        if (key.LastReported != null && key.LastReported.Equals(stored)) return;
+        key.LastReported = stored;
+        MyLog.Warning($"Prefs: '{key.StoreName}' holds {stored}, {what}");
+    }
 }

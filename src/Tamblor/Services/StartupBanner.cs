@@ -3,29 +3,77 @@ using System.Numerics;
 namespace Tamblor.Services;
 
 /// <summary>
-/// Tells the player, once, that progress could not be read or cannot be saved: a strip across the top
-/// of the screen, over every scene, that goes away after a while or when pressed.
+/// Tells the player what the progress store is doing wrong, over every scene: once at start-up, when
+/// progress could not be read or will not be saved (for a while, or until pressed), and for as long as
+/// the saving of this session's changes fails (a locked file, a full disk). The strip sits below the
+/// fight's names, bars and round clock, so it never covers them.
 /// </summary>
 public sealed class StartupBanner : Behaviour
 {
     public const float ShowSeconds = 12f;
 
-    /// <summary>Shows <paramref name="problem"/> over every scene; nothing when there is none.</summary>
+    /// <summary>Below the top row of the fight's display (its plates end at 112, the pause button at 172).</summary>
+    public const float Top = 184f;
+
+    private static readonly Color StripColor = new(0.55f, 0.08f, 0.08f, 0.92f);
+
+    private SceneObject strip;
+    private Label label;
+    private string startupProblem;
+    private float startupLeft;
+
+    /// <summary>Watches the store over every scene from now on, showing <paramref name="problem"/> first (none when empty).</summary>
     public static StartupBanner Show(string problem)
     {
-        if (string.IsNullOrEmpty(problem)) return null;
         var canvas = UI.Canvas("StartupBanner", sortOrder: 1000);
         canvas.Object.KeepAcrossLoads();
-        var strip = UI.Panel(canvas.Object, "Strip", Anchor.StretchTop, new Vector2(0f, 12f), new Vector2(-40f, 64f),
-            new Color(0.55f, 0.08f, 0.08f, 0.92f), 12f);
-        var label = UI.Label(strip.Object, "Text", problem, 20f, color: Color.White);
-        label.Bold = true;
         var banner = canvas.Object.AddComponent<StartupBanner>();
-        strip.Object.AddComponent<Button>().OnClick += banner.Hide;
+        banner.startupProblem = string.IsNullOrEmpty(problem) ? null : problem;
+        banner.startupLeft = banner.startupProblem == null ? 0f : ShowSeconds;
+        banner.Refresh();
         return banner;
     }
 
-    protected override void Start() => Invoke(Hide, ShowSeconds);
+    /// <summary>The strip is made the first time there is something to say (most sessions never need it).</summary>
+    private void BuildStrip()
+    {
+        var panel = UI.Panel(Object, "Strip", Anchor.Top, new Vector2(0f, Top), new Vector2(900f, 58f), StripColor, 12f);
+        label = UI.Label(panel.Object, "Text", "", 18f, color: Color.White);
+        label.Bold = true;
+        panel.Object.AddComponent<Button>().OnClick += Hide;
+        strip = panel.Object;
+    }
 
-    public void Hide() => SceneObject.Destroy(Object);
+    /// <summary>Whether a message is on screen now.</summary>
+    public bool IsShowing => strip != null && strip.ActiveSelf;
+
+    /// <summary>Puts the start-up message away; a saving failure still shows while it lasts.</summary>
+    public void Hide()
+    {
+        startupLeft = 0f;
+        Refresh();
+    }
+
+    protected override void Update()
+    {
+        if (startupLeft > 0f) startupLeft = MathF.Max(0f, startupLeft - Time.UnscaledDeltaTime);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        var saving = Prefs.SavingProblem;
+        string text = saving != null ? Describe(saving) : startupLeft > 0f ? startupProblem : null;
+        if (text == null)
+        {
+            strip?.SetActive(false);
+            return;
+        }
+        if (strip == null) BuildStrip();
+        strip.SetActive(true);
+        if (label.Text != text) label.Text = text;
+    }
+
+    private static string Describe(StoreProblem problem) =>
+        Localize.Text(problem.Headline) + (string.IsNullOrEmpty(problem.Detail) ? "" : " (" + problem.Detail + ")");
 }

@@ -246,6 +246,8 @@ public sealed class ProgressStoreTests : IDisposable
         SpecialSkills.Unlock(SpecialSkill.superDefense);
         SpecialSkills.Select(SpecialSkill.superDefense);
 
+        // Closing the store lets its last writes reach the disk; the file is then opened afresh.
+        Prefs.UseStore(new MemoryPrefsStore());
         Prefs.UseStore(SqlitePrefsStore.Open(file));
 
         Assert.Equal("Cabezón", Keys.Name.Get());

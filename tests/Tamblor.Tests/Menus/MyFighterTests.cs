@@ -102,6 +102,26 @@ public sealed class MyFighterTests : MyFighterTest
     }
 
     [Fact]
+    public void From_the_menu_my_fighter_dresses_the_saved_boxer_and_the_back_key_returns_to_the_menu()
+    {
+        SavedFighter(gloves: 1, boots: 0);
+        MyServices.askedForLogin = true; // nothing covers the menu
+        SceneManager.LoadNow("menu");
+        Seconds(2f);
+        Tap("MyFighter");
+        Seconds(1.6f);
+        Assert.Equal(MyFighterScene.Name, SceneName);
+        Seconds(0.6f);
+        Assert.False(Editor.isIntro);
+        Assert.Equal((1, 0, "b", 2), (Editor.fighter.currentGloves, Editor.fighter.currentBoots, Editor.currentHairColor, Editor.currentHairCut));
+        Assert.Equal("Blocky", Editor.view.nameFields[0].Text);
+
+        PressKey(Key.Escape);
+        Seconds(0.6f);
+        Assert.Equal("menu", SceneName);
+    }
+
+    [Fact]
     public void Trying_on_locked_gloves_then_next_leaves_without_asking_and_keeps_the_saved_gloves()
     {
         SavedFighter(gloves: 1);
@@ -332,6 +352,17 @@ public sealed class MyFighterTests : MyFighterTest
         Assert.Equal(still, stand.Rotation);
         Seconds(0.7f);
         Assert.True(turn.rotate);
+
+        // While a one-time information panel is open the model neither spins nor follows a drag.
+        Tamblor.Menus.Common.Information.isVisible = true;
+        var shown = stand.Rotation;
+        host.PointerDown(new System.Numerics.Vector2(1000, 300));
+        host.Step(1);
+        host.PointerMove(new System.Numerics.Vector2(850, 300));
+        host.Step(5);
+        host.PointerUp();
+        Assert.Equal(shown, stand.Rotation);
+        Tamblor.Menus.Common.Information.isVisible = false;
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tamblor.Tests.Platform;
 
 /// <summary>The game's start-up against a damaged or unusable data folder, as its own process.</summary>
@@ -23,7 +25,40 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public async Task TwoGamesOnOneDataFolderBothRunAndLeaveTheStoreSound()
+    public void ASecondGameOnADataFolderInUseSaysSoAndWritesNothing()
+    {
+        using var home = new TempFolder();
+        string data = Path.Combine(home.Path, "data");
+        Directory.CreateDirectory(data);
+        string file = Path.Combine(data, SqlitePrefsStore.FileName);
+        using (var store = SqlitePrefsStore.Open(file)) store.Write("sessions", 7);
+
+        // The first game is running: it holds the folder.
+        using (var firstGame = DataFolderLock.TryTake(data, out _))
+        {
+            Assert.NotNull(firstGame);
+            // The fight scene's catalogue writes the free gear's unlock flags into a store it may save to.
+            var second = GameProcess.Run(new[] { "--headless", "--frames", "30", "--dev", "--scene", "fight", "--data-dir", data }, home.Path);
+
+            Assert.True(second.ExitCode == 0, second.Errors);
+            Assert.Contains("Progress will not be saved: another Tamblor is running on the same data folder.", second.Errors);
+        }
+        using (var reopened = SqlitePrefsStore.Open(file))
+        {
+            Assert.True(reopened.TryRead("sessions", out var sessions) && (int)sessions == 7);
+            Assert.False(reopened.TryRead("gloves0", out _));
+        }
+
+        // Once the folder is free, a game saves again.
+        var alone = GameProcess.Run(new[] { "--headless", "--frames", "30", "--dev", "--scene", "fight", "--data-dir", data }, home.Path);
+        Assert.True(alone.ExitCode == 0, alone.Errors);
+        Assert.DoesNotContain("Progress will not be saved", alone.Errors);
+        using var saved = SqlitePrefsStore.Open(file);
+        Assert.True(saved.TryRead("gloves0", out var flag) && (int)flag == 1);
+    }
+
+    [Fact]
+    public async Task TwoGamesStartedTogetherOnOneFolderBothRunAndLeaveASoundStore()
     {
         using var home = new TempFolder();
         string data = Path.Combine(home.Path, "data");
@@ -31,16 +66,15 @@ public sealed class StartUpTests
         using (var store = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName))) store.Write("sessions", 7);
 
         var results = await Task.WhenAll(Enumerable.Range(0, 2)
-            .Select(_ => Task.Run(() => GameProcess.Run(new[] { "--headless", "--frames", "600", "--dev", "--data-dir", data }, home.Path))));
+            .Select(_ => Task.Run(() => GameProcess.Run(new[] { "--headless", "--frames", "600", "--dev", "--scene", "fight", "--data-dir", data }, home.Path))));
 
-        foreach (var run in results)
-        {
-            Assert.True(run.ExitCode == 0, run.Errors);
-            Assert.DoesNotContain("Progress will not be saved", run.Errors);
-        }
+        foreach (var run in results) Assert.True(run.ExitCode == 0, run.Errors);
+        // Whichever started second while the first still ran did not save, and said so.
+        Assert.True(results.Count(r => r.Errors.Contains("another Tamblor is running")) <= 1);
         Assert.Empty(Directory.GetFiles(data, "prefs.db.corrupt-*"));
         using var reopened = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName));
-        Assert.True(reopened.TryRead("sessions", out var sessions) && (int)sessions >= 7);
+        Assert.True(reopened.TryRead("sessions", out var sessions) && (int)sessions == 7);
+        Assert.True(reopened.TryRead("gloves0", out var flag) && (int)flag == 1);
     }
 
     [Fact]
@@ -69,21 +103,66 @@ public sealed class StartupBannerTests
         SceneManager.Register("b", () => SceneObject.Create("B"));
         SceneManager.LoadNow("a");
 
-        Assert.Null(StartupBanner.Show(null));
-        StartupBanner.Show("Progress will not be saved: the folder /x cannot be written.");
+        var quiet = StartupBanner.Show(null);
+        host.Step();
+        Assert.False(quiet.IsShowing);
+        SceneObject.Destroy(quiet.Object);
+        host.Step();
+
+        var banner = StartupBanner.Show("Progress will not be saved: the folder /x cannot be written.");
         host.Step();
         SceneManager.Load("b");
         host.Step();
         var text = host.FindUI("Text")?.GetComponent<Label>();
         Assert.Equal("Progress will not be saved: the folder /x cannot be written.", text?.Text);
+        Assert.True(banner.IsShowing);
 
         host.StepSeconds(StartupBanner.ShowSeconds);
-        Assert.Null(host.FindUI("StartupBanner"));
+        Assert.False(banner.IsShowing);
+        SceneObject.Destroy(banner.Object);
+        host.Step();
 
-        StartupBanner.Show("again");
+        var again = StartupBanner.Show("again");
         host.Step();
         Assert.True(host.PressButton("Strip"));
         host.Step(3);
-        Assert.Null(host.FindUI("StartupBanner"));
+        Assert.False(again.IsShowing);
+    }
+
+    [Fact]
+    public void WhileSavingFailsTheBannerSaysWhyAndGoesWhenSavingWorksAgain()
+    {
+        GameState.Fresh();
+        using var data = new TempFolder();
+        Prefs.Open(data.Path);
+        var host = new HeadlessHost();
+        SceneManager.Register("a", () => SceneObject.Create("A"));
+        SceneManager.LoadNow("a");
+        var banner = StartupBanner.Show(Prefs.StartupProblem);
+        host.Step();
+        Assert.False(banner.IsShowing);
+
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(data.Path, SqlitePrefsStore.FileName)};Pooling=False"))
+        {
+            other.Open();
+            using var hold = other.BeginTransaction(deferred: false);
+            Prefs.SetInt("totalFights", 3);
+            for (int i = 0; i < 300 && !banner.IsShowing; i++)
+            {
+                Thread.Sleep(10);
+                host.Step();
+            }
+            Assert.True(banner.IsShowing);
+            Assert.StartsWith("Progress is not being saved right now: another program holds the saved progress locked.",
+                host.FindUI("Text")?.GetComponent<Label>()?.Text);
+            hold.Rollback();
+        }
+        for (int i = 0; i < 500 && banner.IsShowing; i++)
+        {
+            Thread.Sleep(10);
+            host.Step();
+        }
+        Assert.False(banner.IsShowing);
+        Prefs.ResetStatics();
     }
 }

@@ -62,7 +62,7 @@ public partial class Character
     {
         takenPunches++;
         consecutiveHits = 0;
-        while (defense > damage) damage += 1f;
+        damage = DamageFloor.RaiseToDefense(damage, defense);
         float diff = damage - defense;
         float attackerStamina = opponent?.curStamina ?? 100f;
 

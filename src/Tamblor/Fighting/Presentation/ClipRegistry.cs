@@ -14,6 +14,8 @@ public static class ClipRegistry
     private static readonly List<string> songNames = new();
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> clips = new();
     private static readonly HashSet<string> loops = new(SoundEffects.loops);
+    /// <summary>Names a worker was already sent to make: asking again while it works starts no other.</summary>
+    private static readonly ConcurrentDictionary<string, bool> asked = new();
 
     static ClipRegistry()
     {
@@ -50,10 +52,11 @@ public static class ClipRegistry
         return false;
     }
 
-    /// <summary>Makes the clips of these names on a worker thread, in order.</summary>
+    /// <summary>Makes the clips of these names on a worker thread, in order (each once, however often asked).</summary>
     public static void Prepare(IEnumerable<string> names)
     {
-        var list = names.ToArray();
+        var list = names.Where(name => asked.TryAdd(name, true)).ToArray();
+        if (list.Length == 0) return;
         Task.Run(() =>
         {
             foreach (var name in list) _ = Get(name);
@@ -64,5 +67,6 @@ public static class ClipRegistry
     {
         if (!names.Contains(name)) names.Add(name);
         clips[name] = new Lazy<AudioClip>(make, LazyThreadSafetyMode.ExecutionAndPublication);
+        asked.TryRemove(name, out _);
     }
 }

@@ -65,8 +65,8 @@ public sealed class Music : Behaviour
         isEnabled = Keys.MusicOff.Get() != 1;
         if (!isEnabled) MyLog.Info("<color=blue>Background Music is </color><color=red>disabled</color>");
         clipCount = Object.ChildCount;
-        // The other songs are written in the background while the first one plays.
-        ClipRegistry.Prepare(ClipRegistry.SongNames);
+        // Each song is written on a worker the first time it is asked for (a moment before it starts):
+        // writing all six at once would leave a quarter of a gigabyte of buffers to collect.
         if (introCount == 0)
         {
             Play("Ever_Felt_pt_2", true);

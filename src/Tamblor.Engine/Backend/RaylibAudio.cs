@@ -1,0 +1,17 @@
+using Raylib_cs;
+
+namespace Tamblor.Engine.Backend;
+
+/// <summary>The sound card as Raylib opens it; <see cref="AudioDevice"/> decides when.</summary>
+internal static class RaylibAudio
+{
+    public static bool Open()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady();
+    }
+
+    public static void SetMasterVolume(float volume) => Raylib.SetMasterVolume(volume);
+
+    public static void Close() => Raylib.CloseAudioDevice();
+}
