@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Tamblor.Engine.UserInterface;
 
 namespace Tamblor.Engine.Backend;
 
@@ -90,6 +91,8 @@ public sealed class DesktopHost
             Console.Error.WriteLine(NoDisplayMessage);
             return false;
         }
+        // The fonts need no window to be rasterized, only to become textures: start them now.
+        Fonts.RasterizeInBackground();
         var flags = ConfigFlags.ResizableWindow;
         if (VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

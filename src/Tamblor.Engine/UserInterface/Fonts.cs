@@ -41,12 +41,48 @@ public static class Fonts
 
     public static float Advance(char c, float size, bool isBold) => (isBold ? bold : regular).Advance(c) * size;
 
+    /// <summary>The largest glyphs the faces are rasterized at; bigger text is drawn scaled up.</summary>
+    internal const int MaxPixels = 160;
+
+    /// <summary>Both faces rasterized on workers while the window opens, waiting to become textures.</summary>
+    private static Task<GlyphRaster>[] rasterizing;
+
+    /// <summary>
+    /// Rasterizes both faces at the largest size on workers, so the first frame only uploads them.
+    /// Called before the window opens; rasterizing needs no window, making the textures does.
+    /// </summary>
+    internal static void RasterizeInBackground()
+    {
+        if (rasterizing != null || regular.Loaded) return;
+        if (!searched) FindFiles();
+        var codepoints = Codepoints();
+        string regularFile = regularPath, boldFile = boldPath ?? regularPath;
+        rasterizing = new[]
+        {
+            Task.Run(() => GlyphRaster.Rasterize(regularFile, MaxPixels, codepoints)),
+            Task.Run(() => GlyphRaster.Rasterize(boldFile, MaxPixels, codepoints)),
+        };
+    }
+
     /// <summary>Loads (or reloads larger) the window's fonts so glyphs of <paramref name="pixels"/> stay sharp.</summary>
     internal static void EnsureLoaded(int pixels)
     {
-        pixels = Math.Clamp((pixels + 31) / 32 * 32, 64, 160);
+        pixels = Math.Clamp((pixels + 31) / 32 * 32, 64, MaxPixels);
         if (regular.Loaded && pixels <= loadedPixels) return;
         if (!searched) FindFiles();
+        if (rasterizing != null)
+        {
+            var ready = TakeRasterized();
+            if (ready[0] != null && ready[1] != null)
+            {
+                loadedPixels = MaxPixels;
+                regular.Load(ready[0]);
+                bold.Load(ready[1]);
+                Version++;
+                return;
+            }
+            foreach (var r in ready) r?.Free();
+        }
         loadedPixels = pixels;
         var codepoints = Codepoints();
         regular.Load(regularPath, loadedPixels, codepoints);
@@ -54,11 +90,22 @@ public static class Fonts
         Version++;
     }
 
+    private static GlyphRaster[] TakeRasterized()
+    {
+        var tasks = rasterizing;
+        rasterizing = null;
+        return Array.ConvertAll(tasks, t => t.Result);
+    }
+
     internal static Font FontOf(bool isBold) => (isBold ? bold : regular).Font;
 
     /// <summary>Back to the table metrics (the window's fonts are gone with the window).</summary>
     internal static void ResetStatics()
     {
+        if (rasterizing != null)
+        {
+            foreach (var r in TakeRasterized()) r?.Free();
+        }
         regular.Forget();
         bold.Forget();
         loadedPixels = 0;
@@ -165,6 +212,22 @@ public static class Fonts
                 Raylib.GenTextureMipmaps(ref Font.Texture);
                 Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
             }
+            ReadAdvances();
+        }
+
+        /// <summary>Makes the window's font from glyphs rasterized beforehand (the texture is made here, in the window's thread).</summary>
+        public void Load(GlyphRaster raster)
+        {
+            if (Loaded && TrueType)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Raylib.UnloadFont(Font);
+            }
+            Font = raster.ToFont();
+            TrueType = true;
+            Loaded = true;
+            Raylib.GenTextureMipmaps(ref Font.Texture);
+            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
             ReadAdvances();
         }
 

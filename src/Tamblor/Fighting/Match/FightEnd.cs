@@ -13,6 +13,8 @@ public partial class Fight
         hasEnded = true;
         CancelInvoke(RoundClock);
         HidePunchButtons();
+        // What the end of a fight writes (ladder step, gear won, score) reaches the disk together or not at all.
+        using var records = Prefs.Batch();
 
         if (isKnockedDown)
         {

@@ -39,7 +39,8 @@ public sealed class Instructions : Behaviour
 
     public void BackKey()
     {
-        Leave(SceneRoute.Nearest(BackScene));
+        string scene = SceneRoutes.Existing(BackScene);
+        if (scene != null) Leave(scene);
     }
 
     /// <summary>The next fight is the guided one while "tutorial" is 0: a plain fight in the gym.</summary>
