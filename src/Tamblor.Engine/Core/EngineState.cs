@@ -1,5 +1,3 @@
-#nullable enable
-
 using System.Numerics;
 
 namespace Tamblor.Engine.Core;
@@ -112,7 +110,7 @@ public sealed class EngineState
         public Color FogColor = Color.Black;
         public float FogStart;
         public float FogEnd;
-        public readonly List<(string path, Texture2D texture, Action done)> PendingCaptures = new();
+        public readonly List<(string? path, Texture2D? texture, Action? done)> PendingCaptures = new();
         public bool WarnedHeadlessCapture;
     }
 

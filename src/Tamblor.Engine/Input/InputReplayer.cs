@@ -10,7 +10,7 @@ public sealed class InputReplayer
 {
     private readonly InputLog log;
     private readonly InputFrame idle = new();
-    private InputFrame current;
+    private InputFrame? current;
     private int next;
 
     /// <summary>Steps replayed so far.</summary>

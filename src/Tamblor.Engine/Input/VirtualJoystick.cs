@@ -12,7 +12,7 @@ namespace Tamblor.Engine;
 public sealed class VirtualJoystick : Component, IPointerHandler, IPointerHeldHandler
 {
     private Vector2 offset;
-    private RectTransform knob;
+    private RectTransform? knob;
     private Vector2 knobRest;
 
     public const string KnobName = "Knob";

@@ -38,7 +38,7 @@ internal sealed unsafe class XInputButtons : IDisposable
     }
 
     /// <summary>A connection listening to every button, or null (logged) where that cannot be had.</summary>
-    public static XInputButtons TryOpen()
+    public static XInputButtons? TryOpen()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
         IntPtr display = IntPtr.Zero;

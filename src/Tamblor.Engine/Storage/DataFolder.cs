@@ -9,7 +9,7 @@ public static class DataFolder
     /// <summary><c>$XDG_DATA_HOME/Tamblor</c>, else <c>~/.local/share/Tamblor</c>.</summary>
     public static string Default()
     {
-        string xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         // The base directory rules ignore a relative XDG_DATA_HOME.
         if (!string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg)) return System.IO.Path.Combine(xdg, "Tamblor");
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);

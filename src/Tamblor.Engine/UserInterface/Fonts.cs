@@ -20,7 +20,7 @@ public static class Fonts
     private static readonly Face bold = new(true);
     private static int loadedPixels;
     private static bool searched;
-    private static string regularPath, boldPath;
+    private static string? regularPath, boldPath;
 
     /// <summary>Changes whenever the metrics change (a font loaded), so cached layouts know to rebuild.</summary>
     public static int Version { get; private set; }
@@ -45,7 +45,7 @@ public static class Fonts
     internal const int MaxPixels = 160;
 
     /// <summary>Both faces rasterized on workers while the window opens, waiting to become textures.</summary>
-    private static Task<GlyphRaster>[] rasterizing;
+    private static Task<GlyphRaster?>[]? rasterizing;
 
     /// <summary>
     /// Rasterizes both faces at the largest size on workers, so the first frame only uploads them.
@@ -56,7 +56,7 @@ public static class Fonts
         if (rasterizing != null || regular.Loaded) return;
         if (!searched) FindFiles();
         var codepoints = Codepoints();
-        string regularFile = regularPath, boldFile = boldPath ?? regularPath;
+        string? regularFile = regularPath, boldFile = boldPath ?? regularPath;
         rasterizing = new[]
         {
             Task.Run(() => GlyphRaster.Rasterize(regularFile, MaxPixels, codepoints)),
@@ -73,11 +73,11 @@ public static class Fonts
         if (rasterizing != null)
         {
             var ready = TakeRasterized();
-            if (ready[0] != null && ready[1] != null)
+            if (ready[0] is { } regularRaster && ready[1] is { } boldRaster)
             {
                 loadedPixels = MaxPixels;
-                regular.Load(ready[0]);
-                bold.Load(ready[1]);
+                regular.Load(regularRaster);
+                bold.Load(boldRaster);
                 Version++;
                 return;
             }
@@ -90,11 +90,11 @@ public static class Fonts
         Version++;
     }
 
-    private static GlyphRaster[] TakeRasterized()
+    private static GlyphRaster?[] TakeRasterized()
     {
         var tasks = rasterizing;
         rasterizing = null;
-        return Array.ConvertAll(tasks, t => t.Result);
+        return tasks == null ? new GlyphRaster?[2] : Array.ConvertAll(tasks, t => t.Result);
     }
 
     internal static Font FontOf(bool isBold) => (isBold ? bold : regular).Font;
@@ -134,7 +134,7 @@ public static class Fonts
         if (regularPath == null) Log.Warning("no system TrueType font found: using the built-in font (no accents)");
     }
 
-    private static string FirstExisting(params string[] paths)
+    private static string? FirstExisting(params string?[] paths)
     {
         foreach (var p in paths)
         {
@@ -143,7 +143,7 @@ public static class Fonts
         return null;
     }
 
-    private static string FontConfig(string pattern)
+    private static string? FontConfig(string pattern)
     {
         try
         {
@@ -152,6 +152,7 @@ public static class Fonts
                 RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
             };
             using var p = Process.Start(psi);
+            if (p == null) return null;
             string file = p.StandardOutput.ReadToEnd().Trim();
             p.WaitForExit(2000);
             return file;
@@ -193,7 +194,7 @@ public static class Fonts
             foreach (var c in Extras) others[c] = c == '…' ? 1f : c == '—' ? 1f : 0.75f;
         }
 
-        public unsafe void Load(string path, int pixels, int[] codepoints)
+        public unsafe void Load(string? path, int pixels, int[] codepoints)
         {
             if (Loaded && TrueType)
             {

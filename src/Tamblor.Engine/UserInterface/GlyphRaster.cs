@@ -28,7 +28,7 @@ internal sealed unsafe class GlyphRaster
     }
 
     /// <summary>The face of a TTF file at <paramref name="pixels"/>; null when there is no file or it cannot be read.</summary>
-    public static GlyphRaster Rasterize(string path, int pixels, int[] codepoints)
+    public static GlyphRaster? Rasterize(string? path, int pixels, int[] codepoints)
     {
         if (path == null) return null;
         byte[] bytes;

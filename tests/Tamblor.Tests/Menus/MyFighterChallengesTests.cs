@@ -1,4 +1,3 @@
-using Tamblor.Menus.DailyRewards;
 using Tamblor.Tests.Data;
 
 namespace Tamblor.Tests.Menus;
