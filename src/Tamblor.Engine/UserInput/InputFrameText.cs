@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>One step of input as a line: the step number, then only the fields that are not at rest.</summary>
 internal static class InputFrameText

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Tamblor.Engine.UserInterface;
+namespace Tamblor.Engine.Backend;
 
 /// <summary>
 /// One face's glyphs rasterized and packed into an atlas image, in native memory: the part of loading

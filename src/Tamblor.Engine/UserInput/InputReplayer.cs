@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// Feeds a recorded <see cref="InputLog"/> back, one step at a time, in place of the devices.

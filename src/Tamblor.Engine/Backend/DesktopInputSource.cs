@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text;
 using Raylib_cs;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Backend;
 
 /// <summary>
 /// Reads the window's keyboard, mouse, pad 0 and typed characters into one <see cref="InputFrame"/>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// The on-screen stick. On a UI element it takes the finger that goes down on the element, with the

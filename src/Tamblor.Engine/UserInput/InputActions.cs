@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// The game's rebindable controls: named actions with key and pad bindings, read as held, pressed

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// A session's input, step by step, with the seed and the scene it started from: replaying it on the

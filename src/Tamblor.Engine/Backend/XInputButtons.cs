@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Backend;
 
 /// <summary>
 /// Every mouse button press and release on an X display, in order, read from a connection of the
