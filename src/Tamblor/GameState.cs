@@ -41,6 +41,7 @@ public static class GameState
         Ads.ResetStatics();
         MyFighter.ResetStatics();
         FightScene.autoplay = false;
+        FightScene.autoplayDifficulty = null;
         TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;
         // Singletons set by objects when they are created; their objects go with the scene.
         Fade.instance = null;

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// Keys pressed since the last step. The window reads a key's state once per drawn frame, so a quick

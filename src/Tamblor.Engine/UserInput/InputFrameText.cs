@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>One step of input as a line: the step number, then only the fields that are not at rest.</summary>
 internal static class InputFrameText
@@ -24,7 +24,7 @@ internal static class InputFrameText
     }
 
     /// <summary>Reads a line written by <see cref="Write"/>; false, with what is wrong in <paramref name="error"/>, for any other.</summary>
-    public static bool TryRead(string line, out int step, out InputFrame f, out string error)
+    public static bool TryRead(string line, out int step, out InputFrame f, [System.Diagnostics.CodeAnalysis.NotNullWhen(false)] out string? error)
     {
         f = new InputFrame();
         step = 0;
@@ -42,7 +42,7 @@ internal static class InputFrameText
         return true;
     }
 
-    private static bool Bad(string why, out string error)
+    private static bool Bad(string why, out string? error)
     {
         error = why;
         return false;

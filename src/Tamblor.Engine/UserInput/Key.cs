@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>Keyboard keys (the codes match the desktop window's, so no table is needed there).</summary>
 public enum Key

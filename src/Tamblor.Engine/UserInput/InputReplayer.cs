@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// Feeds a recorded <see cref="InputLog"/> back, one step at a time, in place of the devices.
@@ -10,7 +10,7 @@ public sealed class InputReplayer
 {
     private readonly InputLog log;
     private readonly InputFrame idle = new();
-    private InputFrame current;
+    private InputFrame? current;
     private int next;
 
     /// <summary>Steps replayed so far.</summary>

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// Mouse button presses and releases in the order they happened, handed to the steps one edge per

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// F11, or Enter with Alt, turns full screen on or off. It is read from the keys pressed since the

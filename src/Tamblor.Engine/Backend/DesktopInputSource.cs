@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text;
 using Raylib_cs;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Backend;
 
 /// <summary>
 /// Reads the window's keyboard, mouse, pad 0 and typed characters into one <see cref="InputFrame"/>
@@ -22,7 +22,7 @@ internal sealed class DesktopInputSource : IDisposable
     /// <summary>Keys pressed since the last <see cref="Poll"/>, even those already let go.</summary>
     private readonly HashSet<Key> pressedThisFrame = new();
     private readonly MouseButtonQueue clicks = new();
-    private XInputButtons buttons;
+    private XInputButtons? buttons;
     private bool buttonsTried;
     private bool acceptsPresses;
     private float wheel;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// The on-screen stick. On a UI element it takes the finger that goes down on the element, with the
@@ -12,7 +12,7 @@ namespace Tamblor.Engine;
 public sealed class VirtualJoystick : Component, IPointerHandler, IPointerHeldHandler
 {
     private Vector2 offset;
-    private RectTransform knob;
+    private RectTransform? knob;
     private Vector2 knobRest;
 
     public const string KnobName = "Knob";

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 public enum BindingKind { Key, PadButton, PadAxis }
 

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>A named thing the player does ("Jab", "Guard", "MoveUp"), triggered by any of its bindings.</summary>
 public sealed class InputAction

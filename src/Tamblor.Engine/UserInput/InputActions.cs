@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// The game's rebindable controls: named actions with key and pad bindings, read as held, pressed
@@ -30,10 +30,10 @@ public sealed class InputActions
         return a;
     }
 
-    public InputAction this[string name] => Get(name);
+    public InputAction? this[string name] => Get(name);
 
     /// <summary>The action of that name; a missing one is logged and null.</summary>
-    public InputAction Get(string name)
+    public InputAction? Get(string name)
     {
         if (byName.TryGetValue(name, out var a)) return a;
         Log.Warning($"no input action named \"{name}\"");

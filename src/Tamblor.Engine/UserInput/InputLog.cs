@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.UserInput;
 
 /// <summary>
 /// A session's input, step by step, with the seed and the scene it started from: replaying it on the
@@ -38,7 +38,7 @@ public sealed class InputLog
     {
         try
         {
-            string folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             File.WriteAllText(path, ToText());
             return true;
@@ -51,7 +51,7 @@ public sealed class InputLog
     }
 
     /// <summary>Reads a log; null when the file cannot be read or is not an input log, with the reason in <paramref name="error"/>.</summary>
-    public static InputLog Load(string path, out string error)
+    public static InputLog? Load(string path, out string? error)
     {
         string text;
         try { text = File.ReadAllText(path); }
@@ -63,7 +63,7 @@ public sealed class InputLog
         return Parse(text, out error);
     }
 
-    public string ToText()
+    public string? ToText()
     {
         var sb = new StringBuilder();
         sb.Append(Header).Append('\n');
@@ -81,9 +81,9 @@ public sealed class InputLog
     }
 
     /// <summary>Reads a log from its text; null, with the reason logged, when it is not a sound input log.</summary>
-    public static InputLog Parse(string text)
+    public static InputLog? Parse(string text)
     {
-        var log = Parse(text, out string error);
+        var log = Parse(text, out string? error);
         if (log == null) Log.Error($"input log rejected: {error}");
         return log;
     }
@@ -92,7 +92,7 @@ public sealed class InputLog
     /// Reads a log from its text. Every line must be sound: on the first that is not, the result is
     /// null and <paramref name="error"/> names the line and what is wrong with it.
     /// </summary>
-    public static InputLog Parse(string text, out string error)
+    public static InputLog? Parse(string text, out string? error)
     {
         var lines = text.Replace("\r", "").Split('\n');
         if (lines[0] != Header) return Fail(1, $"not an input log (the first line should be \"{Header}\")", out error);
@@ -113,7 +113,7 @@ public sealed class InputLog
                 log.DevelopmentInputs = true;
                 continue;
             }
-            if (!InputFrameText.TryRead(lines[i], out int step, out var frame, out string why)) return Fail(i + 1, why, out error);
+            if (!InputFrameText.TryRead(lines[i], out int step, out var frame, out string? why)) return Fail(i + 1, why ?? "", out error);
             if (step >= steps) return Fail(i + 1, $"step {step} is past the log's {steps} steps", out error);
             if (log.changes.Count > 0 && step <= log.changes[^1].step)
                 return Fail(i + 1, $"step {step} does not come after step {log.changes[^1].step}", out error);
@@ -123,7 +123,7 @@ public sealed class InputLog
         return log;
     }
 
-    private static bool HeaderNumber(string[] lines, int index, string name, out int value, out string error)
+    private static bool HeaderNumber(string[] lines, int index, string name, out int value, out string? error)
     {
         value = 0;
         error = null;
@@ -133,7 +133,7 @@ public sealed class InputLog
         return false;
     }
 
-    private static InputLog Fail(int lineNumber, string why, out string error)
+    private static InputLog? Fail(int lineNumber, string why, out string? error)
     {
         error = $"line {lineNumber}: {why}";
         return null;

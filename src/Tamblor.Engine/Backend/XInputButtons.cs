@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Backend;
 
 /// <summary>
 /// Every mouse button press and release on an X display, in order, read from a connection of the
@@ -38,7 +38,7 @@ internal sealed unsafe class XInputButtons : IDisposable
     }
 
     /// <summary>A connection listening to every button, or null (logged) where that cannot be had.</summary>
-    public static XInputButtons TryOpen()
+    public static XInputButtons? TryOpen()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
         IntPtr display = IntPtr.Zero;
