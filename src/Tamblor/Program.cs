@@ -118,5 +118,6 @@ public static class Program
     {
         SceneManager.LoadNow(scene);
         StartupBanner.Show(Prefs.StartupProblem);
+        ScreenshotKey.Install();
     }
 }
