@@ -45,6 +45,7 @@ public static class GameState
         ShareWindow.ResetStatics();
         TrainerAnimations.ResetStatics();
         FightScene.autoplay = false;
+        FightScene.autoplayDifficulty = null;
         TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;
         // Singletons set by objects when they are created; their objects go with the scene.
         Fade.instance = null;

@@ -36,7 +36,7 @@ public sealed class DesktopHost
     public int QuitAfterFrames { get; set; }
 
     /// <summary>Written as a PNG from the last frame before quitting.</summary>
-    public string ScreenshotPath { get; set; }
+    public string? ScreenshotPath { get; set; }
 
     /// <summary>
     /// Exactly one game step per drawn frame: scripted runs (a number of frames and a screenshot)
@@ -47,10 +47,19 @@ public sealed class DesktopHost
     public int MaxStepsPerFrame { get; set; } = 5;
 
     /// <summary>Drawn after the 3D cameras and the UI, before presenting.</summary>
-    public Action DrawOverlay { get; set; }
+    public Action? DrawOverlay { get; set; }
+
+    /// <summary>Opens full screen (borderless, on the monitor the window is on).</summary>
+    public bool FullScreen { get; set; }
+
+    /// <summary>The window's picture in the task bar and the title bar; none keeps the system's.</summary>
+    public WindowIcon? Icon { get; set; }
+
+    /// <summary>Raised when the player resizes the window or switches full screen: the windowed size and the state.</summary>
+    public event Action<int, int, bool>? WindowChanged;
 
     /// <summary>Raised after each frame is presented, with the count of frames drawn so far.</summary>
-    public event Action<int> FrameDrawn;
+    public event Action<int>? FrameDrawn;
 
     public int FramesDrawn { get; private set; }
     public bool IsOpen { get; private set; }
@@ -61,6 +70,8 @@ public sealed class DesktopHost
     private readonly Stopwatch clock = new();
     private double accumulated;
     private double lastTime;
+    private int windowedWidth, windowedHeight;
+    private bool isFullScreen;
 
     /// <summary>Opens the window, runs frames until closed or the frame count is reached; the process exit code.</summary>
     public int Run()
@@ -79,6 +90,8 @@ public sealed class DesktopHost
             Console.Error.WriteLine(NoDisplayMessage);
             return false;
         }
+        // The fonts need no window to be rasterized, only to become textures: start them now.
+        Fonts.RasterizeInBackground();
         var flags = ConfigFlags.ResizableWindow;
         if (VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -92,6 +105,10 @@ public sealed class DesktopHost
         }
         if (Msaa) OpenMultisampled(flags);
         DisplayProbe.Release();
+        FitOnMonitor();
+        if (Icon != null) SetIcon(Icon);
+        if (FullScreen) Raylib.ToggleBorderlessWindowed();
+        isFullScreen = FullScreen;
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
@@ -120,6 +137,44 @@ public sealed class DesktopHost
     }
 
     /// <summary>
+    /// A window asked for larger than the monitor it opens on (a remembered size from a bigger screen,
+    /// or the default on a small one) is made to fit it, and centred.
+    /// </summary>
+    private void FitOnMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        windowedWidth = Raylib.GetScreenWidth();
+        windowedHeight = Raylib.GetScreenHeight();
+        if (mw <= 0 || mh <= 0 || (windowedWidth <= mw && windowedHeight <= mh)) return;
+        windowedWidth = Math.Min(windowedWidth, mw);
+        windowedHeight = Math.Min(windowedHeight, mh);
+        Raylib.SetWindowSize(windowedWidth, windowedHeight);
+        var origin = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)origin.X + (mw - windowedWidth) / 2, (int)origin.Y + (mh - windowedHeight) / 2);
+        Log.Info($"the window is made {windowedWidth}x{windowedHeight} to fit the {mw}x{mh} screen");
+    }
+
+    private void NoteWindowedSize()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        if (w == windowedWidth && h == windowedHeight) return;
+        windowedWidth = w;
+        windowedHeight = h;
+        WindowChanged?.Invoke(w, h, isFullScreen);
+    }
+
+    private static unsafe void SetIcon(WindowIcon icon)
+    {
+        if (icon.Rgba == null || icon.Rgba.Length < icon.Width * icon.Height * 4) return;
+        fixed (byte* pixels = icon.Rgba)
+        {
+            var image = new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.SetWindowIcon(image);
+        }
+    }
+
+    /// <summary>
     /// Multisampling is chosen when the window is made, and it is cheap on a graphics card but triples
     /// the frame's cost on a software rasterizer. So the window opens without it, and is made again
     /// with it only when a graphics card draws.
@@ -144,7 +199,13 @@ public sealed class DesktopHost
         if (!IsOpen || Raylib.WindowShouldClose() || Application.QuitRequested) return false;
         input.Poll();
         // From the frame's queued presses, like every other key, so a quick tap is never lost.
-        if (input.FullScreenToggled) Raylib.ToggleBorderlessWindowed();
+        if (input.FullScreenToggled)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            isFullScreen = !isFullScreen;
+            WindowChanged?.Invoke(windowedWidth, windowedHeight, isFullScreen);
+        }
+        else if (!isFullScreen && Raylib.IsWindowResized()) NoteWindowedSize();
         RunSteps();
 
         bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;

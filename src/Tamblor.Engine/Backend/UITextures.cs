@@ -3,7 +3,7 @@ namespace Tamblor.Engine.Backend;
 /// <summary>UI sprites go through the renderer's uploads; before a renderer exists the UI keeps its own.</summary>
 internal static class UITextures
 {
-    private static GpuResources own;
+    private static GpuResources? own;
 
     private static GpuResources Gpu => Renderer.Backend?.Gpu ?? (own ??= new GpuResources());
 

@@ -55,7 +55,7 @@ public static class AudioDevice
     }
 
     /// <summary>The device copy of a clip, loaded the first time it plays.</summary>
-    internal static DeviceSound SoundOf(AudioClip clip)
+    internal static DeviceSound? SoundOf(AudioClip clip)
     {
         if (!IsReady || clip == null) return null;
         if (clip.DeviceHandle is DeviceSound s) return s;

@@ -41,6 +41,10 @@ public static class Keys
     /// <summary>0 = follow the device, 1 English, 2 Spanish, 3 French, 4 Portuguese, 5 Italian.</summary>
     public static readonly IntKey FavoriteLanguage = Int("favoriteLanguage");
     public static readonly IntKey AutoAuth = Int("AutoAuth");
+    /// <summary>The window's size when it was last resized, and 1 when it was left full screen.</summary>
+    public static readonly IntKey WindowWidth = Int("windowWidth");
+    public static readonly IntKey WindowHeight = Int("windowHeight");
+    public static readonly IntKey WindowFullScreen = Int("windowFullScreen");
 
     // ---- Global: story flags ----
     public static readonly IntKey CareerIntro = Int("careerIntro");

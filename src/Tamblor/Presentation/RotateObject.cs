@@ -18,7 +18,7 @@ public sealed class RotateObject : Behaviour
     public bool autoRotate = true;
     public bool rotate = true;
     public bool isManual;
-    /// <summary>While this answers true (a one-time panel is open) the model ignores the player.</summary>
+    /// <summary>While this answers true (a window of the scene is open) the model ignores the player, as while a one-time panel is.</summary>
     public Func<bool> isBlocked;
 
     private Vector2 pressPosition;
@@ -28,7 +28,7 @@ public sealed class RotateObject : Behaviour
     protected override void Update()
     {
         dragOffset = Vector2.Zero;
-        if (isBlocked != null && isBlocked()) return;
+        if (Information.isVisible || (isBlocked != null && isBlocked())) return;
 
         if (Input.GetMouseButtonDown(0) && InValidArea(Input.MousePosition))
         {

@@ -222,6 +222,48 @@ public sealed class FighterParametersTests : IDisposable
         Assert.Equal(0f, FighterParameters.defense());
     }
 
+    [Fact]
+    public void GearAndHairNumbersOutsideTheirListsWearTheFirstItemAndAreLogged()
+    {
+        FreshGame.SetUpScene();
+        Keys.Skin.Set(-4);
+        Keys.WornGloves.Set(99);
+        Keys.WornBoots.Set(int.MaxValue);
+        Keys.ShortsCategory.Set(0);
+        Keys.WornShorts.Set(77);
+        Keys.Haircut.Set(50);
+        Keys.Beard.Set(-3);
+        Keys.Accessory.Set(40);
+        var model = PlayerModel();
+        host.Step();
+
+        var fp = model.GetComponent<FighterParameters>();
+        Assert.Equal((0, 0, 0, 0, 0, 0), (fp.currentGloves, fp.currentBoots, fp.currentShorts, fp.currentHairCut, fp.currentBeard, fp.currentAccessory));
+        Assert.Same(BoxerParts.gloves[0], MeshOf(model, BoxerRig.LeftGlove));
+        Assert.Same(BoxerParts.boots[0], MeshOf(model, BoxerRig.RightShin));
+        Assert.Same(BoxerParts.basicShorts[0], MeshOf(model, BoxerRig.Hips));
+        Assert.Same(BoxerParts.headMesh[0], MeshOf(model, "Chest/Head"));
+        foreach (var key in new[] { "p0skin", "p0gloves", "p0boots", "p0shorts", "p0haircut", "p0beard", "p0accessory" })
+        {
+            Assert.Contains(MyLog.Problems, w => w.Contains($"'{key}'"));
+        }
+    }
+
+    [Theory]
+    [InlineData(4e7f, Keys.AttributeMax)]
+    [InlineData(-12f, 0f)]
+    [InlineData(float.MaxValue, Keys.AttributeMax)]
+    [InlineData(37.5f, 37.5f)]
+    public void StoredAttributesAreClampedWhereTheyAreRead(float stored, float read)
+    {
+        Prefs.SetFloat("p0bD", stored);
+        Prefs.SetFloat("p0defense", stored);
+
+        Assert.Equal(read, FighterParameters.baseDefense());
+        Assert.Equal(read, FighterParameters.defense());
+        Assert.Equal(read, Keys.DefensePoints.Get());
+    }
+
     private static SceneObject PlayerModel() => BoxerModel.ForFighter(FighterRoster.Player, null);
 
     /// <summary>The player's model after its first frame, when the saved looks are on.</summary>

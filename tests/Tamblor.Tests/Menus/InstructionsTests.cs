@@ -46,9 +46,8 @@ public sealed class InstructionsTests : MyFighterTest
         Assert.Equal("BACK", host.FindUI("ContinueButton").GetComponentInChildren<Label>().Text);
         PressKey(Key.Escape);
         Seconds(0.6f);
-        // Scenes are registered for the whole test run: the trainer, else the menu, else the fight.
-        string expected = new[] { "trainer", "menu", FightScene.Name }.First(SceneManager.IsRegistered);
+        string expected = SceneManager.IsRegistered("trainer") ? "trainer" : "menu";
         Assert.Equal(expected, SceneName);
-        if (expected != "trainer") Assert.True(Logged("Scene 'trainer' is missing: going to '" + expected + "'"));
+        if (expected != "trainer") Assert.True(Logged("No scene named trainer: opening " + expected + " instead"));
     }
 }

@@ -13,6 +13,8 @@ public abstract class MyFighterTest
     protected MyFighterTest()
     {
         GameState.Fresh();
+        Tamblor.Menus.Common.Information.ResetStatics();
+        MyServices.ResetSignIn();
         Rand.Seed(11);
         host = new HeadlessHost();
     }

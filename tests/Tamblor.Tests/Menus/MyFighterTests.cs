@@ -102,6 +102,26 @@ public sealed class MyFighterTests : MyFighterTest
     }
 
     [Fact]
+    public void From_the_menu_my_fighter_dresses_the_saved_boxer_and_the_back_key_returns_to_the_menu()
+    {
+        SavedFighter(gloves: 1, boots: 0);
+        MyServices.askedForLogin = true; // nothing covers the menu
+        SceneManager.LoadNow("menu");
+        Seconds(2f);
+        Tap("MyFighter");
+        Seconds(1.6f);
+        Assert.Equal(MyFighterScene.Name, SceneName);
+        Seconds(0.6f);
+        Assert.False(Editor.isIntro);
+        Assert.Equal((1, 0, "b", 2), (Editor.fighter.currentGloves, Editor.fighter.currentBoots, Editor.currentHairColor, Editor.currentHairCut));
+        Assert.Equal("Blocky", Editor.view.nameFields[0].Text);
+
+        PressKey(Key.Escape);
+        Seconds(0.6f);
+        Assert.Equal("menu", SceneName);
+    }
+
+    [Fact]
     public void Trying_on_locked_gloves_then_next_leaves_without_asking_and_keeps_the_saved_gloves()
     {
         SavedFighter(gloves: 1);
@@ -123,9 +143,10 @@ public sealed class MyFighterTests : MyFighterTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Locked_boots_come_off_again_by_the_back_key_or_the_back_button(bool backKey)
+    [InlineData("button")]
+    [InlineData("key")]
+    [InlineData("pad")]
+    public void Locked_boots_come_off_again_by_the_back_key_or_the_back_button(string back)
     {
         SavedFighter(boots: 1);
         var editor = Open();
@@ -134,7 +155,12 @@ public sealed class MyFighterTests : MyFighterTest
         Assert.Equal(7, editor.fighter.currentBoots);
         Assert.Contains("Walk 100 steps", editor.view.lockDescription.Text);
 
-        if (backKey) PressKey(Key.Escape);
+        if (back == "key") PressKey(Key.Escape);
+        else if (back == "pad")
+        {
+            host.PressPad(PadButton.FaceRight);
+            host.Step(HeadlessHost.PressFrames + 1);
+        }
         else Tap("CloseLockButton");
 
         Assert.False(editor.IsLockPageOpen);
@@ -260,9 +286,18 @@ public sealed class MyFighterTests : MyFighterTest
     {
         SavedFighter();
         Keys.Haircolor.Set("q");
+        Keys.WornGloves.Set(99);
+        Keys.WornBoots.Set(-3);
+        Keys.Accessory.Set(50);
         var editor = Open();
         Assert.Equal("a", editor.currentHairColor);
         Assert.True(editor.view.hairColors[0].IsMarked);
+        Assert.Equal((0, 0, 0), (editor.equippedGloves, editor.equippedBoots, editor.equippedAccessory));
+        Assert.True(editor.view.gloves[0].IsMarked);
+
+        editor.SetGender(1);
+        editor.SaveChanges();
+        Assert.Equal(("a", 0, 0, 0), (Keys.Haircolor.Get(), Keys.WornGloves.Get(), Keys.WornBoots.Get(), Keys.Accessory.Get()));
     }
 
     [Fact]
@@ -332,6 +367,17 @@ public sealed class MyFighterTests : MyFighterTest
         Assert.Equal(still, stand.Rotation);
         Seconds(0.7f);
         Assert.True(turn.rotate);
+
+        // While a one-time information panel is open the model neither spins nor follows a drag.
+        Tamblor.Menus.Common.Information.isVisible = true;
+        var shown = stand.Rotation;
+        host.PointerDown(new System.Numerics.Vector2(1000, 300));
+        host.Step(1);
+        host.PointerMove(new System.Numerics.Vector2(850, 300));
+        host.Step(5);
+        host.PointerUp();
+        Assert.Equal(shown, stand.Rotation);
+        Tamblor.Menus.Common.Information.isVisible = false;
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Tamblor.Content.Workouts;
 
 namespace Tamblor.Content.People;
 
@@ -20,13 +21,11 @@ public sealed class Trainer : Behaviour
     public SceneObject mesh;
     public Animator anim;
     public SceneObject speechBubble;
-    public EmojiDisplay bubbleEmoji;
+    /// <summary>The face on show: theme 0 sad or 1 happy, and its number; (-1, -1) while silent.</summary>
+    public (int theme, int emoji) shown = (-1, -1);
     public Character fighter;
     public bool canSpeak = true;
     public int lastSadEmoji, lastHappyEmoji;
-
-    /// <summary>Where the bubble floats, in the world; the bubble is drawn there on the screen, facing the camera.</summary>
-    public Vector3 bubblePosition;
 
     protected override void OnEnable() => Character.gotHit += FighterGotHit;
 
@@ -43,8 +42,10 @@ public sealed class Trainer : Behaviour
             var match = Fight.manager;
             if (match != null && trainerNumber is 0 or 1) fighter = match.fighter[trainerNumber];
         }
-        speechBubble = SpeechBubble.Build(Object.Name + "Bubble", out bubbleEmoji);
-        bubblePosition = new Vector3(Object.Position.X, BubbleHeight, Object.Position.Z);
+        var holder = SceneObject.Create(Object.Name + "Bubble");
+        holder.Position = new Vector3(Object.Position.X, BubbleHeight, Object.Position.Z);
+        speechBubble = SpeechBubble.Build(holder);
+        speechBubble.AddComponent<FaceCamera>();
     }
 
     /// <summary>The pose for a fight: two times in ten the trainer is already celebrating.</summary>
@@ -62,20 +63,23 @@ public sealed class Trainer : Behaviour
     /// <summary>Shows one bubble: a sad (theme 0) or happy (theme 1) emoji; dropped while the trainer is not ready to speak.</summary>
     public IEnumerator ShowSpeechBubble(int theme, float bubbleAngleY)
     {
-        if (!canSpeak || bubbleEmoji == null) yield break;
-        // On the screen the bubble always faces the camera; the angle is the one a workout gives it.
-        bubbleEmoji.angle = bubbleAngleY;
+        if (!canSpeak || speechBubble == null) yield break;
+        // The bubble turns to whichever camera is on, so no fixed angle is needed in a fight.
         bool inFight = !atOffice && !isTraining;
         float health = fighter?.health ?? 100f;
         int emoji = theme == 0
-            ? (inFight && health < 30 ? randomEmoji(0, 0, 3) : randomEmoji(0, 3, bubbleEmoji.sad.Length))
-            : (inFight && health < 20 ? 0 : randomEmoji(1, 1, bubbleEmoji.happy.Length));
-        bubbleEmoji.Show(theme, emoji);
+            ? (inFight && health < 30 ? randomEmoji(0, 0, 3) : randomEmoji(0, 3, SpeechBubble.Count(0)))
+            : (inFight && health < 20 ? 0 : randomEmoji(1, 1, SpeechBubble.Count(1)));
+        var faces = speechBubble.GetChild(1);
+        for (int i = 0; i < faces.ChildCount; i++) faces.GetChild(i).SetActive(false);
+        SpeechBubble.FaceOf(speechBubble, theme, emoji)?.SetActive(true);
+        shown = (theme, emoji);
         if (inFight) anim?.SetTrigger("victory01");
         speechBubble.SetActive(true);
         canSpeak = false;
         yield return Wait.Seconds(ShownSeconds);
         speechBubble.SetActive(false);
+        shown = (-1, -1);
         anim?.SetTrigger("refereeIdle");
         StartSequence(EnableSpeech(SilentSeconds));
     }
@@ -99,21 +103,8 @@ public sealed class Trainer : Behaviour
         return pick;
     }
 
-    protected override void LateUpdate()
-    {
-        if (speechBubble == null || !speechBubble.ActiveSelf) return;
-        var camera = Fight.CameraOnScreen();
-        var canvas = speechBubble.GetComponent<Canvas>();
-        if (camera == null || canvas == null) return;
-        var screen = camera.WorldToScreenPoint(bubblePosition);
-        var balloon = speechBubble.GetChild(0).GetComponent<RectTransform>();
-        // Behind the camera there is nothing to point at.
-        balloon.Object.SetActive(screen.Z > 0);
-        balloon.AnchoredPosition = canvas.ScreenToCanvas(new Vector2(screen.X, screen.Y));
-    }
-
     protected override void OnDestroy()
     {
-        if (speechBubble != null && !speechBubble.IsDestroyed) SceneObject.Destroy(speechBubble);
+        if (speechBubble != null && !speechBubble.IsDestroyed) SceneObject.Destroy(speechBubble.Parent);
     }
 }

@@ -9,6 +9,8 @@ public static class FightScene
 
     /// <summary>The computer plays the player's side through his controls (--autoplay).</summary>
     public static bool autoplay;
+    /// <summary>The computer's level while the computer plays the player's side (--difficulty); null: the game's rule.</summary>
+    public static int? autoplayDifficulty;
 
     public static void Build()
     {

@@ -109,7 +109,6 @@ public sealed partial class MyFighter
         lockType = info.Kind;
         lockTitle = info.Title;
         lockDescription = info.Description;
-        scoreTarget = item;
         lockButtonLabel = lockType switch
         {
             LockType.acceptedChallenge => Localize.Text("ACCEPT CHALLENGE"),

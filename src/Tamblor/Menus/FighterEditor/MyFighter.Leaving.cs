@@ -108,10 +108,12 @@ public sealed partial class MyFighter
     private void Leave(string scene)
     {
         if (isLeaving) return;
+        string target = SceneRoutes.Existing(scene);
+        if (target == null) return;
         isLeaving = true;
         view?.ShowExitWindow(null);
         Fade.instance?.FadeOut();
-        StartSequence(LoadLater(SceneRoute.Nearest(scene)));
+        StartSequence(LoadLater(target));
     }
 
     private static IEnumerator LoadLater(string scene)

@@ -27,7 +27,7 @@ public sealed class Instructions : Behaviour
 
     protected override void Update()
     {
-        if (Input.BackPressed) BackKey();
+        if (Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight)) BackKey();
     }
 
     /// <summary>The page's button: the first fight, or back where the player came from.</summary>
@@ -39,7 +39,8 @@ public sealed class Instructions : Behaviour
 
     public void BackKey()
     {
-        Leave(SceneRoute.Nearest(BackScene));
+        string scene = SceneRoutes.Existing(BackScene);
+        if (scene != null) Leave(scene);
     }
 
     /// <summary>The next fight is the guided one while "tutorial" is 0: a plain fight in the gym.</summary>

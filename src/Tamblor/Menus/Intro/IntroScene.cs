@@ -17,10 +17,10 @@ public static class IntroScene
         SceneObject.Create("Version").AddComponent<SetVersion>();
         Music.Ensure();
         var camera = MenuBackdrop.Build(50f);
-        camera.Object.Position = new Vector3(0.6f, 1.7f, -4.4f);
-        camera.Object.LookAt(new Vector3(0.2f, 1.45f, 0f));
+        camera.Object.Position = new Vector3(0.2f, 1.6f, -2.2f);
+        camera.Object.LookAt(new Vector3(0.1f, 1.5f, 0.6f));
         var stand = SceneObject.Create("IntroBoxer");
-        stand.Position = new Vector3(-0.5f, MenuBackdrop.CanvasHeight, 0.2f);
+        stand.Position = new Vector3(0.75f, MenuBackdrop.CanvasHeight, 0.8f);
         stand.Euler = new Vector3(0, 205, 0);
         ShadowBoxer.On(BoxerModel.ForFighter(FighterRoster.Player, stand), withSound: false);
 
@@ -42,12 +42,11 @@ public static class IntroScene
         loader.Object.Name = "Loading";
     }
 
-    /// <summary>What the dark screen shows while the game gets ready: the name small, a turning glove and the skip hint.</summary>
+    /// <summary>What the dark screen shows while the game gets ready: a bobbing glove and the skip hint (the name is on the picture it fades from).</summary>
     private static void LoadingCard(SceneObject shade)
     {
         shade.AddComponent<CanvasGroup>();
-        MenuStyle.Heading(shade, "LoadingTitle", "TAMBLOR", 64, Anchor.Center, new Vector2(0, -40), new Vector2(700, 80), MenuStyle.Gold);
-        var glove = UI.Panel(shade, "Glove", Anchor.Center, new Vector2(0, 60), new Vector2(54, 54), MenuStyle.Red, 27);
+        var glove = UI.Panel(shade, "Glove", Anchor.Center, new Vector2(0, 20), new Vector2(64, 64), MenuStyle.Red, 32);
         UI.Panel(glove.Object, "Cuff", Anchor.Bottom, new Vector2(0, 12), new Vector2(40, 16), Color.White, 4);
         glove.Object.AddComponent<LoadingSpinner>();
         UI.Label(shade, "Hint", Localize.Text("LOADING") + "   ·   " + Localize.Text("press any key"), MenuStyle.SmallSize, Anchor.Bottom, new Vector2(0, -40),

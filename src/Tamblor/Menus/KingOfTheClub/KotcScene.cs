@@ -26,7 +26,7 @@ public static class KotcScene
         red.Color = Color.FromBytes(255, 60, 50);
         var menuCam = camera.Object.AddComponent<MenuCam>();
         var stand = SceneObject.Create("ClubBoxer");
-        stand.Position = new Vector3(0.55f, MenuBackdrop.CanvasHeight, 1.3f);
+        stand.Position = new Vector3(1.05f, MenuBackdrop.CanvasHeight, 1.3f);
         stand.Euler = new Vector3(0, 160, 0);
         ShadowBoxer.On(BoxerModel.ForFighter(FighterRoster.Player, stand));
 

@@ -30,7 +30,7 @@ public static class MenuScene
         menu.opener = controller.AddComponent<OpenScene>();
         menu.menuCam = menuCam;
 
-        var title = TitleLetters.Build(main.Object, Anchor.TopLeft, new Vector2(56, 30), MenuStyle.TitleSize);
+        var title = TitleLetters.Build(main.Object, Anchor.TopLeft, new Vector2(56, 30), MenuStyle.TitleSize, menuCam.Shake); // the hall shakes with the punch
         MenuStyle.Heading(main.Object, "Subtitle", Localize.Text("BOXING"), 30, Anchor.TopLeft, new Vector2(66, 128), new Vector2(220, 40), Color.White,
             TextAnchor.MiddleLeft);
 
