@@ -17,6 +17,8 @@ public sealed record CommandLineOptions
     public string Replay { get; set; }
     public bool Autoplay { get; set; }
     public int? Fights { get; set; }
+    /// <summary>0 easy, 1 medium, 2 hard; null: the game's own rule decides.</summary>
+    public int? Difficulty { get; set; }
     public bool Help { get; set; }
 }
 
@@ -47,6 +49,8 @@ public static class CommandLine
         new("--replay", "FILE", "play a recorded input log back instead of reading the devices", (o, v) => { o.Replay = v; return null; }),
         new("--autoplay", null, "let the computer play the player's side", (o, _) => { o.Autoplay = true; return null; }),
         new("--fights", "N", "play N fights, then quit", (o, v) => Positive(v, n => o.Fights = n)),
+        new("--difficulty", "LEVEL", "with --autoplay: the computer fights on easy, medium or hard (default: as the game decides for the store)",
+            (o, v) => OneOf(v, AutoplayRunner.DifficultyNames, n => o.Difficulty = n)),
         new("--help", null, "show this help", (o, _) => { o.Help = true; return null; }),
     };
 
@@ -121,9 +125,18 @@ public static class CommandLine
     {
         if (o.Screenshot != null && o.Frames == null) return "--screenshot needs --frames N (the screenshot is of the last frame)";
         if (o.Screenshot != null && o.Headless) return "--screenshot needs a window; leave out --headless";
+        if (o.Difficulty != null && !o.Autoplay) return "--difficulty sets the computer's level for --autoplay; add --autoplay";
         if (o.Record != null && o.Replay != null) return "--record and --replay cannot be used together";
         if (o.Replay != null && !File.Exists(o.Replay)) return $"--replay: no file '{o.Replay}'";
         if (o.Replay != null && (o.Seed != null || o.Scene != null)) return "--replay starts from the seed and scene of its log; leave out --seed and --scene";
+        return null;
+    }
+
+    private static string OneOf(string text, string[] names, Action<int> set)
+    {
+        int n = Array.IndexOf(names, text);
+        if (n < 0) return $"'{text}' is not one of {string.Join(", ", names)}";
+        set(n);
         return null;
     }
 

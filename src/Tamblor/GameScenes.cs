@@ -16,6 +16,7 @@ public static class GameScenes
         SceneManager.Register(MenuScene.Name, MenuScene.Build);
         SceneManager.Register(QuickScene.Name, QuickScene.Build);
         SceneManager.Register(KotcScene.Name, KotcScene.Build);
+        SceneManager.Register(HeavyBagScene.Name, HeavyBagScene.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

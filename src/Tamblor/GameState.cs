@@ -40,7 +40,12 @@ public static class GameState
         Gallery.ResetStatics();
         Ads.ResetStatics();
         MyFighter.ResetStatics();
+        MyServices.ResetSignIn();
+        Menus.GameServices.ServicesScreen.ResetStatics();
+        ShareWindow.ResetStatics();
+        TrainerAnimations.ResetStatics();
         FightScene.autoplay = false;
+        FightScene.autoplayDifficulty = null;
         TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;
         // Singletons set by objects when they are created; their objects go with the scene.
         Fade.instance = null;

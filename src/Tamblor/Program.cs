@@ -83,7 +83,7 @@ public static class Program
     {
         var host = new HeadlessHost();
         // Unattended fights: the fight scene, unless another scene was asked for.
-        if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out) ? 0 : 1;
+        if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out, options.Difficulty) ? 0 : 1;
         if (replay != null) new InputReplayer(replay).AttachTo(host);
         LoadFirstScene(scene);
         int frames = options.Frames ?? replay?.Steps ?? int.MaxValue;
@@ -106,7 +106,7 @@ public static class Program
         if (!host.Open()) return 1;
         // Watching the computer play: a store of its own, so the player's progress is untouched and
         // the first-fight lessons (which wait for a player's taps) are not shown.
-        if (options.Autoplay && scene == FightScene.Name) AutoplayRunner.Prepare();
+        if (options.Autoplay && scene == FightScene.Name) AutoplayRunner.Prepare(options.Difficulty);
         else FightScene.autoplay = options.Autoplay;
         // Opening the window makes the devices the input; a replay takes their place.
         if (replay != null) new InputReplayer(replay).Install();
@@ -120,5 +120,6 @@ public static class Program
     {
         SceneManager.LoadNow(scene);
         StartupBanner.Show(Prefs.StartupProblem);
+        ScreenshotKey.Install();
     }
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tamblor.Engine.Animation;
 
 /// <summary>A named moment of a clip; passing it calls the method of that name on the model.</summary>
-public readonly record struct AnimationEvent(float Time, string Name, string Argument = null);
+public readonly record struct AnimationEvent(float Time, string Name, string? Argument = null);
 
 /// <summary>Keyframes of one bone: local rotations, and positions where the clip moves the bone.</summary>
 public sealed class BoneTrack
@@ -49,7 +49,7 @@ public sealed class AnimationClip
         return this;
     }
 
-    public AnimationClip Event(float time, string name, string argument = null)
+    public AnimationClip Event(float time, string name, string? argument = null)
     {
         Events.Add(new AnimationEvent(time, name, argument));
         Events.Sort((a, b) => a.Time.CompareTo(b.Time));

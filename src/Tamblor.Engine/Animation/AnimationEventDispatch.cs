@@ -9,7 +9,7 @@ namespace Tamblor.Engine.Animation;
 /// </summary>
 internal static class AnimationEventDispatch
 {
-    private static readonly Dictionary<(Type, string), MethodInfo> cache = new();
+    private static readonly Dictionary<(Type, string), MethodInfo?> cache = new();
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Calls the event's method on every behaviour of the object that has it; false when none has.</summary>
@@ -28,7 +28,7 @@ internal static class AnimationEventDispatch
         return found;
     }
 
-    private static MethodInfo Find(Type type, string name)
+    private static MethodInfo? Find(Type type, string name)
     {
         if (cache.TryGetValue((type, name), out var method)) return method;
         for (var t = type; t != null && method == null; t = t.BaseType)
@@ -50,10 +50,10 @@ internal static class AnimationEventDispatch
 
     private static bool IsEventArgument(Type t) => t == typeof(string) || t == typeof(int) || t == typeof(float);
 
-    private static void Call(Behaviour target, MethodInfo method, string argument)
+    private static void Call(Behaviour target, MethodInfo method, string? argument)
     {
         var p = method.GetParameters();
-        object[] args = null;
+        object[]? args = null;
         if (p.Length == 1)
         {
             var type = p[0].ParameterType;

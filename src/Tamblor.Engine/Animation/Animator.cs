@@ -9,19 +9,19 @@ namespace Tamblor.Engine.Animation;
 /// </summary>
 public sealed partial class Animator : Component
 {
-    private AnimatorController controller;
+    private AnimatorController? controller;
     private int boundVersion = -1;
     private LayerPlayback[] layers = Array.Empty<LayerPlayback>();
     private float[] parameters = Array.Empty<float>();
 
     // Bones bound once per controller, and the pose buffers reused every step.
-    private SceneObject[] bones = Array.Empty<SceneObject>();
-    private Quaternion[] restRotation, poseRotation, rotationA, rotationB;
-    private Vector3[] restPosition, posePosition, positionA, positionB;
+    private SceneObject?[] bones = Array.Empty<SceneObject?>();
+    private Quaternion[] restRotation = [], poseRotation = [], rotationA = [], rotationB = [];
+    private Vector3[] restPosition = [], posePosition = [], positionA = [], positionB = [];
 
     private readonly List<AnimationEvent> firedEvents = new();
     private readonly List<int> takenTriggers = new();
-    private HashSet<(string kind, string name)> reported;
+    private HashSet<(string kind, string name)>? reported;
     private int stepsUntilPose;
 
     /// <summary>Playback speed of every layer; 0 freezes the animation (and its events).</summary>
@@ -53,9 +53,9 @@ public sealed partial class Animator : Component
     public bool PoseOnlyWhenDrawn { get; set; }
 
     /// <summary>Raised for each event a clip passes, before the model's method of that name is called.</summary>
-    public event Action<Animator, AnimationEvent> EventRaised;
+    public event Action<Animator, AnimationEvent>? EventRaised;
 
-    public AnimatorController Controller
+    public AnimatorController? Controller
     {
         get => controller;
         set
@@ -94,7 +94,7 @@ public sealed partial class Animator : Component
         {
             var playback = LayerFor(layer);
             var target = FindState(playback, state);
-            if (target != null) playback.Enter(target, normalizedTime, fade);
+            if (playback != null && target != null) playback.Enter(target, normalizedTime, fade);
             return;
         }
         if (!HasController()) return;
@@ -110,7 +110,7 @@ public sealed partial class Animator : Component
     }
 
     /// <summary>The state playing on a layer (during a crossfade, the one fading in); null without a controller.</summary>
-    public string CurrentStateName(int layer = 0) => LayerFor(layer)?.Current.State?.Name;
+    public string? CurrentStateName(int layer = 0) => LayerFor(layer)?.Current.State?.Name;
 
     /// <summary>Whether the layer (any layer unless one is given) plays that state.</summary>
     public bool IsInState(string name, int layer = AllLayers)
@@ -176,6 +176,7 @@ public sealed partial class Animator : Component
     }
 
     /// <summary>Bound to a controller; an animator without one says so once and does nothing.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(controller))]
     private bool HasController()
     {
         if (Bind()) return true;
@@ -183,7 +184,7 @@ public sealed partial class Animator : Component
         return false;
     }
 
-    private LayerPlayback LayerFor(int layer)
+    private LayerPlayback? LayerFor(int layer)
     {
         if (!HasController()) return null;
         if (layer >= 0 && layer < layers.Length) return layers[layer];
@@ -191,9 +192,9 @@ public sealed partial class Animator : Component
         return null;
     }
 
-    private AnimatorState FindState(LayerPlayback playback, string name)
+    private AnimatorState? FindState(LayerPlayback? playback, string name)
     {
-        if (playback == null) return null;
+        if (playback == null || controller == null) return null;
         var state = playback.Layer.FindState(name);
         if (state == null && FirstReport("state", name))
             Log.Warning($"animator on '{Object?.Name}': no state \"{name}\" in layer \"{playback.Layer.Name}\" of \"{controller.Name}\"");
@@ -201,6 +202,7 @@ public sealed partial class Animator : Component
     }
 
     /// <summary>Binds bones and layers to the controller the first time, and again after it changed.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(controller))]
     private bool Bind()
     {
         if (controller == null) return false;
@@ -211,7 +213,7 @@ public sealed partial class Animator : Component
         var oldBones = bones;
         var oldRestRotation = restRotation;
         var oldRestPosition = restPosition;
-        bones = new SceneObject[n];
+        bones = new SceneObject?[n];
         restRotation = new Quaternion[n];
         poseRotation = new Quaternion[n];
         rotationA = new Quaternion[n];

@@ -26,7 +26,7 @@ public sealed class AnimatorController
         layers.Add(new AnimatorLayer(this, "Base", 0, 1f, null));
     }
 
-    public AnimatorLayer AddLayer(string name, float weight = 1f, BoneMask mask = null)
+    public AnimatorLayer AddLayer(string name, float weight = 1f, BoneMask? mask = null)
     {
         var layer = new AnimatorLayer(this, name, layers.Count, weight, mask);
         layers.Add(layer);

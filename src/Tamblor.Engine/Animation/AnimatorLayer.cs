@@ -15,10 +15,10 @@ public sealed class AnimatorLayer
     public string Name { get; }
     public int Index { get; }
     public float DefaultWeight { get; set; }
-    public BoneMask Mask { get; set; }
+    public BoneMask? Mask { get; set; }
 
     /// <summary>The state played when the animator starts; the first state added unless set.</summary>
-    public string DefaultState { get; set; }
+    public string? DefaultState { get; set; }
 
     public IReadOnlyList<AnimatorState> States => states;
     public IReadOnlyList<AnimatorTransition> Transitions => transitions;
@@ -29,7 +29,7 @@ public sealed class AnimatorLayer
     internal AnimatorTransition[] AnyState = Array.Empty<AnimatorTransition>();
     private readonly Dictionary<AnimatorState, AnimatorTransition[]> outgoing = new();
 
-    internal AnimatorLayer(AnimatorController controller, string name, int index, float weight, BoneMask mask)
+    internal AnimatorLayer(AnimatorController controller, string name, int index, float weight, BoneMask? mask)
     {
         Controller = controller;
         Name = name;
@@ -70,7 +70,7 @@ public sealed class AnimatorLayer
         return t;
     }
 
-    public AnimatorState FindState(string name) => name != null && byName.TryGetValue(name, out var s) ? s : null;
+    public AnimatorState? FindState(string name) => name != null && byName.TryGetValue(name, out var s) ? s : null;
 
     internal AnimatorTransition[] OutgoingOf(AnimatorState state) => outgoing.TryGetValue(state, out var list) ? list : Array.Empty<AnimatorTransition>();
 

@@ -11,7 +11,7 @@ public sealed class AnimatorState
     public float Speed { get; set; } = 1f;
 
     /// <summary>The state faded to when this state's clip ends; null holds the last pose. Ignored for looping clips.</summary>
-    public string Next { get; set; }
+    public string? Next { get; set; }
 
     public float NextFadeDuration { get; set; } = 0.1f;
 

@@ -30,7 +30,7 @@ public sealed partial class Animator
     {
         if (layer.Current.State == null)
         {
-            var first = layer.Layer.FindState(layer.Layer.DefaultState);
+            var first = layer.Layer.DefaultState == null ? null : layer.Layer.FindState(layer.Layer.DefaultState);
             if (first == null) return;
             layer.Enter(first, 0f, 0f);
         }
@@ -56,12 +56,12 @@ public sealed partial class Animator
     {
         var current = layer.Current.State;
         var chosen = FirstHolding(layer.Layer.AnyState, current) ?? FirstHolding(layer.Layer.OutgoingOf(current), current);
-        if (chosen == null) return;
+        if (chosen?.ToState == null) return;
         if (chosen.TriggerId >= 0) takenTriggers.Add(chosen.TriggerId);
         layer.Enter(chosen.ToState, 0f, chosen.Duration);
     }
 
-    private AnimatorTransition FirstHolding(AnimatorTransition[] transitions, AnimatorState current)
+    private AnimatorTransition? FirstHolding(AnimatorTransition[] transitions, AnimatorState current)
     {
         foreach (var t in transitions)
         {
@@ -192,7 +192,7 @@ public sealed partial class Animator
             }
             layer.HasLastPose = true;
         }
-        var hasPosition = controller.BoneHasPosition;
+        var hasPosition = controller!.BoneHasPosition; // bound before any step
         for (int b = 0; b < n; b++)
         {
             var bone = bones[b];

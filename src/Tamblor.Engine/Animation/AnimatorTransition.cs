@@ -9,23 +9,23 @@ public sealed class AnimatorTransition
     private readonly List<(string name, bool value)> bools = new();
 
     /// <summary>The state it leaves, or null for a transition from any state.</summary>
-    public string From { get; }
+    public string? From { get; }
     public string To { get; }
 
     /// <summary>Crossfade duration in seconds of playback.</summary>
     public float Duration { get; set; }
 
-    public string Trigger { get; private set; }
+    public string? Trigger { get; private set; }
     public IReadOnlyList<(string name, bool value)> Bools => bools;
 
     // Resolved by the controller before first use.
-    internal AnimatorState FromState;
-    internal AnimatorState ToState;
+    internal AnimatorState? FromState;
+    internal AnimatorState? ToState;
     internal int TriggerId = -1;
     internal int[] BoolIds = Array.Empty<int>();
     internal bool[] BoolValues = Array.Empty<bool>();
 
-    internal AnimatorTransition(string from, string to, float duration)
+    internal AnimatorTransition(string? from, string to, float duration)
     {
         From = from;
         To = to;

@@ -26,7 +26,7 @@ internal struct StatePlayback
 /// <summary>The running part of one layer: its weight, the state playing and what it fades from.</summary>
 internal sealed class LayerPlayback
 {
-    public AnimatorLayer Layer;
+    public AnimatorLayer Layer = null!; // set when the animator binds its controller
     public float Weight;
     public StatePlayback Current;
     public StatePlayback Previous;
@@ -37,8 +37,8 @@ internal sealed class LayerPlayback
     /// The layer's last pose, and the pose a fade started from when it interrupted another fade:
     /// fading from that still picture avoids a jump back to the older state.
     /// </summary>
-    public Quaternion[] LastRotation, FrozenRotation;
-    public Vector3[] LastPosition, FrozenPosition;
+    public Quaternion[] LastRotation = [], FrozenRotation = [];
+    public Vector3[] LastPosition = [], FrozenPosition = [];
     public bool HasLastPose;
     public bool FadesFromFrozen;
 

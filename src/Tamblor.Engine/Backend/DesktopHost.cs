@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Tamblor.Engine.UserInterface;
 
 namespace Tamblor.Engine.Backend;
 
@@ -37,7 +36,7 @@ public sealed class DesktopHost
     public int QuitAfterFrames { get; set; }
 
     /// <summary>Written as a PNG from the last frame before quitting.</summary>
-    public string ScreenshotPath { get; set; }
+    public string? ScreenshotPath { get; set; }
 
     /// <summary>
     /// Exactly one game step per drawn frame: scripted runs (a number of frames and a screenshot)
@@ -48,19 +47,19 @@ public sealed class DesktopHost
     public int MaxStepsPerFrame { get; set; } = 5;
 
     /// <summary>Drawn after the 3D cameras and the UI, before presenting.</summary>
-    public Action DrawOverlay { get; set; }
+    public Action? DrawOverlay { get; set; }
 
     /// <summary>Opens full screen (borderless, on the monitor the window is on).</summary>
     public bool FullScreen { get; set; }
 
     /// <summary>The window's picture in the task bar and the title bar; none keeps the system's.</summary>
-    public WindowIcon Icon { get; set; }
+    public WindowIcon? Icon { get; set; }
 
     /// <summary>Raised when the player resizes the window or switches full screen: the windowed size and the state.</summary>
-    public event Action<int, int, bool> WindowChanged;
+    public event Action<int, int, bool>? WindowChanged;
 
     /// <summary>Raised after each frame is presented, with the count of frames drawn so far.</summary>
-    public event Action<int> FrameDrawn;
+    public event Action<int>? FrameDrawn;
 
     public int FramesDrawn { get; private set; }
     public bool IsOpen { get; private set; }

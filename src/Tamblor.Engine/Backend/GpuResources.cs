@@ -37,7 +37,7 @@ internal sealed class GpuResources
         return gpu.VertexCount > 0;
     }
 
-    public Raylib_cs.Texture2D GetTexture(Texture2D texture)
+    public Raylib_cs.Texture2D GetTexture(Texture2D? texture)
     {
         if (texture == null) return WhiteTexture;
         var mine = texture.GpuHandle is Uploaded<Raylib_cs.Texture2D> h && h.Owner == this ? h : null;

@@ -183,7 +183,7 @@ internal sealed class LitShader
     private readonly int emissionLoc, shininessLoc, ambientLoc, viewPosLoc, dirDirLoc, dirColorLoc,
         pointLightsLoc, pointColorsLoc, pointCountLoc, fogColorLoc, fogRangeLoc;
 
-    private Material lastMaterial;
+    private Material? lastMaterial;
 
     public unsafe LitShader(bool instanced, Variant variant, bool textured)
     {

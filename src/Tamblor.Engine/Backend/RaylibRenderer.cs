@@ -10,7 +10,7 @@ namespace Tamblor.Engine.Backend;
 /// Surfaces that lie in one plane (decals) need a small offset: the draw order follows distance.
 /// Buffers are reused from frame to frame; nothing is allocated per frame once the scene has been seen.
 /// </summary>
-internal sealed class RaylibRenderer
+internal sealed class RaylibRenderer : IRenderBackend
 {
     private const int SweepEveryFrames = 600;
 
@@ -27,7 +27,7 @@ internal sealed class RaylibRenderer
     private readonly DrawList opaque = new();
     private readonly DrawList blended = new();
     private readonly FrameLights lights = new();
-    private Texture2D dot;
+    private Texture2D? dot;
     private int frames;
     private int drawCalls, objectsDrawn;
     private int verticesSinceFlush;
@@ -37,8 +37,8 @@ internal sealed class RaylibRenderer
 
     private sealed class InstanceBatch
     {
-        public Mesh Mesh;
-        public Material Material;
+        public required Mesh Mesh;
+        public required Material Material;
         public Matrix4x4[] Transforms = new Matrix4x4[16];
         public int Count;
     }
@@ -195,7 +195,7 @@ internal sealed class RaylibRenderer
         for (int i = 0; i < opaque.Count; i++)
         {
             var mr = (MeshRenderer)opaque.Items[i];
-            DrawMesh(mr.Mesh, mr.Material, mr.Object.WorldMatrix);
+            DrawMesh(mr.Mesh!, mr.Material!, mr.Object.WorldMatrix); // only meshes with both are listed
         }
         opaque.Clear();
         foreach (var s in RenderLists.Sprites)
@@ -246,10 +246,10 @@ internal sealed class RaylibRenderer
 
     private void AddInstance(MeshRenderer mr, in Matrix4x4 world)
     {
-        var key = (mr.Mesh, mr.Material);
+        var key = (mr.Mesh!, mr.Material!);
         if (!batches.TryGetValue(key, out var batch))
         {
-            batch = new InstanceBatch { Mesh = mr.Mesh, Material = mr.Material };
+            batch = new InstanceBatch { Mesh = key.Item1, Material = key.Item2 };
             batches[key] = batch;
         }
         if (batch.Count == 0) activeBatches.Add(batch);
@@ -324,7 +324,7 @@ internal sealed class RaylibRenderer
                 case MeshRenderer mr:
                     Rlgl.DrawRenderBatchActive();
                     Rlgl.EnableBackfaceCulling();
-                    DrawMesh(mr.Mesh, mr.Material, mr.Object.WorldMatrix);
+                    DrawMesh(mr.Mesh!, mr.Material!, mr.Object.WorldMatrix); // only meshes with both are listed
                     break;
                 case SpriteRenderer s:
                     Rlgl.DisableBackfaceCulling();

@@ -43,7 +43,7 @@ public static class UIRenderer
 
         bool masked = obj.GetComponent<RectMask>() is { Enabled: true };
         if (masked) PushClip(layout.CanvasRect, k);
-        for (int i = 0; i < obj.ChildCount; i++) DrawNode(obj.GetChild(i), layout, k, alpha, false);
+        for (int i = 0; i < obj.ChildCount; i++) DrawNode(obj.GetChild(i)!, layout, k, alpha, false);
         if (masked) PopClip();
     }
 

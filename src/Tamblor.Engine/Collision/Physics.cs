@@ -5,7 +5,7 @@ namespace Tamblor.Engine.Collision;
 /// <summary>What a ray cast hit: the collider, the world point and outward normal, the distance along the ray.</summary>
 public readonly record struct RaycastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
-    public SceneObject Object => Collider?.Object;
+    public SceneObject? Object => Collider?.Object;
 }
 
 /// <summary>Ray casts against the live colliders of the running scenes (taps on 3D objects).</summary>

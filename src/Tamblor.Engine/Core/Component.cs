@@ -8,8 +8,8 @@ public abstract class Component
 {
     private bool enabled = true;
 
-    public SceneObject Object { get; private set; }
-    public string Name => Object?.Name;
+    public SceneObject Object { get; private set; } = null!; // attached as soon as it is made
+    public string Name => Object.Name;
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
@@ -62,6 +62,6 @@ public abstract class Component
         Object.RemoveComponent(this);
     }
 
-    public T GetComponent<T>() where T : class => Object.GetComponent<T>();
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => Object.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponent<T>() where T : class => Object.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Object.GetComponentInChildren<T>(includeInactive);
 }

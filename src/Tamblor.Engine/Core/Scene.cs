@@ -14,7 +14,7 @@ public sealed class Scene
     internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
 
     /// <summary>Finds a root object by name, or an object by path from a root ("Canvas/Pause").</summary>
-    public SceneObject Find(string path)
+    public SceneObject? Find(string path)
     {
         int slash = path.IndexOf('/');
         string head = slash < 0 ? path : path[..slash];

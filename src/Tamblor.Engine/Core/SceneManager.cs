@@ -74,7 +74,7 @@ public static class SceneManager
     }
 
     /// <summary>Finds a root or a path in the current scene, then among the kept objects.</summary>
-    public static SceneObject Find(string path) => Current.Find(path) ?? Persistent.Find(path);
+    public static SceneObject? Find(string path) => Current.Find(path) ?? Persistent.Find(path);
 
     public static IEnumerable<T> FindAll<T>() where T : class
     {
@@ -90,5 +90,5 @@ public static class SceneManager
         }
     }
 
-    public static T FindFirst<T>() where T : class => FindAll<T>().FirstOrDefault();
+    public static T? FindFirst<T>() where T : class => FindAll<T>().FirstOrDefault();
 }

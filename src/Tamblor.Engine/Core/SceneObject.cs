@@ -10,7 +10,7 @@ public sealed class SceneObject
 {
     private readonly List<SceneObject> children = new();
     private readonly List<Component> components = new();
-    private SceneObject parent;
+    private SceneObject? parent;
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -27,12 +27,12 @@ public sealed class SceneObject
 
     public bool KeptAcrossLoads { get; private set; }
     public bool IsDestroyed { get; private set; }
-    public Scene Scene { get; internal set; }
+    public Scene? Scene { get; internal set; }
 
     private SceneObject(string name) => Name = name;
 
     /// <summary>Creates an active object in the current scene, under <paramref name="parent"/> when given.</summary>
-    public static SceneObject Create(string name, SceneObject parent = null)
+    public static SceneObject Create(string name, SceneObject? parent = null)
     {
         var obj = new SceneObject(name);
         if (parent != null)
@@ -53,14 +53,14 @@ public sealed class SceneObject
     }
 
     /// <summary>Builds an object from a template (a builder function) and places it under a parent.</summary>
-    public static SceneObject Instantiate(Func<SceneObject, SceneObject> template, SceneObject parent = null) => template(parent);
+    public static SceneObject Instantiate(Func<SceneObject?, SceneObject> template, SceneObject? parent = null) => template(parent);
 
     // ---- hierarchy -------------------------------------------------------------------------
 
-    public SceneObject Parent => parent;
+    public SceneObject? Parent => parent;
     public IReadOnlyList<SceneObject> Children => children;
     public int ChildCount => children.Count;
-    public SceneObject GetChild(int index) => index >= 0 && index < children.Count ? children[index] : null;
+    public SceneObject? GetChild(int index) => index >= 0 && index < children.Count ? children[index] : null;
     public int SiblingIndex => parent?.children.IndexOf(this) ?? -1;
 
     public SceneObject Root
@@ -74,12 +74,12 @@ public sealed class SceneObject
     }
 
     /// <summary>Finds a descendant by a path of child names ("Hips/Spine/Chest"), inactive ones included.</summary>
-    public SceneObject Find(string path)
+    public SceneObject? Find(string path)
     {
         var current = this;
         foreach (var part in path.Split('/'))
         {
-            SceneObject next = null;
+            SceneObject? next = null;
             foreach (var c in current.children)
             {
                 if (c.Name == part) { next = c; break; }
@@ -91,7 +91,7 @@ public sealed class SceneObject
     }
 
     /// <summary>Finds the first descendant with this name at any depth (depth-first, in child order).</summary>
-    public SceneObject FindDeep(string name)
+    public SceneObject? FindDeep(string name)
     {
         foreach (var c in children)
         {
@@ -121,7 +121,7 @@ public sealed class SceneObject
     }
 
     /// <summary>Moves the object under a new parent (null: a root of its scene).</summary>
-    public void SetParent(SceneObject newParent, bool keepWorldPosition = false)
+    public void SetParent(SceneObject? newParent, bool keepWorldPosition = false)
     {
         if (newParent == parent || newParent == this) return;
         if (newParent != null && newParent.IsChildOf(this))
@@ -140,8 +140,9 @@ public sealed class SceneObject
         }
         else
         {
-            Scene = KeptAcrossLoads ? Scene : SceneManager.Current;
-            Scene.AddRoot(this);
+            var scene = KeptAcrossLoads && Scene != null ? Scene : SceneManager.Current;
+            Scene = scene;
+            scene.AddRoot(this);
         }
         foreach (var d in Descendants()) d.Scene = Scene;
         if (keepWorldPosition)
@@ -215,7 +216,7 @@ public sealed class SceneObject
         return c;
     }
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         foreach (var c in components)
         {
@@ -224,9 +225,9 @@ public sealed class SceneObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()) != null;
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class => (component = GetComponent<T>()) != null;
 
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
@@ -256,7 +257,7 @@ public sealed class SceneObject
         foreach (var child in children) child.CollectComponents(list, includeInactive);
     }
 
-    public T GetComponentInParent<T>() where T : class
+    public T? GetComponentInParent<T>() where T : class
     {
         for (var o = this; o != null; o = o.parent)
         {

@@ -12,7 +12,7 @@ public sealed class Sequence
 {
     private readonly Behaviour owner;
     private readonly Stack<IEnumerator> stack = new();
-    private object waiting;
+    private object? waiting;
 
     public bool IsDone { get; private set; }
 
@@ -106,7 +106,7 @@ public abstract class Wait
     public static Wait EndOfFrame => new EndOfFrameWait();
 
     /// <summary>Waits for the next step.</summary>
-    public static Wait NextFrame => null;
+    public static Wait? NextFrame => null;
 
     public static Wait Until(Func<bool> condition) => new ConditionWait(condition, true);
     public static Wait While(Func<bool> condition) => new ConditionWait(condition, false);

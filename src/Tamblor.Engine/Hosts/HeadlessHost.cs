@@ -21,10 +21,10 @@ public sealed class HeadlessHost
     public int Frames { get; private set; }
 
     /// <summary>When set, each step's input comes from here (a replayed log) instead of the script.</summary>
-    public Func<int, InputFrame> InputOverride { get; set; }
+    public Func<int, InputFrame>? InputOverride { get; set; }
 
     /// <summary>Called after every step (recorders, tests watching state frame by frame).</summary>
-    public event Action<int, InputFrame> Stepped;
+    public event Action<int, InputFrame>? Stepped;
 
     public HeadlessHost(int width = 1280, int height = 720)
     {
@@ -48,13 +48,13 @@ public sealed class HeadlessHost
         for (int i = 0; i < frames; i++)
         {
             Frames++;
-            InputFrame used = null;
+            InputFrame? used = null;
             void Capture(InputFrame f) => used = f;
             Loop.InputSampled += Capture;
             try { Loop.Step(); }
             finally { Loop.InputSampled -= Capture; }
             ReleaseDue();
-            Stepped?.Invoke(Frames, used);
+            Stepped?.Invoke(Frames, used ?? InputFrame.Empty);
         }
     }
 
@@ -127,7 +127,7 @@ public sealed class HeadlessHost
     private int nextFinger = 1;
 
     /// <summary>An active UI element by object name in the current scene; null when there is none.</summary>
-    public SceneObject FindUI(string name) => UI.Find(name);
+    public SceneObject? FindUI(string name) => UI.Find(name);
 
     /// <summary>Presses a button (or any pointer-handling element) for <see cref="PressFrames"/> steps; false when not found.</summary>
     public bool PressButton(string name)

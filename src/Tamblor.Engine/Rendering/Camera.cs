@@ -32,11 +32,11 @@ public sealed class Camera : Component
     /// The scene's main camera: the live one whose object is tagged <see cref="MainCameraTag"/>, else
     /// the one drawn first (lowest depth). Tag it when a background camera draws before it.
     /// </summary>
-    public static Camera Main
+    public static Camera? Main
     {
         get
         {
-            Camera first = null;
+            Camera? first = null;
             foreach (var c in RenderLists.Cameras)
             {
                 if (c.Object.Tag == MainCameraTag) return c;

@@ -9,7 +9,7 @@ public sealed class Material
     /// <summary>Added after lighting: glows and blinking lights.</summary>
     public Color Emission { get; set; } = Color.Black;
 
-    public Texture2D Texture { get; set; }
+    public Texture2D? Texture { get; set; }
 
     /// <summary>Ignores lights (sky, screens, sprites).</summary>
     public bool Unlit { get; set; }

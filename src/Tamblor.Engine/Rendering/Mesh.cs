@@ -15,13 +15,13 @@ public sealed class Mesh
     public Vector2[] UVs { get; set; } = Array.Empty<Vector2>();
 
     /// <summary>Optional per-vertex colours, multiplied with the material colour.</summary>
-    public Color[] Colors { get; set; }
+    public Color[]? Colors { get; set; }
 
     public ushort[] Indices { get; set; } = Array.Empty<ushort>();
     public int Version { get; private set; }
 
     /// <summary>Renderer-side handle; owned by the renderer.</summary>
-    internal object GpuHandle;
+    internal object? GpuHandle;
     internal int GpuVersion = -1;
 
     private Vector3 sphereCentre;

@@ -3,8 +3,8 @@ namespace Tamblor.Engine.Rendering;
 /// <summary>Draws a mesh with a material at its object's world transform.</summary>
 public sealed class MeshRenderer : Component
 {
-    public Mesh Mesh { get; set; }
-    public Material Material { get; set; }
+    public Mesh? Mesh { get; set; }
+    public Material? Material { get; set; }
 
     /// <summary>Repeated meshes sharing mesh and material are drawn instanced when this is on (crowds).</summary>
     public bool Instanced { get; set; }

@@ -58,7 +58,7 @@ public sealed class ParticleEmitter : Behaviour
     public bool PlayOnAwake { get; set; }
 
     /// <summary>The particle image; null draws a soft round dot.</summary>
-    public Texture2D Texture { get; set; }
+    public Texture2D? Texture { get; set; }
 
     public bool IsPlaying { get; private set; }
     public int ParticleCount => count;

@@ -10,7 +10,7 @@ public static class ScreenCapture
     private static EngineState.RenderState S => EngineState.Current.Render;
 
     /// <summary>Writes the frame as a PNG (folders are created); <paramref name="done"/> runs after.</summary>
-    public static void Capture(string path, Action done = null)
+    public static void Capture(string path, Action? done = null)
     {
         if (string.IsNullOrEmpty(path))
         {
@@ -21,7 +21,7 @@ public static class ScreenCapture
     }
 
     /// <summary>A texture of the screen's size that receives the frame once it is drawn.</summary>
-    public static Texture2D CaptureTexture(Action done = null)
+    public static Texture2D CaptureTexture(Action? done = null)
     {
         var t = new Texture2D(Screen.Width, Screen.Height) { Name = "screen capture" };
         Request(null, t, done);
@@ -30,7 +30,7 @@ public static class ScreenCapture
 
     public static bool HasPending => S.PendingCaptures.Count > 0;
 
-    private static void Request(string path, Texture2D texture, Action done)
+    private static void Request(string? path, Texture2D? texture, Action? done)
     {
         if (!Renderer.IsAvailable)
         {

@@ -9,7 +9,7 @@ namespace Tamblor.Engine.Rendering;
 /// </summary>
 public sealed class SpriteRenderer : Component
 {
-    public Texture2D Texture { get; set; }
+    public Texture2D? Texture { get; set; }
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Width and height in world units, multiplied by the object's scale.</summary>

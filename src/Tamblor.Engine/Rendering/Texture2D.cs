@@ -13,7 +13,7 @@ public sealed class Texture2D
     public bool Smooth { get; set; } = true;
     public int Version { get; private set; }
 
-    internal object GpuHandle;
+    internal object? GpuHandle;
     internal int GpuVersion = -1;
 
     public Texture2D(int width, int height)

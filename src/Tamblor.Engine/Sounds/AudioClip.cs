@@ -12,7 +12,7 @@ public sealed class AudioClip
 
     public float Length => Samples.Length / (float)(SampleRate * Channels);
 
-    internal object DeviceHandle;
+    internal object? DeviceHandle;
 
     public AudioClip(string name, float[] samples, int sampleRate = 44100, int channels = 1)
     {
@@ -23,7 +23,7 @@ public sealed class AudioClip
     }
 
     /// <summary>Reads a 16-bit PCM WAV file (mono or stereo); null, logged, when it cannot be read.</summary>
-    public static AudioClip FromWav(string path)
+    public static AudioClip? FromWav(string path)
     {
         byte[] bytes;
         try { bytes = File.ReadAllBytes(path); }
@@ -35,7 +35,7 @@ public sealed class AudioClip
         return FromWav(bytes, Path.GetFileNameWithoutExtension(path));
     }
 
-    public static AudioClip FromWav(byte[] bytes, string name) => WavFormat.Read(bytes, name);
+    public static AudioClip? FromWav(byte[] bytes, string name) => WavFormat.Read(bytes, name);
 
     /// <summary>Writes the clip as a 16-bit PCM WAV file; false, logged, when the file cannot be written.</summary>
     public bool ToWav(string path)

@@ -10,7 +10,7 @@ public sealed class AudioSource : Component
     /// <summary>Clips at least this long, or looping, are streamed rather than loaded whole.</summary>
     public const float StreamFromLength = 8f;
 
-    private AudioClip clip;
+    private AudioClip? clip;
     private float volume = 1f;
     private float pitch = 1f;
     private bool loop;
@@ -23,14 +23,14 @@ public sealed class AudioSource : Component
     private struct OneShot
     {
         public float Left;
-        public DeviceVoice Voice;
+        public IDeviceVoice? Voice;
     }
 
     // Device side, when there is a sound card.
-    private DeviceVoice voice;
-    private DeviceMusic stream;
+    private IDeviceVoice? voice;
+    private IDeviceStream? stream;
 
-    public AudioClip Clip
+    public AudioClip? Clip
     {
         get => clip;
         set
@@ -139,16 +139,16 @@ public sealed class AudioSource : Component
 
     private void StartOnDevice()
     {
-        if (!AudioDevice.IsReady) return;
+        if (!AudioDevice.IsReady || clip == null) return;
         if (loop || clip.Length >= StreamFromLength)
         {
-            stream ??= new DeviceMusic(clip);
+            stream ??= RaylibAudio.LoadStream(clip);
             stream.Play(loop, volume, pitch);
             return;
         }
         voice?.Stop();
-        voice = AudioDevice.SoundOf(clip).Voice();
-        voice.Play(volume, pitch);
+        voice = AudioDevice.SoundOf(clip)?.Voice();
+        voice?.Play(volume, pitch);
     }
 
     /// <summary>One step of playing time; false once nothing sounds any more.</summary>
@@ -166,7 +166,7 @@ public sealed class AudioSource : Component
         {
             stream?.Update();
             position += dt;
-            float length = clip.Length;
+            float length = clip?.Length ?? 0f;
             if (position >= length)
             {
                 if (loop && length > 0f)

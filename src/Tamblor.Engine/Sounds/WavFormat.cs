@@ -6,7 +6,7 @@ namespace Tamblor.Engine.Sounds;
 /// <summary>The RIFF WAV container with 16-bit PCM samples, the format sound tools export by default.</summary>
 internal static class WavFormat
 {
-    public static AudioClip Read(byte[] b, string name)
+    public static AudioClip? Read(byte[] b, string name)
     {
         if (b.Length < 12 || Tag(b, 0) != "RIFF" || Tag(b, 8) != "WAVE") return Fail(name, "not a WAV file");
         int channels = 0, rate = 0, bits = 0, format = 0;
@@ -65,7 +65,7 @@ internal static class WavFormat
 
     private static string Tag(byte[] b, int at) => Encoding.ASCII.GetString(b, at, 4);
 
-    private static AudioClip Fail(string name, string why)
+    private static AudioClip? Fail(string name, string why)
     {
         Log.Warning($"could not read sound \"{name}\": {why}");
         return null;

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// One game per data folder: the game that starts first holds the folder's lock file until it quits (or
@@ -9,12 +9,12 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "game.lock";
 
-    private readonly FileStream stream;
+    private readonly FileStream? stream;
 
     private DataFolderLock(FileStream stream) => this.stream = stream;
 
     /// <summary>The lock of <paramref name="folder"/>; null when another game holds it.</summary>
-    public static DataFolderLock TryTake(string folder, out bool heldByAnotherGame)
+    public static DataFolderLock? TryTake(string folder, out bool heldByAnotherGame)
     {
         heldByAnotherGame = false;
         string path = Path.Combine(folder, FileName);
@@ -40,7 +40,7 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => stream.Dispose();
+    public void Dispose() => stream?.Dispose();
 
     /// <summary>
     /// Opening with no sharing locks the file (flock() on Linux and macOS, which even a second open in the

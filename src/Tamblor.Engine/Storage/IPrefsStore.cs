@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// Where <see cref="Prefs"/> keeps its values. A value is an <see cref="int"/>, a <see cref="float"/> or a
@@ -7,7 +7,7 @@ namespace Tamblor.Engine;
 public interface IPrefsStore : IDisposable
 {
     /// <summary>The stored value (int, float or string), or false when the key is absent.</summary>
-    bool TryRead(string key, out object value);
+    bool TryRead(string key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out object? value);
 
     void Write(string key, object value);
     void Delete(string key);

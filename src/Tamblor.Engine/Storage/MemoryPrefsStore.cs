@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// A store that lives as long as the process: tests, and the fall-back when progress cannot be saved
@@ -8,10 +8,10 @@ public sealed class MemoryPrefsStore : IPrefsStore
 {
     private readonly Dictionary<string, object> values;
 
-    public MemoryPrefsStore(IEnumerable<KeyValuePair<string, object>> initial = null) =>
+    public MemoryPrefsStore(IEnumerable<KeyValuePair<string, object>>? initial = null) =>
         values = initial == null ? new() : new(initial);
 
-    public bool TryRead(string key, out object value) => values.TryGetValue(key, out value);
+    public bool TryRead(string key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out object? value) => values.TryGetValue(key, out value);
     public void Write(string key, object value) => values[key] = value;
     public void Delete(string key) => values.Remove(key);
     public void DeleteAll() => values.Clear();

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// The persistent key/value store: ints, floats and texts by key. An absent key, or a key read as
@@ -13,16 +13,18 @@ public static class Prefs
     /// <summary>How long a scene change waits for the writes before it (when saving works).</summary>
     private static readonly TimeSpan SceneChangeFlush = TimeSpan.FromSeconds(1);
 
-    public static IPrefsStore Store { get; private set; } = new MemoryPrefsStore();
+    public static IPrefsStore Store => S.Store;
+
+    private static EngineState.StoreState S => EngineState.Current.Store;
 
     /// <summary>What went wrong opening the store, for the game to show once on screen; null when all is well.</summary>
-    public static StoreProblem StartupIssue { get; private set; }
+    public static StoreProblem? StartupIssue => S.StartupIssue;
 
     /// <summary>The text of <see cref="StartupIssue"/>; null when all is well.</summary>
-    public static string StartupProblem => StartupIssue?.Text;
+    public static string? StartupProblem => StartupIssue?.Text;
 
     /// <summary>Why the changes of this session are not reaching the disk right now; null while saving works.</summary>
-    public static StoreProblem SavingProblem => (Store as SqlitePrefsStore)?.SavingProblem;
+    public static StoreProblem? SavingProblem => (Store as SqlitePrefsStore)?.SavingProblem;
 
     /// <summary>False when progress lives only in memory and will not be saved.</summary>
     public static bool IsPersistent => Store is SqlitePrefsStore;
@@ -34,11 +36,11 @@ public static class Prefs
     /// a folder that cannot be written, another game on the same folder) is read and left as it is, and the
     /// game runs without saving. Either way <see cref="StartupIssue"/> says what happened.
     /// </summary>
-    public static void Open(string folder, Func<DateTime> clock = null)
+    public static void Open(string folder, Func<DateTime>? clock = null)
     {
         clock ??= () => GameClock.Now;
         UseStore(new MemoryPrefsStore());
-        StartupIssue = null;
+        S.StartupIssue = null;
         string file = Path.Combine(folder, SqlitePrefsStore.FileName);
 
         if (!DataFolder.EnsureWritable(folder))
@@ -78,8 +80,8 @@ public static class Prefs
     public static void UseStore(IPrefsStore store)
     {
         if (store == Store) return;
-        Store?.Dispose();
-        Store = store;
+        Store.Dispose();
+        S.Store = store;
     }
 
     public static int GetInt(string key, int defaultValue = 0) => Read(key, out var v) && v is int i ? i : defaultValue;
@@ -126,10 +128,10 @@ public static class Prefs
     public static void ResetStatics()
     {
         UseStore(new MemoryPrefsStore());
-        StartupIssue = null;
+        S.StartupIssue = null;
     }
 
-    private static bool Read(string key, out object value)
+    private static bool Read(string key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out object? value)
     {
         value = null;
         return IsValidKey(key) && Store.TryRead(key, out value);
@@ -149,7 +151,7 @@ public static class Prefs
 
     private static void Report(StoreProblem problem)
     {
-        StartupIssue = problem;
+        S.StartupIssue = problem;
         Log.Error(problem.Text);
     }
 
@@ -165,10 +167,10 @@ public static class Prefs
     }
 
     /// <summary>Rescues what can be read, sets the damaged file aside and saves the rescued rows into a fresh store.</summary>
-    private static void RecoverDamaged(string file, SqliteException damage, DateTime now, IDisposable folderLock)
+    private static void RecoverDamaged(string file, SqliteException damage, DateTime now, IDisposable? folderLock)
     {
         var rescued = StoreSalvage.Rescue(file);
-        string aside = MoveAside(file, now);
+        string? aside = MoveAside(file, now);
         if (aside == null)
         {
             folderLock?.Dispose();
@@ -205,7 +207,7 @@ public static class Prefs
     }
 
     /// <summary>Renames the file (and its WAL companions) to a time-stamped name; null when that fails.</summary>
-    private static string MoveAside(string file, DateTime now)
+    private static string? MoveAside(string file, DateTime now)
     {
         string stamp = now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         string aside = $"{file}.corrupt-{stamp}";

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// The store on disk: one SQLite table (key, type, value) in WAL mode with synchronous=FULL. Reads come
@@ -17,17 +17,17 @@ public sealed class SqlitePrefsStore : IPrefsStore
 
     private readonly Dictionary<string, object> values;
     private readonly StoreWriter writer;
-    private readonly IDisposable folderLock;
-    private PendingChanges batch;
+    private readonly IDisposable? folderLock;
+    private PendingChanges? batch;
     private int batchDepth;
-    private StoreProblem reportedFailure;
+    private StoreProblem? reportedFailure;
 
     public string FilePath { get; }
 
     /// <summary>Rows of the file that held nothing usable and were left out at open.</summary>
     public int SkippedRows { get; }
 
-    private SqlitePrefsStore(string filePath, SqliteConnection connection, Dictionary<string, object> values, int skippedRows, IDisposable folderLock)
+    private SqlitePrefsStore(string filePath, SqliteConnection connection, Dictionary<string, object> values, int skippedRows, IDisposable? folderLock)
     {
         FilePath = filePath;
         this.values = values;
@@ -42,7 +42,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
     /// can be read but not written or has a table layout of another kind. <paramref name="folderLock"/> is
     /// held for as long as the store is open.
     /// </summary>
-    public static SqlitePrefsStore Open(string filePath, IDisposable folderLock = null)
+    public static SqlitePrefsStore Open(string filePath, IDisposable? folderLock = null)
     {
         var connection = Connect(filePath, SqliteOpenMode.ReadWriteCreate);
         try
@@ -73,7 +73,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         new(new SqliteConnectionStringBuilder { DataSource = filePath, Mode = mode, Pooling = false, DefaultTimeout = 1 }.ToString());
 
     /// <summary>Why the last commit failed, while saving fails; the changes are kept and retried.</summary>
-    public StoreProblem SavingProblem
+    public StoreProblem? SavingProblem
     {
         get
         {
@@ -85,7 +85,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
     /// <summary>Changes not on disk yet.</summary>
     public int Unsaved => writer.Unsaved + (batch?.Count ?? 0);
 
-    public bool TryRead(string key, out object value) => values.TryGetValue(key, out value);
+    public bool TryRead(string key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out object? value) => values.TryGetValue(key, out value);
 
     public void Write(string key, object value)
     {
@@ -131,7 +131,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
     {
         if (batchDepth > 0)
         {
-            change(batch);
+            change(batch!); // open while batchDepth > 0
             return;
         }
         var single = new PendingChanges();
@@ -190,7 +190,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
     /// permission, a key that is not unique); null when it can, or when another program only holds it
     /// locked for now (the writer waits that out).
     /// </summary>
-    private static SqliteException CannotWrite(SqliteConnection connection)
+    private static SqliteException? CannotWrite(SqliteConnection connection)
     {
         try
         {

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// The store file cannot be used for saving. <see cref="Values"/> holds what could still be read from it
@@ -7,9 +7,9 @@ namespace Tamblor.Engine;
 public sealed class StoreException : Exception
 {
     public StoreCause Cause { get; }
-    public IReadOnlyDictionary<string, object> Values { get; }
+    public IReadOnlyDictionary<string, object>? Values { get; }
 
-    public StoreException(StoreCause cause, string message, IReadOnlyDictionary<string, object> values = null, Exception inner = null)
+    public StoreException(StoreCause cause, string message, IReadOnlyDictionary<string, object>? values = null, Exception? inner = null)
         : base(message, inner)
     {
         Cause = cause;

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// Turns rows of the store's table into values without trusting them: a row with no key, no type, a
@@ -21,14 +21,14 @@ internal static class StoreRows
         int skipped = 0;
         while (reader.Read())
         {
-            if (TryDecode(reader, file, warn, out string key, out object value)) values[key] = value;
+            if (TryDecode(reader, file, warn, out string? key, out object? value)) values[key] = value;
             else skipped++;
         }
         return skipped;
     }
 
     /// <summary>The key and value of the reader's current row; false (and a warning) when it has none to give.</summary>
-    public static bool TryDecode(SqliteDataReader row, string file, Action<string> warn, out string key, out object value)
+    public static bool TryDecode(SqliteDataReader row, string file, Action<string> warn, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out string? key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out object? value)
     {
         bool Skip(string name, string why)
         {
@@ -39,7 +39,7 @@ internal static class StoreRows
         key = row.IsDBNull(0) ? null : row.GetValue(0) as string;
         value = null;
         if (key == null) return Skip("(no key)", "it has no key");
-        string type = row.IsDBNull(1) ? null : row.GetValue(1) as string;
+        string? type = row.IsDBNull(1) ? null : row.GetValue(1) as string;
         if (type == null) return Skip(key, "it has no type");
         string storage = row.GetString(3);
         if (storage == "null") return Skip(key, "it has no value");

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// Rescues what can still be read from a damaged store before it is set aside. A damaged page stops a
@@ -55,7 +55,7 @@ internal static class StoreSalvage
             while (reader.Read())
             {
                 highest = Math.Max(highest, reader.GetInt64(4));
-                if (StoreRows.TryDecode(reader, name, warn, out string key, out object value)) into.TryAdd(key, value);
+                if (StoreRows.TryDecode(reader, name, warn, out string? key, out object? value)) into.TryAdd(key, value);
             }
         }
         catch (SqliteException) { }
@@ -88,7 +88,7 @@ internal static class StoreSalvage
             cmd.CommandText = $"SELECT {StoreRows.Columns} FROM prefs WHERE {where}";
             cmd.Parameters.AddWithValue("$p", parameter);
             using var reader = cmd.ExecuteReader();
-            if (reader.Read() && StoreRows.TryDecode(reader, name, warn, out string key, out object value)) into.TryAdd(key, value);
+            if (reader.Read() && StoreRows.TryDecode(reader, name, warn, out string? key, out object? value)) into.TryAdd(key, value);
         }
         catch (SqliteException) { }
     }

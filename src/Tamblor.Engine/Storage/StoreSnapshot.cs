@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// Reads a store file that will not be written: read-only, locked, in a folder that cannot be written.
@@ -10,13 +10,13 @@ namespace Tamblor.Engine;
 internal static class StoreSnapshot
 {
     /// <summary>The values in <paramref name="file"/>; null when there is no such file or nothing could be read.</summary>
-    public static Dictionary<string, object> TryRead(string file)
+    public static Dictionary<string, object>? TryRead(string file)
     {
         if (!File.Exists(file)) return null;
         return ReadWhereItIs(file) ?? ReadACopy(file);
     }
 
-    private static Dictionary<string, object> ReadWhereItIs(string file)
+    private static Dictionary<string, object>? ReadWhereItIs(string file)
     {
         try
         {
@@ -30,9 +30,9 @@ internal static class StoreSnapshot
         }
     }
 
-    private static Dictionary<string, object> ReadACopy(string file)
+    private static Dictionary<string, object>? ReadACopy(string file)
     {
-        string folder = null;
+        string? folder = null;
         try
         {
             folder = Directory.CreateTempSubdirectory("tamblor-store-").FullName;

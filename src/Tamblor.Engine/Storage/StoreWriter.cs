@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// Commits the store's changes on a thread of its own, so no frame ever waits for the disk. Whatever
@@ -21,7 +21,7 @@ internal sealed class StoreWriter : IDisposable
     private PendingChanges pending = new();
     private int inFlight;
     private bool stopping;
-    private StoreProblem failure;
+    private StoreProblem? failure;
 
     /// <summary>Takes over <paramref name="connection"/>: from now on only the writer's thread uses it.</summary>
     public StoreWriter(SqliteConnection connection, string file)
@@ -33,7 +33,7 @@ internal sealed class StoreWriter : IDisposable
     }
 
     /// <summary>Why the last commit failed; null once a commit has succeeded again.</summary>
-    public StoreProblem Failure
+    public StoreProblem? Failure
     {
         get { lock (gate) return failure; }
     }
@@ -128,7 +128,7 @@ internal sealed class StoreWriter : IDisposable
         }
     }
 
-    private StoreProblem Commit(PendingChanges batch)
+    private StoreProblem? Commit(PendingChanges batch)
     {
         try
         {

@@ -7,10 +7,10 @@ namespace Tamblor.Engine.UserInterface;
 /// </summary>
 public sealed class Button : Selectable
 {
-    public event Action OnClick;
-    public event Action OnPress;
-    public event Action OnHold;
-    public event Action OnRelease;
+    public event Action? OnClick;
+    public event Action? OnPress;
+    public event Action? OnHold;
+    public event Action? OnRelease;
 
     /// <summary>Clicks the button from code, as a player's click would (nothing when not interactable).</summary>
     public void Click()

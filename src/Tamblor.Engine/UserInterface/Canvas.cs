@@ -28,7 +28,7 @@ public sealed class Canvas : Component
     public bool Modal { get; set; }
 
     /// <summary>The top-most live modal canvas of a sorted list, or null.</summary>
-    internal static Canvas TopModal(List<Canvas> sorted)
+    internal static Canvas? TopModal(List<Canvas> sorted)
     {
         for (int i = sorted.Count - 1; i >= 0; i--)
         {

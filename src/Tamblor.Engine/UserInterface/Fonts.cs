@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Raylib_cs;
 
 namespace Tamblor.Engine.UserInterface;
 
@@ -11,16 +10,16 @@ namespace Tamblor.Engine.UserInterface;
 public static class Fonts
 {
     /// <summary>Printable Latin-1 plus the few symbols the game's texts use.</summary>
-    private static readonly string Extras = "€•…’‘“”★✓–—";
+    internal static readonly string Extras = "€•…’‘“”★✓–—";
 
     /// <summary>Where the baseline sits below the top of a line box, as a fraction of the font size.</summary>
     internal const float Ascent = 0.8f;
 
-    private static readonly Face regular = new(false);
-    private static readonly Face bold = new(true);
+    private static readonly FontFace regular = new(false);
+    private static readonly FontFace bold = new(true);
     private static int loadedPixels;
     private static bool searched;
-    private static string regularPath, boldPath;
+    private static string? regularPath, boldPath;
 
     /// <summary>Changes whenever the metrics change (a font loaded), so cached layouts know to rebuild.</summary>
     public static int Version { get; private set; }
@@ -45,7 +44,7 @@ public static class Fonts
     internal const int MaxPixels = 160;
 
     /// <summary>Both faces rasterized on workers while the window opens, waiting to become textures.</summary>
-    private static Task<GlyphRaster>[] rasterizing;
+    private static Task<GlyphRaster?>[]? rasterizing;
 
     /// <summary>
     /// Rasterizes both faces at the largest size on workers, so the first frame only uploads them.
@@ -56,7 +55,7 @@ public static class Fonts
         if (rasterizing != null || regular.Loaded) return;
         if (!searched) FindFiles();
         var codepoints = Codepoints();
-        string regularFile = regularPath, boldFile = boldPath ?? regularPath;
+        string? regularFile = regularPath, boldFile = boldPath ?? regularPath;
         rasterizing = new[]
         {
             Task.Run(() => GlyphRaster.Rasterize(regularFile, MaxPixels, codepoints)),
@@ -73,11 +72,11 @@ public static class Fonts
         if (rasterizing != null)
         {
             var ready = TakeRasterized();
-            if (ready[0] != null && ready[1] != null)
+            if (ready[0] is { } regularRaster && ready[1] is { } boldRaster)
             {
                 loadedPixels = MaxPixels;
-                regular.Load(ready[0]);
-                bold.Load(ready[1]);
+                regular.Load(regularRaster);
+                bold.Load(boldRaster);
                 Version++;
                 return;
             }
@@ -90,14 +89,14 @@ public static class Fonts
         Version++;
     }
 
-    private static GlyphRaster[] TakeRasterized()
+    private static GlyphRaster?[] TakeRasterized()
     {
         var tasks = rasterizing;
         rasterizing = null;
-        return Array.ConvertAll(tasks, t => t.Result);
+        return tasks == null ? new GlyphRaster?[2] : Array.ConvertAll(tasks, t => t.Result);
     }
 
-    internal static Font FontOf(bool isBold) => (isBold ? bold : regular).Font;
+    internal static FontFace FontOf(bool isBold) => isBold ? bold : regular;
 
     /// <summary>Back to the table metrics (the window's fonts are gone with the window).</summary>
     internal static void ResetStatics()
@@ -134,7 +133,7 @@ public static class Fonts
         if (regularPath == null) Log.Warning("no system TrueType font found: using the built-in font (no accents)");
     }
 
-    private static string FirstExisting(params string[] paths)
+    private static string? FirstExisting(params string?[] paths)
     {
         foreach (var p in paths)
         {
@@ -143,7 +142,7 @@ public static class Fonts
         return null;
     }
 
-    private static string FontConfig(string pattern)
+    private static string? FontConfig(string pattern)
     {
         try
         {
@@ -152,6 +151,7 @@ public static class Fonts
                 RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
             };
             using var p = Process.Start(psi);
+            if (p == null) return null;
             string file = p.StandardOutput.ReadToEnd().Trim();
             p.WaitForExit(2000);
             return file;
@@ -159,101 +159,6 @@ public static class Fonts
         catch (Exception)
         {
             return null; // no fontconfig: the folders are tried next
-        }
-    }
-
-    /// <summary>One face: the window font once loaded, and its advances (or the table's before that).</summary>
-    private sealed class Face
-    {
-        private readonly bool isBold;
-        private readonly float[] latin = new float[256];
-        private readonly Dictionary<char, float> others = new();
-        public Font Font;
-        public bool Loaded;
-        public bool TrueType;
-
-        public Face(bool isBold)
-        {
-            this.isBold = isBold;
-            Forget();
-        }
-
-        public float Advance(char c)
-        {
-            if (c < 256) return latin[c];
-            return others.TryGetValue(c, out var a) ? a : latin['?'];
-        }
-
-        public void Forget()
-        {
-            Loaded = false;
-            TrueType = false;
-            others.Clear();
-            for (int c = 0; c < 256; c++) latin[c] = ApproximateAdvance((char)c) * (isBold ? 1.1f : 1f);
-            foreach (var c in Extras) others[c] = c == '…' ? 1f : c == '—' ? 1f : 0.75f;
-        }
-
-        public unsafe void Load(string path, int pixels, int[] codepoints)
-        {
-            if (Loaded && TrueType)
-            {
-                Rlgl.DrawRenderBatchActive(); // glyphs already queued still need the old atlas
-                Raylib.UnloadFont(Font);
-            }
-            if (path != null)
-            {
-                Font = Raylib.LoadFontEx(path, pixels, codepoints, codepoints.Length);
-                TrueType = Font.GlyphCount > 0 && Font.Texture.Id != 0;
-            }
-            if (!TrueType) Font = Raylib.GetFontDefault();
-            Loaded = true;
-            if (TrueType)
-            {
-                Raylib.GenTextureMipmaps(ref Font.Texture);
-                Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
-            }
-            ReadAdvances();
-        }
-
-        /// <summary>Makes the window's font from glyphs rasterized beforehand (the texture is made here, in the window's thread).</summary>
-        public void Load(GlyphRaster raster)
-        {
-            if (Loaded && TrueType)
-            {
-                Rlgl.DrawRenderBatchActive();
-                Raylib.UnloadFont(Font);
-            }
-            Font = raster.ToFont();
-            TrueType = true;
-            Loaded = true;
-            Raylib.GenTextureMipmaps(ref Font.Texture);
-            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
-            ReadAdvances();
-        }
-
-        private unsafe void ReadAdvances()
-        {
-            float baseSize = Math.Max(1, Font.BaseSize);
-            for (int i = 0; i < Font.GlyphCount; i++)
-            {
-                var g = Font.Glyphs[i];
-                float adv = (g.AdvanceX != 0 ? g.AdvanceX : Font.Recs[i].Width) / baseSize;
-                if (!TrueType) adv += 1f / 10f; // the built-in font is drawn with a one-pixel gap at its 10 px size
-                if (g.Value >= 0 && g.Value < 256) latin[g.Value] = adv;
-                else if (g.Value < 65536) others[(char)g.Value] = adv;
-            }
-        }
-
-        /// <summary>Advances close to a humanist sans at 1 unit of font size.</summary>
-        private static float ApproximateAdvance(char c)
-        {
-            if (c == ' ') return 0.32f;
-            if ("iljI.,:;!|'".IndexOf(c) >= 0) return 0.28f;
-            if ("frt()[]{}-\"/\\".IndexOf(c) >= 0) return 0.39f;
-            if ("mwMW".IndexOf(c) >= 0) return 0.92f;
-            if (c >= '0' && c <= '9') return 0.64f;
-            if (char.IsUpper(c)) return 0.70f;
-            return 0.6f;
         }
     }
 }

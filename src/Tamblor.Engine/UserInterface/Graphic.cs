@@ -8,7 +8,7 @@ namespace Tamblor.Engine.UserInterface;
 /// </summary>
 public abstract class Graphic : Component
 {
-    private RectTransform rectTransform;
+    private RectTransform? rectTransform;
 
     public Color Color { get; set; } = Color.White;
     public bool RaycastTarget { get; set; } = true;
@@ -16,7 +16,7 @@ public abstract class Graphic : Component
     /// <summary>The state tint a button or toggle lays over its graphic (hover, pressed, disabled).</summary>
     internal Color Tint = Color.White;
 
-    public RectTransform RectTransform => rectTransform ??= Object.GetComponent<RectTransform>();
+    public RectTransform RectTransform => rectTransform ??= Object.GetComponent<RectTransform>() ?? Object.AddComponent<RectTransform>();
 
     internal override void Added()
     {

@@ -19,18 +19,18 @@ public sealed class InputField : Selectable
     private float nextRepeat;
 
     /// <summary>The field being typed into, if any.</summary>
-    public static InputField Editing => EngineState.Current.UI.Editing;
+    public static InputField? Editing => EngineState.Current.UI.Editing;
 
     /// <summary>Raised when the field becomes the one being typed into.</summary>
-    public event Action OnBeginEdit;
-    public event Action<string> OnValueChanged;
-    public event Action<string> OnEndEdit;
+    public event Action? OnBeginEdit;
+    public event Action<string>? OnValueChanged;
+    public event Action<string>? OnEndEdit;
 
-    public Label TextComponent { get; set; }
-    public Label PlaceholderComponent { get; set; }
+    public Label? TextComponent { get; set; }
+    public Label? PlaceholderComponent { get; set; }
 
     /// <summary>A thin image moved to the end of the text and blinked while editing.</summary>
-    public UIImage Caret { get; set; }
+    public UIImage? Caret { get; set; }
 
     public int CharacterLimit { get; set; }
 

@@ -46,7 +46,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The canvas this element is drawn on, or null when it is not under one.</summary>
-    public Canvas Canvas => Object.GetComponentInParent<Canvas>();
+    public Canvas? Canvas => Object.GetComponentInParent<Canvas>();
 
     /// <summary>The rectangle in canvas reference units, with the scales of this element and its parents applied.</summary>
     public RectF Rect => ComputeLayout().CanvasRect;
@@ -87,7 +87,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The nearest ancestor's rectangle (objects without one are skipped), null at a canvas root.</summary>
-    internal static RectTransform ParentRect(SceneObject obj)
+    internal static RectTransform? ParentRect(SceneObject obj)
     {
         if (obj.GetComponent<Canvas>() != null) return null;
         for (var p = obj.Parent; p != null; p = p.Parent)

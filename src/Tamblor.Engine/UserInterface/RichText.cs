@@ -104,7 +104,7 @@ public static class RichText
         return false;
     }
 
-    private static bool TryValue(ReadOnlySpan<char> tag, string name, out string value)
+    private static bool TryValue(ReadOnlySpan<char> tag, string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out string? value)
     {
         value = null;
         if (tag.Length <= name.Length + 1 || tag[name.Length] != '=' || !tag[..name.Length].Equals(name, StringComparison.OrdinalIgnoreCase)) return false;

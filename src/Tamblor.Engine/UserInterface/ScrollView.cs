@@ -9,14 +9,14 @@ namespace Tamblor.Engine.UserInterface;
 /// </summary>
 public sealed class ScrollView : Behaviour, IPointerHandler, IPointerHeldHandler
 {
-    public RectTransform Content { get; set; }
+    public RectTransform? Content { get; set; }
     public bool Vertical { get; set; } = true;
     public bool Horizontal { get; set; }
 
     /// <summary>Reference units scrolled per wheel notch.</summary>
     public float WheelStep { get; set; } = 60f;
 
-    private RectTransform Viewport => Object.GetComponent<RectTransform>();
+    private RectTransform Viewport => Object.GetComponent<RectTransform>() ?? Object.AddComponent<RectTransform>();
 
     /// <summary>How far the content is scrolled, in reference units (0 = top-left of the content showing).</summary>
     public Vector2 Offset

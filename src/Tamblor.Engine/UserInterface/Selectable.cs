@@ -9,7 +9,7 @@ public abstract class Selectable : Behaviour, IPointerHandler, IPointerClickHand
 {
     private bool interactable = true;
     private int pressedBy = -1;
-    private Graphic targetGraphic;
+    private Graphic? targetGraphic;
 
     /// <summary>The finger id keyboard and pad presses use.</summary>
     internal const int SubmitFinger = -1000;
@@ -29,7 +29,7 @@ public abstract class Selectable : Behaviour, IPointerHandler, IPointerClickHand
     public bool Navigation { get; set; } = true;
 
     /// <summary>The graphic tinted by state: by default this object's own.</summary>
-    public Graphic TargetGraphic
+    public Graphic? TargetGraphic
     {
         get => targetGraphic ??= Object.GetComponent<Graphic>();
         set => targetGraphic = value;
@@ -44,7 +44,7 @@ public abstract class Selectable : Behaviour, IPointerHandler, IPointerClickHand
     public bool IsHovered { get; internal set; }
     public bool IsFocused => UINavigation.Focused == this;
 
-    public RectTransform RectTransform => Object.GetComponent<RectTransform>();
+    public RectTransform RectTransform => Object.GetComponent<RectTransform>() ?? Object.AddComponent<RectTransform>();
 
     /// <summary>Interactable, live, and not inside a canvas group that forbids interaction.</summary>
     public bool IsInteractable() => interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Object);
@@ -109,7 +109,7 @@ public abstract class Selectable : Behaviour, IPointerHandler, IPointerClickHand
     protected virtual void Clicked() { }
 
     /// <summary>Calls a game callback; a throwing one is logged and the UI goes on.</summary>
-    protected void Raise(Action callback)
+    protected void Raise(Action? callback)
     {
         if (callback != null) SafeCall(callback);
     }

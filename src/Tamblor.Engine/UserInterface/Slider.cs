@@ -7,17 +7,17 @@ public sealed class Slider : Selectable
 {
     private float value;
 
-    public event Action<float> OnValueChanged;
+    public event Action<float>? OnValueChanged;
 
     public float MinValue { get; set; }
     public float MaxValue { get; set; } = 1f;
     public bool WholeNumbers { get; set; }
 
     /// <summary>A horizontally filled image showing the value.</summary>
-    public UIImage Fill { get; set; }
+    public UIImage? Fill { get; set; }
 
     /// <summary>Moved along its parent's width to the value.</summary>
-    public RectTransform Handle { get; set; }
+    public RectTransform? Handle { get; set; }
 
     public float Value
     {

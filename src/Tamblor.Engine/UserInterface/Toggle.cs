@@ -7,12 +7,12 @@ namespace Tamblor.Engine.UserInterface;
 public sealed class Toggle : Selectable
 {
     private bool isOn;
-    private ToggleGroup group;
+    private ToggleGroup? group;
 
-    public event Action<bool> OnValueChanged;
+    public event Action<bool>? OnValueChanged;
 
     /// <summary>Drawn only while the toggle is on.</summary>
-    public Graphic Checkmark { get; set; }
+    public Graphic? Checkmark { get; set; }
 
     public bool IsOn
     {
@@ -22,7 +22,7 @@ public sealed class Toggle : Selectable
 
     public void SetIsOnWithoutNotify(bool value) => Set(value, false);
 
-    public ToggleGroup Group
+    public ToggleGroup? Group
     {
         get => group;
         set
@@ -69,7 +69,7 @@ public sealed class ToggleGroup : Component
 
     public bool AllowSwitchOff { get; set; }
 
-    public Toggle ActiveToggle => Members.Find(t => t.IsOn);
+    public Toggle? ActiveToggle => Members.Find(t => t.IsOn);
 
     internal void TurnOffOthers(Toggle on)
     {

@@ -50,7 +50,7 @@ public static class UI
         return img;
     }
 
-    public static UIImage Image(SceneObject parent, string name, Anchor anchor, Vector2 position, Vector2 size, Texture2D sprite = null, Color? color = null)
+    public static UIImage Image(SceneObject parent, string name, Anchor anchor, Vector2 position, Vector2 size, Texture2D? sprite = null, Color? color = null)
     {
         var img = Rect(parent, name, anchor, position, size).Object.AddComponent<UIImage>();
         img.Sprite = sprite;
@@ -172,7 +172,7 @@ public static class UI
     }
 
     /// <summary>An active UI element by object name in the current scene (then among kept objects); null when none.</summary>
-    public static SceneObject Find(string name)
+    public static SceneObject? Find(string name)
     {
         foreach (var scene in new[] { SceneManager.Current, SceneManager.Persistent })
         {

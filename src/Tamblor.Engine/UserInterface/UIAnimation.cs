@@ -11,16 +11,16 @@ namespace Tamblor.Engine.UserInterface;
 public sealed class UIAnimation : Behaviour
 {
     private readonly Dictionary<string, UIClip> clips = new();
-    private UIClip playing;
+    private UIClip? playing;
     private float time;
 
     /// <summary>Runs on real time, so it plays while the game's time scale is 0 (pause and rules windows).</summary>
     public bool UnscaledTime { get; set; }
 
-    public event Action<string> OnFinished;
+    public event Action<string>? OnFinished;
 
     public bool IsPlaying => playing != null;
-    public string CurrentClip => playing?.Name;
+    public string? CurrentClip => playing?.Name;
     public bool IsPlayingClip(string name) => playing != null && playing.Name == name;
     public bool HasClip(string name) => clips.ContainsKey(name);
 
@@ -86,25 +86,25 @@ public sealed class UIClip
         this.owner = owner;
     }
 
-    public UIClip Move(Vector2 from, Vector2 to, float duration, float delay = 0f, Ease ease = Ease.OutQuad, SceneObject target = null) =>
+    public UIClip Move(Vector2 from, Vector2 to, float duration, float delay = 0f, Ease ease = Ease.OutQuad, SceneObject? target = null) =>
         AddTween(UITween.Kind.Position, new Vector4(from, 0, 0), new Vector4(to, 0, 0), duration, delay, ease, target);
 
-    public UIClip Scale(Vector2 from, Vector2 to, float duration, float delay = 0f, Ease ease = Ease.OutQuad, SceneObject target = null) =>
+    public UIClip Scale(Vector2 from, Vector2 to, float duration, float delay = 0f, Ease ease = Ease.OutQuad, SceneObject? target = null) =>
         AddTween(UITween.Kind.Scale, new Vector4(from, 1, 0), new Vector4(to, 1, 0), duration, delay, ease, target);
 
-    public UIClip Scale(float from, float to, float duration, float delay = 0f, Ease ease = Ease.OutQuad, SceneObject target = null) =>
+    public UIClip Scale(float from, float to, float duration, float delay = 0f, Ease ease = Ease.OutQuad, SceneObject? target = null) =>
         Scale(new Vector2(from), new Vector2(to), duration, delay, ease, target);
 
     /// <summary>Degrees, clockwise on screen.</summary>
-    public UIClip Rotate(float from, float to, float duration, float delay = 0f, Ease ease = Ease.OutQuad, SceneObject target = null) =>
+    public UIClip Rotate(float from, float to, float duration, float delay = 0f, Ease ease = Ease.OutQuad, SceneObject? target = null) =>
         AddTween(UITween.Kind.Rotation, new Vector4(from, 0, 0, 0), new Vector4(to, 0, 0, 0), duration, delay, ease, target);
 
     /// <summary>The colour of the target's graphic.</summary>
-    public UIClip Color(Color from, Color to, float duration, float delay = 0f, Ease ease = Ease.Linear, SceneObject target = null) =>
+    public UIClip Color(Color from, Color to, float duration, float delay = 0f, Ease ease = Ease.Linear, SceneObject? target = null) =>
         AddTween(UITween.Kind.Color, new Vector4(from.R, from.G, from.B, from.A), new Vector4(to.R, to.G, to.B, to.A), duration, delay, ease, target);
 
     /// <summary>The target's canvas group alpha when it has one, else its graphic's alpha.</summary>
-    public UIClip Fade(float from, float to, float duration, float delay = 0f, Ease ease = Ease.Linear, SceneObject target = null) =>
+    public UIClip Fade(float from, float to, float duration, float delay = 0f, Ease ease = Ease.Linear, SceneObject? target = null) =>
         AddTween(UITween.Kind.Alpha, new Vector4(from, 0, 0, 0), new Vector4(to, 0, 0, 0), duration, delay, ease, target);
 
     /// <summary>Any value the game wants tweened (a fill amount, a counter).</summary>
@@ -113,8 +113,8 @@ public sealed class UIClip
         return AddTween(UITween.Kind.Custom, new Vector4(from, 0, 0, 0), new Vector4(to, 0, 0, 0), duration, delay, ease, owner, apply);
     }
 
-    private UIClip AddTween(UITween.Kind kind, Vector4 from, Vector4 to, float duration, float delay, Ease ease, SceneObject target,
-        Action<float> custom = null)
+    private UIClip AddTween(UITween.Kind kind, Vector4 from, Vector4 to, float duration, float delay, Ease ease, SceneObject? target,
+        Action<float>? custom = null)
     {
         var t = new UITween(kind, target ?? owner, from, to, Math.Max(0f, duration), Math.Max(0f, delay), ease) { CustomApply = custom };
         // Kept in order of start: of the tweens on one property, the latest started one wins.
@@ -145,7 +145,7 @@ internal sealed class UITween
     private readonly Vector4 from, to;
     private readonly Ease ease;
     public readonly float Duration, Delay;
-    public Action<float> CustomApply;
+    public Action<float>? CustomApply;
     public bool LeadsItsProperty;
 
     public bool SameProperty(UITween other) => other.kind == kind && other.target == target && (kind != Kind.Custom || other.CustomApply == CustomApply);

@@ -12,7 +12,7 @@ public sealed class UIImage : Graphic
 {
     private static readonly List<Vector2> fan = new();
 
-    public Texture2D Sprite { get; set; }
+    public Texture2D? Sprite { get; set; }
 
     /// <summary>9-slice border in sprite pixels (left, top, right, bottom); zero stretches the whole sprite.</summary>
     public Vector4 SliceBorder { get; set; }
@@ -118,7 +118,7 @@ public sealed class UIImage : Graphic
 /// <summary>A texture shown as it is, or a part of it (<see cref="UVRect"/>, 0..1, top-left origin).</summary>
 public sealed class RawImage : Graphic
 {
-    public Texture2D Texture { get; set; }
+    public Texture2D? Texture { get; set; }
     public RectF UVRect { get; set; } = RectF.Unit;
 
     internal override void Draw(in UIDrawArgs a)

@@ -17,7 +17,7 @@ internal sealed class UIInput : Loop.ISystem
 
     private static EngineState.UIState S => EngineState.Current.UI;
 
-    internal readonly record struct Press(SceneObject Target, Vector2 Position);
+    internal readonly record struct Press(SceneObject? Target, Vector2 Position);
 
     /// <summary>Called whenever a canvas goes live; adding twice is a no-op for the loop.</summary>
     public static void EnsureRegistered() => Loop.AddSystem(S.Input);
@@ -63,7 +63,7 @@ internal sealed class UIInput : Loop.ISystem
         if (!S.Presses.TryGetValue(t.FingerId, out var p) || !IsLive(p.Target)) return;
         if (Vector2.Distance(t.Position, p.Position) > DragPixels) p = HandToScrollView(t, p);
         var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, p.Position);
-        Send<IPointerHeldHandler>(p.Target, h => h.OnPointerHeld(e));
+        if (p.Target != null) Send<IPointerHeldHandler>(p.Target, h => h.OnPointerHeld(e));
     }
 
     private static void Up(Touch t)
@@ -80,7 +80,7 @@ internal sealed class UIInput : Loop.ISystem
     /// </summary>
     private static Press HandToScrollView(Touch t, Press p)
     {
-        if (p.Target.GetComponent<ScrollView>() != null) return p;
+        if (p.Target == null || p.Target.GetComponent<ScrollView>() != null) return p;
         var scroll = p.Target.Parent?.GetComponentInParent<ScrollView>();
         if (scroll == null || !scroll.IsActiveAndEnabled) return p;
         var e = new PointerEvent(t.FingerId, t.Position, t.DeltaPosition, p.Position);
@@ -90,7 +90,7 @@ internal sealed class UIInput : Loop.ISystem
         return handed;
     }
 
-    private static bool IsLive(SceneObject o) => o != null && !o.IsDestroyed && o.ActiveInHierarchy;
+    private static bool IsLive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] SceneObject? o) => o != null && !o.IsDestroyed && o.ActiveInHierarchy;
 
     /// <summary>Hover only tints, so a pointer that has not moved keeps what it had.</summary>
     private static void UpdateHover()
@@ -116,7 +116,7 @@ internal sealed class UIInput : Loop.ISystem
     }
 
     /// <summary>The object at or above <paramref name="hit"/> (up to its canvas) that handles pointers.</summary>
-    internal static SceneObject HandlerOf(SceneObject hit)
+    internal static SceneObject? HandlerOf(SceneObject? hit)
     {
         for (var o = hit; o != null; o = o.Parent)
         {
@@ -130,7 +130,7 @@ internal sealed class UIInput : Loop.ISystem
     }
 
     /// <summary>The top-most raycast target under a screen point, over all canvases.</summary>
-    internal static SceneObject Raycast(Vector2 screen)
+    internal static SceneObject? Raycast(Vector2 screen)
     {
         if (sorted.Count != Canvas.Live.Count) Canvas.Sorted(sorted);
         for (int i = sorted.Count - 1; i >= 0; i--)
@@ -143,7 +143,7 @@ internal sealed class UIInput : Loop.ISystem
         return null;
     }
 
-    private static SceneObject HitTest(SceneObject obj, in UILayout parent, Vector2 p, bool isRoot)
+    private static SceneObject? HitTest(SceneObject obj, in UILayout parent, Vector2 p, bool isRoot)
     {
         if (!obj.ActiveInHierarchy) return null;
         var group = obj.GetComponent<CanvasGroup>();
@@ -154,7 +154,7 @@ internal sealed class UIInput : Loop.ISystem
         if (obj.GetComponent<RectMask>() != null && !rect.Contains(p)) return null;
         for (int i = obj.ChildCount - 1; i >= 0; i--)
         {
-            var hit = HitTest(obj.GetChild(i), layout, p, false);
+            var hit = HitTest(obj.GetChild(i)!, layout, p, false);
             if (hit != null) return hit;
         }
         var g = obj.GetComponent<Graphic>();

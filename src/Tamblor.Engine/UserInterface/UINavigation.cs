@@ -13,12 +13,12 @@ public static class UINavigation
     private static readonly List<Selectable> candidates = new();
     private static EngineState.UIState S => EngineState.Current.UI;
 
-    public static Selectable Focused => S.Focused;
+    public static Selectable? Focused => S.Focused;
 
     /// <summary>Gives focus to a control (a menu's default button); null clears it.</summary>
     public static void Focus(Selectable s) => S.Focused = s;
 
-    internal static void PointerPressed(SceneObject target)
+    internal static void PointerPressed(SceneObject? target)
     {
         if (Focused != null && Focused.Object != target) S.Focused = null;
         if (InputField.Editing != null && InputField.Editing.Object != target) InputField.Editing.EndEdit();
@@ -43,10 +43,11 @@ public static class UINavigation
         bool alt = Input.GetKey(Key.LeftAlt) || Input.GetKey(Key.RightAlt); // Alt+Enter is the fullscreen toggle
         if (Focused != null && S.Submitting == null && ((Input.GetKeyDown(Key.Enter) && !alt) || Input.GetPadButtonDown(PadButton.FaceDown)))
         {
-            S.Submitting = Focused;
-            var e = SubmitEvent();
-            S.Submitting.OnPointerDown(e);
-            S.Submitting.OnPointerHeld(e);
+            var s = Focused;
+            S.Submitting = s;
+            var e = SubmitEvent(s);
+            s.OnPointerDown(e);
+            s.OnPointerHeld(e);
         }
     }
 
@@ -55,22 +56,23 @@ public static class UINavigation
     /// <summary>Holds the focused control while Enter or the face button stays down; lifting clicks it.</summary>
     private static void Submit()
     {
-        var e = SubmitEvent();
+        var s = S.Submitting;
+        if (s == null) return;
+        var e = SubmitEvent(s);
         if (Input.GetKey(Key.Enter) || Input.GetPadButton(PadButton.FaceDown))
         {
-            S.Submitting.OnPointerHeld(e);
+            s.OnPointerHeld(e);
             return;
         }
-        var s = S.Submitting;
         S.Submitting = null;
         bool wasPressed = s.IsPressed;
         s.OnPointerUp(e);
         if (wasPressed) s.OnPointerClick(e);
     }
 
-    private static PointerEvent SubmitEvent()
+    private static PointerEvent SubmitEvent(Selectable s)
     {
-        var centre = S.Submitting.RectTransform.ScreenRect.Center;
+        var centre = s.RectTransform.ScreenRect.Center;
         return new PointerEvent(Selectable.SubmitFinger, centre, Vector2.Zero, centre);
     }
 
@@ -90,7 +92,7 @@ public static class UINavigation
         if (!obj.ActiveInHierarchy) return;
         var s = obj.GetComponent<Selectable>();
         if (s != null && s.Navigation && s.IsInteractable()) candidates.Add(s);
-        for (int i = 0; i < obj.ChildCount; i++) CollectUnder(obj.GetChild(i));
+        for (int i = 0; i < obj.ChildCount; i++) CollectUnder(obj.GetChild(i)!);
     }
 
     private static void Cycle(List<Canvas> sorted, int direction)
@@ -112,7 +114,7 @@ public static class UINavigation
             return;
         }
         var from = Focused.RectTransform.Rect.Center;
-        Selectable best = null;
+        Selectable? best = null;
         float bestScore = float.MaxValue;
         foreach (var c in candidates)
         {

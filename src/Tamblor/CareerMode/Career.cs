@@ -15,5 +15,6 @@ public partial class Career
         lastChampionship = 0;
         currentStep = 0;
         beltFight = false;
+        trainingAttempts = 0;
     }
 }

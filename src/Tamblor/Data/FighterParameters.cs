@@ -149,6 +149,8 @@ public sealed partial class FighterParameters : Behaviour
         }
         if (consecutiveLossesCount >= 3 && difficulty > 0) difficulty--;
         if (Fight.isKOTC) difficulty = 0;
+        // Watching the computer play at a chosen level (--autoplay --difficulty).
+        if (FightScene.autoplay && FightScene.autoplayDifficulty is int chosen) difficulty = chosen;
         Fight.difficulty = difficulty;
 
         string name = difficulty switch { 0 => "easy", 1 => "medium", _ => "hard" };

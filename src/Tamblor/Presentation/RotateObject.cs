@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Menus.Common;
 
 namespace Tamblor.Presentation;
 

@@ -162,6 +162,13 @@ public sealed class MyFighterChallengesTests
                     Keys.ChampionshipBelts(c).Set(1);
                 Challenges.CheckChallenges();
                 break;
+            case GearKind.Gloves when item is 4 or 5 or 6 or 10:
+                foreach (var attribute in new[] { Keys.BasePunch, Keys.BaseDefense, Keys.BaseStamina }) attribute.Set(100f);
+                Stats.UnlockAttributeGloves();
+                break;
+            case GearKind.BasicShorts when DailyRewardCycle.IsRewardCode(item):
+                DailyRewardCycle.UnlockFlag(item).SetOnce(); // what claiming that day's reward writes
+                break;
             case GearKind.FlagShorts:
                 References.UnlockFlagShorts(Nations.ContinentOf(item));
                 break;
@@ -177,8 +184,8 @@ public sealed class MyFighterChallengesTests
     }
 
     /// <summary>
-    /// Items whose feat is decided by a fight's outcome, a workout or a daily reward: the rule is a
-    /// set-once flag of the catalogue, given by the moment the feat happens.
+    /// Items whose feat is decided when a fight ends (wins, knockouts, streaks, belts, club runs):
+    /// the fight's outcome sets their flag through the catalogue's unlock, as here.
     /// </summary>
     private static void GrantedElsewhere(GearKind kind, int item)
     {

@@ -143,9 +143,10 @@ public sealed class MyFighterTests : MyFighterTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Locked_boots_come_off_again_by_the_back_key_or_the_back_button(bool backKey)
+    [InlineData("button")]
+    [InlineData("key")]
+    [InlineData("pad")]
+    public void Locked_boots_come_off_again_by_the_back_key_or_the_back_button(string back)
     {
         SavedFighter(boots: 1);
         var editor = Open();
@@ -154,7 +155,12 @@ public sealed class MyFighterTests : MyFighterTest
         Assert.Equal(7, editor.fighter.currentBoots);
         Assert.Contains("Walk 100 steps", editor.view.lockDescription.Text);
 
-        if (backKey) PressKey(Key.Escape);
+        if (back == "key") PressKey(Key.Escape);
+        else if (back == "pad")
+        {
+            host.PressPad(PadButton.FaceRight);
+            host.Step(HeadlessHost.PressFrames + 1);
+        }
         else Tap("CloseLockButton");
 
         Assert.False(editor.IsLockPageOpen);
@@ -280,9 +286,18 @@ public sealed class MyFighterTests : MyFighterTest
     {
         SavedFighter();
         Keys.Haircolor.Set("q");
+        Keys.WornGloves.Set(99);
+        Keys.WornBoots.Set(-3);
+        Keys.Accessory.Set(50);
         var editor = Open();
         Assert.Equal("a", editor.currentHairColor);
         Assert.True(editor.view.hairColors[0].IsMarked);
+        Assert.Equal((0, 0, 0), (editor.equippedGloves, editor.equippedBoots, editor.equippedAccessory));
+        Assert.True(editor.view.gloves[0].IsMarked);
+
+        editor.SetGender(1);
+        editor.SaveChanges();
+        Assert.Equal(("a", 0, 0, 0), (Keys.Haircolor.Get(), Keys.WornGloves.Get(), Keys.WornBoots.Get(), Keys.Accessory.Get()));
     }
 
     [Fact]

@@ -3,12 +3,17 @@ namespace Tamblor.Fighting.Controls;
 /// <summary>
 /// Plays the player's side unattended, only through the player's controls: it adds key presses to
 /// the input the game reads each step (the movement keys, the punch keys held and let go, the
-/// guard key), exactly as a person at the keyboard would. Tests and --autoplay use it.
+/// guard key), exactly as a person at the keyboard would. Tests and --autoplay use it. Down on the
+/// canvas it plays the get-up game and answers the get-up offer (<see cref="Autopilot"/>'s other half).
 /// </summary>
-public sealed class Autopilot : Behaviour
+public sealed partial class Autopilot : Behaviour
 {
     /// <summary>Chance per decision of holding a punch to charge it instead of tapping it.</summary>
     public float chargeChance = 0.15f;
+    /// <summary>Chance per decision at close range of throwing a punch: a person's pace, not a machine's.</summary>
+    public float punchChance = 0.45f;
+    /// <summary>Frames between two decisions, the last excluded.</summary>
+    public int minimumDecisionFrames = 7, maximumDecisionFrames = 20;
 
     private readonly HashSet<Key> held = new();
     private Func<InputFrame> hostInput;
@@ -24,6 +29,7 @@ public sealed class Autopilot : Behaviour
         {
             var frame = (hostInput?.Invoke() ?? InputFrame.Empty).Clone();
             frame.KeysHeld.UnionWith(held);
+            Point(frame);
             return frame;
         };
         Loop.InputSource = ourInput;
@@ -47,8 +53,9 @@ public sealed class Autopilot : Behaviour
             held.Remove(punchKey);
             releaseFrame = -1;
         }
+        if (GetUpPlay(fight, me)) return;
         if (--framesToNextDecision > 0) return;
-        framesToNextDecision = Rand.Range(4, 14);
+        framesToNextDecision = Rand.Range(minimumDecisionFrames, maximumDecisionFrames);
         Decide(fight, me, foe);
     }
 
@@ -66,7 +73,7 @@ public sealed class Autopilot : Behaviour
         // Close in, punch: the punch turns the boxer to its target first.
         if (fight.areFightersClose())
         {
-            if (releaseFrame < 0 && me.canPunch && Rand.Range(0, 4) != 0) StartPunch(me);
+            if (releaseFrame < 0 && me.canPunch && Rand.Chance(punchChance)) StartPunch(me);
             else if (Rand.Range(0, 6) == 0) Step(Rand.Range(0, 2) == 0 ? InputActions.MoveUp : InputActions.MoveDown);
             return;
         }

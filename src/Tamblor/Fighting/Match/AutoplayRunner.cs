@@ -12,57 +12,63 @@ public static class AutoplayRunner
     /// <summary>A fight that has not ended after this much game time is reported as stuck.</summary>
     public const float maximumFightSeconds = 1200f;
 
-    public sealed record Result(int Winner, string How, int Round, int FinalScore, bool Ended);
+    /// <summary>The levels of the computer by number, as --difficulty names them.</summary>
+    public static readonly string[] DifficultyNames = { "easy", "medium", "hard" };
 
-    public static bool Run(HeadlessHost host, int fights, TextWriter output)
+    public sealed record Result(int Winner, string How, int Round, int FinalScore, bool Ended, int Difficulty);
+
+    /// <summary>Plays <paramref name="fights"/> fights at <paramref name="difficulty"/> (null: as the game's rule decides for the store).</summary>
+    public static bool Run(HeadlessHost host, int fights, TextWriter output, int? difficulty = null)
     {
-        Prepare();
-        var wins = new int[2];
-        var ways = new Dictionary<string, int>();
-        bool allEnded = true;
+        Prepare(difficulty);
+        var results = new List<Result>();
         var clock = Stopwatch.StartNew();
         for (int n = 1; n <= fights; n++)
         {
             var result = PlayOne(host);
-            allEnded &= result.Ended;
-            if (result.Ended) wins[result.Winner]++;
-            ways[result.How] = ways.GetValueOrDefault(result.How) + 1;
+            results.Add(result);
             output.WriteLine(result.Ended
-                ? $"fight {n}: side {result.Winner} wins by {result.How} in round {result.Round}, final score {result.FinalScore}"
-                : $"fight {n}: did not end (round {result.Round})");
+                ? $"fight {n}: side {result.Winner} wins by {result.How} in round {result.Round}, final score {result.FinalScore}, {DifficultyNames[result.Difficulty]}"
+                : $"fight {n}: did not end (round {result.Round}), {DifficultyNames[result.Difficulty]}");
         }
-        output.WriteLine($"{fights} fights: side 0 won {wins[0]}, side 1 won {wins[1]}; "
-            + string.Join(", ", ways.OrderBy(w => w.Key).Select(w => $"{w.Key} {w.Value}"))
-            + $"; played in {clock.Elapsed.TotalSeconds:0.00} s");
-        return allEnded;
+        var ways = results.GroupBy(r => r.How).OrderBy(g => g.Key).Select(g => $"{g.Key} {g.Count()}");
+        var levels = results.GroupBy(r => r.Difficulty).OrderBy(g => g.Key).Select(g => $"{DifficultyNames[g.Key]}: {Wins(g)}");
+        output.WriteLine($"{fights} fights: {Wins(results)}; {string.Join(", ", ways)}; {string.Join("; ", levels)}; played in {clock.Elapsed.TotalSeconds:0.00} s");
+        return results.All(r => r.Ended);
     }
 
-    /// <summary>The game's values as at start, a store of its own with the tutorial done, and the autopilot on the player's side.</summary>
-    public static void Prepare()
+    private static string Wins(IEnumerable<Result> results) =>
+        $"side 0 won {results.Count(r => r.Ended && r.Winner == 0)}, side 1 won {results.Count(r => r.Ended && r.Winner == 1)}";
+
+    /// <summary>
+    /// The game's values as at start, a store of its own with the tutorial done, the autopilot on the
+    /// player's side, and the computer's level when one is chosen.
+    /// </summary>
+    public static void Prepare(int? difficulty = null)
     {
         GameState.Reset();
         Prefs.UseStore(new MemoryPrefsStore());
         Keys.Tutorial.Set(1);
         FightScene.autoplay = true;
+        FightScene.autoplayDifficulty = difficulty;
     }
 
-    /// <summary>One five-round fight in the gym; a get-up offer to the autopilot is declined.</summary>
+    /// <summary>One five-round fight in the gym; the autopilot plays the get-up game and answers the get-up offer.</summary>
     public static Result PlayOne(HeadlessHost host)
     {
         Fight.scenario = 0;
         Fight.isQuickFight = false;
         Fight.fighterModel[1] = Opponent();
+        // Set before the scene reads it, so the whole fight (and its start) is at the chosen level.
+        if (FightScene.autoplayDifficulty is int chosen) Fight.difficulty = chosen;
         SceneManager.LoadNow(FightScene.Name);
         host.Step();
         var match = Fight.manager;
+        int level = Math.Clamp(Fight.difficulty, 0, DifficultyNames.Length - 1);
         int budget = (int)(maximumFightSeconds / Time.FixedStep);
-        for (int i = 0; i < budget && !match.hasEnded; i++)
-        {
-            if (match.hud.IsGetUpOfferShown) match.FailSecondChance();
-            host.Step();
-        }
+        for (int i = 0; i < budget && !match.hasEnded; i++) host.Step();
         string how = match.victoryCondition == "K.O." || match.victoryCondition == "T.K.O." ? match.victoryCondition : "decision";
-        return new Result(match.winnerNumber, how, match.round, match.finalScore, match.hasEnded);
+        return new Result(match.winnerNumber, how, match.round, match.finalScore, match.hasEnded, level);
     }
 
     /// <summary>Any catalogue boxer but the player's own fighter and the trainer.</summary>

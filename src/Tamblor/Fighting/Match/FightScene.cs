@@ -9,6 +9,8 @@ public static class FightScene
 
     /// <summary>The computer plays the player's side through his controls (--autoplay).</summary>
     public static bool autoplay;
+    /// <summary>The computer's level while the computer plays the player's side (--difficulty); null: the game's rule.</summary>
+    public static int? autoplayDifficulty;
 
     public static void Build()
     {
@@ -27,6 +29,8 @@ public static class FightScene
         match.hud = FightHudBuilder.Build(match);
         KOGamesBuilder.Build(match.hud.canvas.Object);
         Controls(match);
+        match.newspaper = NewspaperBuilder.Build(match.hud.canvas.Object);
+        match.notification = NotificationCard.Build(match.hud.canvas.Object);
         match.ringGirl = RingGirl.Build(match.hud.canvas.Object);
         match.venueTemplate = Venue.Build;
         match.fighterTemplate = (side, at) => FighterTemplate.Boxer(side, at, new Vector3(0, 90, 0));

@@ -28,7 +28,7 @@ public static class MenuBackdrop
         for (int i = -3; i <= 3; i++)
         {
             var lamp = Part(hall, "HallLamp", MeshFactory.Sphere(0.18f, 8, 6), Color.FromBytes(255, 214, 150), new Vector3(i * 3.2f, 5.2f, 11.6f));
-            lamp.GetComponent<MeshRenderer>().Material.Emission = Color.FromBytes(255, 214, 150);
+            lamp.GetComponent<MeshRenderer>().Material.Unlit = true;
         }
 
         var top = SceneObject.Create("TopLight").AddComponent<Light>();
@@ -44,12 +44,6 @@ public static class MenuBackdrop
         face.Object.Euler = new Vector3(18f, 0f, 0f);
         face.Intensity = 0.45f;
         face.Color = Color.FromBytes(255, 236, 214);
-        var warm = SceneObject.Create("CornerLamp").AddComponent<Light>();
-        warm.Kind = LightKind.Point;
-        warm.Object.Position = new Vector3(-2.5f, 3.5f, -2.5f);
-        warm.Range = 9f;
-        warm.Intensity = 0.7f;
-        warm.Color = Color.FromBytes(255, 120, 90);
 
         // Filmed like the fight, so the ring's lettering reads the right way round.
         var camera = RingCamera.Add(SceneObject.Create("Main Camera"), fieldOfView);
@@ -65,7 +59,8 @@ public static class MenuBackdrop
     {
         var obj = SceneObject.Create(name, parent);
         obj.LocalPosition = at;
-        MeshRenderer.Attach(obj, mesh, new Material(colour, name) { Shininess = 0.05f });
+        // Matte: on a software rasterizer the highlights of a floor that fills the screen cost the frame.
+        MeshRenderer.Attach(obj, mesh, new Material(colour, name) { Shininess = 0f });
         return obj;
     }
 }

@@ -17,21 +17,22 @@ public sealed class ShadowBoxer : Behaviour
     public static ShadowBoxer On(SceneObject model, bool withSound = true)
     {
         var anim = model.GetComponent<Animator>() ?? model.AddComponent<Animator>();
-        anim.Controller ??= FighterAnimations.Boxer;
         var boxer = model.AddComponent<ShadowBoxer>();
         boxer.anim = anim;
         boxer.withSound = withSound;
         return boxer;
     }
 
-    protected override void OnEnable()
-    {
-        anim?.Play("fightStance");
-        StartSequence(Routine());
-    }
+    protected override void OnEnable() => StartSequence(Routine());
 
     private IEnumerator Routine()
     {
+        // The first frame shows the boxer in his built guard; the moves are made ready after it, so
+        // opening a menu does not wait for them.
+        yield return Wait.NextFrame;
+        if (anim == null) yield break;
+        anim.Controller ??= FighterAnimations.Boxer;
+        anim.Play("fightStance");
         yield return Wait.Seconds(Rand.Range(2f, 5f));
         float pace = Rand.Range(1f, 5f);
         while (true)
@@ -44,7 +45,18 @@ public sealed class ShadowBoxer : Behaviour
     public void Punch(string trigger)
     {
         if (anim == null) return;
+        anim.Controller ??= FighterAnimations.Boxer;
         anim.SetTrigger(trigger);
+    }
+
+    // The punch clips' landing events: in a menu the glove meets only air, with a whoosh.
+    public void HitJab() => Whoosh();
+    public void HitCross() => Whoosh();
+    public void HitHook() => Whoosh();
+    public void HitUppercut() => Whoosh();
+
+    private void Whoosh()
+    {
         if (withSound) Audio.controller?.Play("punch");
     }
 }

@@ -106,7 +106,8 @@ public sealed partial class MyFighter : Behaviour, IAdListener
     protected override void Update()
     {
         bool editing = InputField.Editing != null;
-        if (Input.BackPressed && !editing && !editingLastFrame) BackKey();
+        bool back = Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight); // the pad's B is back, as in the menus
+        if (back && !editing && !editingLastFrame) BackKey();
         editingLastFrame = editing;
     }
 

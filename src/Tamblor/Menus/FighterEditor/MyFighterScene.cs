@@ -32,7 +32,6 @@ public static class MyFighterScene
         editor.fighter = fighter;
         editor.fighterAnimator = animator;
         var view = EditorLayout.Build(editor);
-        view.stage = stand;
         editor.view = view;
         turn.isBlocked = () => view.IsLockPageOpen || view.IsNamePanelOpen || view.IsExitWindowOpen;
     }

@@ -31,7 +31,6 @@ public sealed class MyFighterView : Behaviour
     public SceneObject namePanel, exitWindow, nextButton;
     public Label exitQuestion;
     public UIAnimation opening;
-    public SceneObject stage;
 
     public bool IsLockPageOpen => lockPage != null && lockPage.ActiveSelf;
     public bool IsNamePanelOpen => namePanel != null && namePanel.ActiveSelf;

@@ -23,7 +23,7 @@ public static class InstructionsScene
         new[] { "Uppercut", "O  or  V", "B  (right button)", "UPPERCUT button" },
         new[] { "Guard", "Hold SPACE  or  I", "Hold a shoulder or trigger", "Hold the GUARD button" },
         new[] { "Charged punch", "Hold a punch key, let go", "Hold a punch button, let go", "Hold a punch button, let go" },
-        new[] { "Pause / back", "ESC", "Start  or  Back", "The pause button" },
+        new[] { "Pause / back", "ESC", "Start (B in the menus)", "The pause button" },
     };
 
     public static readonly string[] Tips =

@@ -7,7 +7,7 @@ public static class TitleLetters
 {
     public const string Title = "TAMBLOR";
 
-    public static RectTransform Build(SceneObject parent, Anchor anchor, Vector2 position, float size)
+    public static RectTransform Build(SceneObject parent, Anchor anchor, Vector2 position, float size, Action onHit = null)
     {
         float total = 0f;
         foreach (char c in Title) total += Width(c) * size;
@@ -34,6 +34,7 @@ public static class TitleLetters
             button.OnClick += () =>
             {
                 hit.Hit();
+                onHit?.Invoke();
                 letter.RectTransform.Rotation = box.Object.LocalEuler.Z;
             };
         }

@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Tamblor.Content.Workouts;
+
+/// <summary>The player's boxer in a workout: side 0, outside any match, wearing the player's own model.</summary>
+public static class WorkoutFighter
+{
+    public static Character Create(Vector3 position, float angleY)
+    {
+        // Whatever the last fight was, a workout trains the player's own fighter.
+        Fight.fighterModel[0] = FighterRoster.Player;
+        return FighterTemplate.Create<Character>("Fighter0", position, new Vector3(0f, angleY, 0f), f =>
+        {
+            f.fighterNumber = 0;
+            f.onFight = false;
+        });
+    }
+
+    /// <summary>The model the template built (the fighter's first child's first child).</summary>
+    public static SceneObject Model(Character fighter) => fighter.Object.GetChild(0)?.GetChild(0);
+}
