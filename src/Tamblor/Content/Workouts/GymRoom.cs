@@ -79,6 +79,7 @@ public static class GymRoom
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
         catalogue.fighter = BoxerModel.ForFighter;
         Audio.Create();
+        Music.Ensure();
         Build();
     }
 }
