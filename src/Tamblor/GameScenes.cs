@@ -1,5 +1,3 @@
-using Tamblor.Content.Workouts;
-
 namespace Tamblor;
 
 /// <summary>Every scene of the game by name. Each subsystem adds its scenes here, one line each.</summary>
