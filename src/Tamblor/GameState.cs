@@ -40,6 +40,10 @@ public static class GameState
         Gallery.ResetStatics();
         Ads.ResetStatics();
         MyFighter.ResetStatics();
+        MyServices.ResetSignIn();
+        Menus.GameServices.ServicesScreen.ResetStatics();
+        ShareWindow.ResetStatics();
+        TrainerAnimations.ResetStatics();
         FightScene.autoplay = false;
         FightScene.autoplayDifficulty = null;
         TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;

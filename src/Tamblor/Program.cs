@@ -120,5 +120,6 @@ public static class Program
     {
         SceneManager.LoadNow(scene);
         StartupBanner.Show(Prefs.StartupProblem);
+        ScreenshotKey.Install();
     }
 }

@@ -24,8 +24,6 @@ public sealed class MatchScreenTests : MatchTest
     public void A_club_run_shows_no_clock_and_no_round()
     {
         FightMatch.isKOTC = true;
-        // A player who has read the club's rules in earlier runs goes straight to the fight.
-        Keys.TotalClubFights.Set(Tamblor.Fighting.KingOfTheClub.RulesWindows.ClubRunsWithRules + 1);
         var match = LoadRunning();
         Seconds(3);
         Assert.True(match.hud.fightInfo.ActiveInHierarchy);

@@ -2,22 +2,16 @@ using System.Numerics;
 
 namespace Tamblor.Fighting.KingOfTheClub;
 
-/// <summary>The end of a club run on screen: the crown for a cleared queue, the winner's banner otherwise.</summary>
+/// <summary>The end of a club run on screen: the fight's result, and the crown window for a cleared queue.</summary>
 public static class ClubResults
 {
-    public const string leaderboard_king_of_the_club = "leaderboard_king_of_the_club";
     public const string WindowName = "ClubVictoryWindow";
 
     public static void Show(Fight fight, bool playerWon)
     {
-        MyServices.ReportScore(leaderboard_king_of_the_club, fight.score);
-        if (playerWon) ShowVictoryWindow(fight);
-        else if (fight.hud != null)
-        {
-            fight.hud.SetResult(fight.fighter[1].name + " " + Localize.Text("wins"),
-                Localize.Text("DEFEATED") + ": " + Math.Max(0, fight.club.defeatedFighters - 1));
-        }
+        // The result banner, the score report and the leaderboards card come with the fight's own result.
         fight.ShowWinnerAndMenu();
+        if (playerWon) ShowVictoryWindow(fight);
     }
 
     private static void ShowVictoryWindow(Fight fight)
@@ -26,7 +20,7 @@ public static class ClubResults
         if (canvas == null) return;
         var window = canvas.FindDeep(WindowName) ?? Build(canvas);
         window.Find("Title").GetComponent<Label>().Text = KOTCTranslate.Title();
-        window.Find("Name").GetComponent<Label>().Text = fight.fighter[0].name.ToUpperInvariant();
+        window.Find("Name").GetComponent<Label>().Text = RichTextSafe.Name(fight.fighter[0].name.ToUpperInvariant());
         window.Find("Score").GetComponent<Label>().Text = fight.score + " " + Localize.Text("opponents") + " " + Localize.Text("DEFEATED");
         window.SetActive(true);
         window.GetComponent<UIAnimation>()?.Play("FadeIn");
@@ -34,7 +28,7 @@ public static class ClubResults
 
     private static SceneObject Build(SceneObject canvas)
     {
-        var window = UI.Panel(canvas, WindowName, Anchor.Top, new Vector2(0, 70), new Vector2(760, 300), new Color(0.07f, 0.05f, 0.03f, 0.9f), 26).Object;
+        var window = UI.Panel(canvas, WindowName, Anchor.Top, new Vector2(0, 70), new Vector2(760, 250), new Color(0.07f, 0.05f, 0.03f, 0.9f), 26).Object;
         window.GetComponent<UIImage>().RaycastTarget = false;
         Crown(window);
         var title = UI.Label(window, "Title", "", 60, Anchor.StretchTop, new Vector2(0, 78), new Vector2(-40, 76), TextAnchor.MiddleCenter, HudColors.gold);
@@ -44,8 +38,6 @@ public static class ClubResults
         var name = UI.Label(window, "Name", "", 34, Anchor.StretchTop, new Vector2(0, 152), new Vector2(-40, 44), TextAnchor.MiddleCenter, Color.White);
         name.Bold = true;
         UI.Label(window, "Score", "", 28, Anchor.StretchTop, new Vector2(0, 198), new Vector2(-40, 36), TextAnchor.MiddleCenter, HudColors.lightGrey);
-        UI.Label(window, "Leaderboards", Localize.Text("Join the leaderboards and show the world your run!"), 22,
-            Anchor.StretchBottom, new Vector2(0, -14), new Vector2(-40, 34), TextAnchor.MiddleCenter, HudColors.gold);
         window.AddComponent<CanvasGroup>();
         window.AddComponent<UIAnimation>().Add("FadeIn").Fade(0, 1, 0.4f).Scale(new Vector2(0.6f, 0.6f), Vector2.One, 0.45f, 0, Ease.OutBack);
         window.SetActive(false);

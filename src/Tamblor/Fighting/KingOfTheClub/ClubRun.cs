@@ -170,7 +170,7 @@ public sealed class ClubRun
         Keys.KotcWins.Increment();
         ClubPersonalBest.Improve(defeatedFighters);
         if (fight.usedMedkits[1] > 0) fight.UnlockAchievement("achievement_call_the_doctor");
-        fight.leaderboard = ClubResults.leaderboard_king_of_the_club;
+        fight.leaderboard = MyServices.leaderboard_king_of_the_club;
         fight.score = defeatedFighters;
     }
 }

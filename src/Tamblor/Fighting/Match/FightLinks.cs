@@ -63,7 +63,5 @@ public partial class Fight : Behaviour
     public void ThrowMedkit() => ClubMedkit.ThrowMedkit(this);
     public void NextOpponent() => club.NextOpponent();
     public void EndKingOfTheClub() => club.EndKingOfTheClub();
-    public void CaptureKOScreenshot() { }
-    public void UnlockAchievement(string achievement) { }
 
 }

@@ -54,6 +54,7 @@ public partial class Fight
         }
         CreateFighter(0);
         StartClubRunOrCreateOpponent();
+        SetUpTrainers();
         // The player's model has set this match's difficulty by now.
         initDifficulty = difficulty;
         Invoke(DressTwins, 0.1f);
@@ -66,6 +67,7 @@ public partial class Fight
         else FinishIntro();
 
         if (!isTutorial) LoopCrowdSounds();
+        Invoke(CaptureIntroScreenshot, 0.5f);
         AttachPunchCam();
     }
 
