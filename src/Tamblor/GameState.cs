@@ -44,6 +44,10 @@ public static class GameState
         MyFighter.ResetStatics();
         Localize.ResetStatics();
         Loading.ResetStatics();
+        MyServices.ResetSignIn();
+        Menus.GameServices.ServicesScreen.ResetStatics();
+        ShareWindow.ResetStatics();
+        TrainerAnimations.ResetStatics();
         FightScene.autoplay = false;
         FightScene.autoplayDifficulty = null;
         TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;

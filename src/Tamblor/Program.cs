@@ -122,5 +122,6 @@ public static class Program
         if (scene != IntroScene.Name) IntroComponents.Ensure();
         SceneManager.LoadNow(scene);
         StartupBanner.Show(Prefs.StartupProblem);
+        ScreenshotKey.Install();
     }
 }

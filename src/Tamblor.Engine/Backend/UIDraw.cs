@@ -91,8 +91,8 @@ internal static class UIDraw
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    public static void Glyph(Font font, char c, Vector2 topLeft, float pixels, Color color) =>
-        Raylib.DrawTextCodepoint(font, c, topLeft, pixels, ToRl(color));
+    public static void Glyph(FontFace face, char c, Vector2 topLeft, float pixels, Color color) =>
+        Raylib.DrawTextCodepoint(face.Font, c, topLeft, pixels, ToRl(color));
 
     public static void BeginClip(RectF r) =>
         Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));

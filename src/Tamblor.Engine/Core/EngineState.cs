@@ -25,6 +25,7 @@ public sealed class EngineState
         old.Scenes.Current.DestroyAll();
         old.Scenes.Persistent.DestroyAll();
         Current = new EngineState();
+        old.Store.Store.Dispose(); // a file store writes what it still holds and lets go of the file
     }
 
     internal readonly LoopState Loop = new();
@@ -39,6 +40,8 @@ public sealed class EngineState
     internal readonly AudioState Audio = new();
     internal readonly PhysicsState Physics = new();
     internal readonly UIState UI = new();
+    internal readonly InputState Input = new();
+    internal readonly StoreState Store = new();
 
     internal sealed class LoopState
     {
@@ -96,7 +99,7 @@ public sealed class EngineState
 
     internal sealed class RenderState
     {
-        public RaylibRenderer? Backend;
+        public IRenderBackend? Backend;
         public int DrawCalls;
         public int ObjectsDrawn;
         public float Scale = 1f;
@@ -127,17 +130,34 @@ public sealed class EngineState
     {
         public readonly AudioSourceSystem System = new();
         public readonly List<AudioSource> Sounding = new();
-        public readonly List<DeviceSound> Loaded = new();
-        public readonly List<DeviceMusic> Streams = new();
+        public readonly List<IDeviceAudio> Loaded = new();
+        public readonly List<IDeviceAudio> Streams = new();
         public bool Attempted;
         public bool IsReady;
         public float MasterVolume = 1f;
-        public Func<bool> Open = RaylibAudio.Open;
+        public Func<bool> Open = () => RaylibAudio.Open();
     }
 
     internal sealed class PhysicsState
     {
         public readonly List<Collider> Live = new();
+    }
+
+    internal sealed class InputState
+    {
+        public InputFrame Current = InputFrame.Empty;
+        public InputFrame Previous = InputFrame.Empty;
+        public readonly List<Touch> Touches = new();
+        public bool DevelopmentInputs;
+        public int ScreenWidth = 1280;
+        public int ScreenHeight = 720;
+    }
+
+    internal sealed class StoreState
+    {
+        public IPrefsStore Store = new MemoryPrefsStore();
+        public StoreProblem? StartupIssue;
+        public string DataFolder = Storage.DataFolder.Default();
     }
 
     internal sealed class UIState

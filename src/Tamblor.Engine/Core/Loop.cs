@@ -110,6 +110,5 @@ public static class Loop
     public static void Reset()
     {
         EngineState.Reset();
-        Input.Reset();
     }
 }

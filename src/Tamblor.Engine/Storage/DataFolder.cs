@@ -1,10 +1,14 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>The player's own data folder: progress, the log file and anything else the game keeps.</summary>
 public static class DataFolder
 {
     /// <summary>The folder in use; the game sets it at start-up (from --data-dir or <see cref="Default"/>).</summary>
-    public static string Path { get; set; } = Default();
+    public static string Path
+    {
+        get => EngineState.Current.Store.DataFolder;
+        set => EngineState.Current.Store.DataFolder = value;
+    }
 
     /// <summary><c>$XDG_DATA_HOME/Tamblor</c>, else <c>~/.local/share/Tamblor</c>.</summary>
     public static string Default()

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// One game per data folder: the game that starts first holds the folder's lock file until it quits (or

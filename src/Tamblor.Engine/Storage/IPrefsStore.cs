@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// Where <see cref="Prefs"/> keeps its values. A value is an <see cref="int"/>, a <see cref="float"/> or a

@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// A store that lives as long as the process: tests, and the fall-back when progress cannot be saved

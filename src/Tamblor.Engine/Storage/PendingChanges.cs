@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// Changes not yet on disk, as the store should look once they are: optionally "delete everything"

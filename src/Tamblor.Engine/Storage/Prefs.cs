@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// The persistent key/value store: ints, floats and texts by key. An absent key, or a key read as
@@ -13,10 +13,12 @@ public static class Prefs
     /// <summary>How long a scene change waits for the writes before it (when saving works).</summary>
     private static readonly TimeSpan SceneChangeFlush = TimeSpan.FromSeconds(1);
 
-    public static IPrefsStore Store { get; private set; } = new MemoryPrefsStore();
+    public static IPrefsStore Store => S.Store;
+
+    private static EngineState.StoreState S => EngineState.Current.Store;
 
     /// <summary>What went wrong opening the store, for the game to show once on screen; null when all is well.</summary>
-    public static StoreProblem? StartupIssue { get; private set; }
+    public static StoreProblem? StartupIssue => S.StartupIssue;
 
     /// <summary>The text of <see cref="StartupIssue"/>; null when all is well.</summary>
     public static string? StartupProblem => StartupIssue?.Text;
@@ -38,7 +40,7 @@ public static class Prefs
     {
         clock ??= () => GameClock.Now;
         UseStore(new MemoryPrefsStore());
-        StartupIssue = null;
+        S.StartupIssue = null;
         string file = Path.Combine(folder, SqlitePrefsStore.FileName);
 
         if (!DataFolder.EnsureWritable(folder))
@@ -78,8 +80,8 @@ public static class Prefs
     public static void UseStore(IPrefsStore store)
     {
         if (store == Store) return;
-        Store?.Dispose();
-        Store = store;
+        Store.Dispose();
+        S.Store = store;
     }
 
     public static int GetInt(string key, int defaultValue = 0) => Read(key, out var v) && v is int i ? i : defaultValue;
@@ -126,7 +128,7 @@ public static class Prefs
     public static void ResetStatics()
     {
         UseStore(new MemoryPrefsStore());
-        StartupIssue = null;
+        S.StartupIssue = null;
     }
 
     private static bool Read(string key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out object? value)
@@ -149,7 +151,7 @@ public static class Prefs
 
     private static void Report(StoreProblem problem)
     {
-        StartupIssue = problem;
+        S.StartupIssue = problem;
         Log.Error(problem.Text);
     }
 

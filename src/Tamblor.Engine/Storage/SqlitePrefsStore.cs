@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// The store on disk: one SQLite table (key, type, value) in WAL mode with synchronous=FULL. Reads come

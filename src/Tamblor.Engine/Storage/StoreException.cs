@@ -1,4 +1,4 @@
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>
 /// The store file cannot be used for saving. <see cref="Values"/> holds what could still be read from it

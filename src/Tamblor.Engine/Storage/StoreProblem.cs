@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Tamblor.Engine;
+namespace Tamblor.Engine.Storage;
 
 /// <summary>What keeps the store from being read or written, named so a player can do something about it.</summary>
 public enum StoreCause

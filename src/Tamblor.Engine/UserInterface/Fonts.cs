@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Raylib_cs;
 
 namespace Tamblor.Engine.UserInterface;
 
@@ -12,7 +11,7 @@ public static class Fonts
 {
     /// <summary>Printable Latin-1 plus the few symbols the game's texts use.</summary>
     // French writes œ and Œ (cœur, Œuvre); the controls show arrow keys.
-    private static readonly string Extras = "€•…’‘“”★✓–—œŒ←↑→↓";
+    internal static readonly string Extras = "€•…’‘“”★✓–—œŒ←↑→↓";
 
     /// <summary>Whether the fonts carry a glyph for <paramref name="c"/> (every text the game shows must use only these).</summary>
     public static bool Covers(char c) => (c >= 32 && c < 127) || (c >= 160 && c <= 255) || Extras.Contains(c) || c == '\n';
@@ -20,8 +19,8 @@ public static class Fonts
     /// <summary>Where the baseline sits below the top of a line box, as a fraction of the font size.</summary>
     internal const float Ascent = 0.8f;
 
-    private static readonly Face regular = new(false);
-    private static readonly Face bold = new(true);
+    private static readonly FontFace regular = new(false);
+    private static readonly FontFace bold = new(true);
     private static int loadedPixels;
     private static bool searched;
     private static string? regularPath, boldPath;
@@ -101,7 +100,7 @@ public static class Fonts
         return tasks == null ? new GlyphRaster?[2] : Array.ConvertAll(tasks, t => t.Result);
     }
 
-    internal static Font FontOf(bool isBold) => (isBold ? bold : regular).Font;
+    internal static FontFace FontOf(bool isBold) => isBold ? bold : regular;
 
     /// <summary>Back to the table metrics (the window's fonts are gone with the window).</summary>
     internal static void ResetStatics()
@@ -164,101 +163,6 @@ public static class Fonts
         catch (Exception)
         {
             return null; // no fontconfig: the folders are tried next
-        }
-    }
-
-    /// <summary>One face: the window font once loaded, and its advances (or the table's before that).</summary>
-    private sealed class Face
-    {
-        private readonly bool isBold;
-        private readonly float[] latin = new float[256];
-        private readonly Dictionary<char, float> others = new();
-        public Font Font;
-        public bool Loaded;
-        public bool TrueType;
-
-        public Face(bool isBold)
-        {
-            this.isBold = isBold;
-            Forget();
-        }
-
-        public float Advance(char c)
-        {
-            if (c < 256) return latin[c];
-            return others.TryGetValue(c, out var a) ? a : latin['?'];
-        }
-
-        public void Forget()
-        {
-            Loaded = false;
-            TrueType = false;
-            others.Clear();
-            for (int c = 0; c < 256; c++) latin[c] = ApproximateAdvance((char)c) * (isBold ? 1.1f : 1f);
-            foreach (var c in Extras) others[c] = c == '…' ? 1f : c == '—' ? 1f : 0.75f;
-        }
-
-        public unsafe void Load(string? path, int pixels, int[] codepoints)
-        {
-            if (Loaded && TrueType)
-            {
-                Rlgl.DrawRenderBatchActive(); // glyphs already queued still need the old atlas
-                Raylib.UnloadFont(Font);
-            }
-            if (path != null)
-            {
-                Font = Raylib.LoadFontEx(path, pixels, codepoints, codepoints.Length);
-                TrueType = Font.GlyphCount > 0 && Font.Texture.Id != 0;
-            }
-            if (!TrueType) Font = Raylib.GetFontDefault();
-            Loaded = true;
-            if (TrueType)
-            {
-                Raylib.GenTextureMipmaps(ref Font.Texture);
-                Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
-            }
-            ReadAdvances();
-        }
-
-        /// <summary>Makes the window's font from glyphs rasterized beforehand (the texture is made here, in the window's thread).</summary>
-        public void Load(GlyphRaster raster)
-        {
-            if (Loaded && TrueType)
-            {
-                Rlgl.DrawRenderBatchActive();
-                Raylib.UnloadFont(Font);
-            }
-            Font = raster.ToFont();
-            TrueType = true;
-            Loaded = true;
-            Raylib.GenTextureMipmaps(ref Font.Texture);
-            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
-            ReadAdvances();
-        }
-
-        private unsafe void ReadAdvances()
-        {
-            float baseSize = Math.Max(1, Font.BaseSize);
-            for (int i = 0; i < Font.GlyphCount; i++)
-            {
-                var g = Font.Glyphs[i];
-                float adv = (g.AdvanceX != 0 ? g.AdvanceX : Font.Recs[i].Width) / baseSize;
-                if (!TrueType) adv += 1f / 10f; // the built-in font is drawn with a one-pixel gap at its 10 px size
-                if (g.Value >= 0 && g.Value < 256) latin[g.Value] = adv;
-                else if (g.Value < 65536) others[(char)g.Value] = adv;
-            }
-        }
-
-        /// <summary>Advances close to a humanist sans at 1 unit of font size.</summary>
-        private static float ApproximateAdvance(char c)
-        {
-            if (c == ' ') return 0.32f;
-            if ("iljI.,:;!|'".IndexOf(c) >= 0) return 0.28f;
-            if ("frt()[]{}-\"/\\".IndexOf(c) >= 0) return 0.39f;
-            if ("mwMW".IndexOf(c) >= 0) return 0.92f;
-            if (c >= '0' && c <= '9') return 0.64f;
-            if (char.IsUpper(c)) return 0.70f;
-            return 0.6f;
         }
     }
 }

@@ -117,6 +117,12 @@ public static class Keys
     internal static readonly IntKey ClubBestCopyD = Int("formatDevice");
     public static readonly IntKey FoughtTrainer = Int("foughtTrainer");
 
+    // ---- Global: this computer's game services ----
+    /// <summary>When an achievement was earned ("yyyy-MM-dd HH:mm"); empty while it is not.</summary>
+    public static TextKey Achievement(string achievementId) => Text("earned_" + achievementId);
+    /// <summary>A leaderboard's ten best entries, best first, as a JSON list.</summary>
+    public static TextKey Leaderboard(string leaderboardId) => Text("board_" + leaderboardId);
+
     /// <summary>The confirmation flag of a one-time information panel, named by the panel itself.</summary>
     public static IntKey Panel(string panelName) => Int(panelName);
 

@@ -73,13 +73,14 @@ public class ClubTests : MenuTest
     }
 
     [Fact]
-    public void The_back_key_closes_the_prompt_first_then_leaves_for_the_menu()
+    public void The_back_key_closes_the_club_leaderboard_first_then_leaves_for_the_menu()
     {
         Load("kotc");
         Click("LeaderboardButton");
-        Assert.True(OnScreen("LeaderboardsPrompt"));
+        Assert.True(OnScreen(Tamblor.Menus.GameServices.ServicesScreen.LeaderboardsName));
+        Assert.Equal(MyServices.leaderboard_king_of_the_club, Tamblor.Menus.GameServices.ServicesScreen.open.boards.BoardId);
         PressKey(Key.Escape);
-        Assert.True(Logged("--- Closing Sign-In panel ---"));
+        Assert.True(Logged("--- Closing Leaderboards window ---"));
         Assert.Equal("kotc", CurrentScene);
         PressKey(Key.Escape);
         Assert.True(RunUntilScene("menu", 1.5f));

@@ -1,5 +1,6 @@
 namespace Tamblor.Tests.Menus;
 
+
 using FightMatch = global::Tamblor.Fighting.Match.Fight;
 
 [Collection("Game")]
@@ -14,13 +15,14 @@ public class MenuTests : MenuTest
     }
 
     [Fact]
-    public void The_first_visit_asks_for_the_sign_in_once_per_run()
+    public void The_first_menu_of_a_run_signs_in_to_this_computers_services_without_asking()
     {
         Load("menu");
-        Assert.True(OnScreen("AchievementsPrompt"));
-        PressKey(Key.Escape);
+        Assert.True(MyServices.hasAuthenticated);
+        Assert.Equal(1, Keys.AutoAuth.Get());
+        Assert.False(Logged("--- Starting Automatic Services Authentication ---"));
         Load("menu");
-        Assert.False(OnScreen("AchievementsPrompt"));
+        Assert.Equal(1, MyLog.Recent.Count(l => l.Contains("--- Signing in to the game services ---")));
     }
 
     [Fact]
@@ -28,7 +30,6 @@ public class MenuTests : MenuTest
     {
         Keys.AutoAuth.Set(1);
         Load("menu");
-        Assert.False(OnScreen("AchievementsPrompt"));
         Assert.True(Logged("--- Starting Automatic Services Authentication ---"));
     }
 
@@ -36,18 +37,21 @@ public class MenuTests : MenuTest
     public void The_back_key_closes_windows_in_order_then_asks_to_quit()
     {
         Load("menu");
-        Click("Leaderboards"); // under the open achievements prompt: the prompt takes the click
-        Assert.False(OnScreen("LeaderboardsPrompt"));
-        Assert.True(OnScreen("AchievementsPrompt"));
+        Click("Achievements");
+        Assert.True(OnScreen(ServicesScreen.AchievementsName));
+        Click("Leaderboards"); // under the open achievements screen: the screen takes the click
+        Assert.False(OnScreen(ServicesScreen.LeaderboardsName));
 
         PressKey(Key.Escape);
         Assert.True(Logged("--- Closing Achievements window ---"));
-        Assert.False(OnScreen("AchievementsPrompt"));
+        Assert.False(OnScreen(ServicesScreen.AchievementsName));
+        Assert.False(OnScreen("ExitWindow"));
 
         Click("Leaderboards");
-        Assert.True(OnScreen("LeaderboardsPrompt"));
+        Assert.True(OnScreen(ServicesScreen.LeaderboardsName));
         PressKey(Key.Escape);
         Assert.True(Logged("--- Closing Leaderboards window ---"));
+        Assert.False(OnScreen("ExitWindow"));
 
         Click("Settings");
         Assert.True(OnScreen("SettingsPanel"));

@@ -24,4 +24,40 @@ public sealed class HouseRulesTests
 
         Assert.Empty(offenders);
     }
+
+    /// <summary>The window, the sound card and the GPU are reached from Backend/ alone, which the headless host never calls.</summary>
+    [Fact]
+    public void OnlyTheEnginesBackendReachesRaylib()
+    {
+        string engine = Path.Combine(RepositoryRoot(), "src", "Tamblor.Engine");
+        string backend = "Backend" + Path.DirectorySeparatorChar;
+        var offenders = Directory.EnumerateFiles(engine, "*.cs", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(engine, f))
+            .Where(f => !f.StartsWith("obj") && !f.StartsWith("bin") && !f.StartsWith(backend))
+            .Where(f => File.ReadAllText(Path.Combine(engine, f)).Contains("Raylib_cs"))
+            .ToList();
+
+        Assert.Empty(offenders);
+    }
+
+    /// <summary>
+    /// Namespaces follow folders, so a folder named like one of the project's types would make that
+    /// name mean the namespace in the code around it.
+    /// </summary>
+    [Theory]
+    [InlineData("Tamblor.Engine")]
+    [InlineData("Tamblor")]
+    public void NoFolderIsNamedLikeAType(string project)
+    {
+        var assembly = project == "Tamblor" ? typeof(GameState).Assembly : typeof(Loop).Assembly;
+        var typeNames = assembly.GetTypes().Where(t => !t.IsNested).Select(t => t.Name.Split('`')[0]).ToHashSet();
+        string root = Path.Combine(RepositoryRoot(), "src", project);
+        var offenders = Directory.EnumerateDirectories(root, "*", SearchOption.AllDirectories)
+            .Select(d => Path.GetRelativePath(root, d))
+            .Where(d => !d.StartsWith("obj") && !d.StartsWith("bin"))
+            .Where(d => typeNames.Contains(Path.GetFileName(d)))
+            .ToList();
+
+        Assert.Empty(offenders);
+    }
 }

@@ -58,23 +58,27 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public async Task TwoGamesStartedTogetherOnOneFolderBothRunAndLeaveASoundStore()
+    public async Task TwoGamesStartedTogetherOnOneFolderLoseNoStartUp()
     {
         using var home = new TempFolder();
         string data = Path.Combine(home.Path, "data");
         Directory.CreateDirectory(data);
-        using (var store = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName))) store.Write("sessions", 7);
+        string file = Path.Combine(data, SqlitePrefsStore.FileName);
+        using (var store = SqlitePrefsStore.Open(file)) store.Write("sessions", 7);
 
+        // Each start-up counts itself: read the count, write it back plus one.
         var results = await Task.WhenAll(Enumerable.Range(0, 2)
-            .Select(_ => Task.Run(() => GameProcess.Run(new[] { "--headless", "--frames", "600", "--dev", "--scene", "fight", "--data-dir", data }, home.Path))));
+            .Select(_ => Task.Run(() => GameProcess.Run(new[] { "--headless", "--frames", "600", "--dev", "--data-dir", data }, home.Path))));
 
         foreach (var run in results) Assert.True(run.ExitCode == 0, run.Errors);
-        // Whichever started second while the first still ran did not save, and said so.
-        Assert.True(results.Count(r => r.Errors.Contains("another Tamblor is running")) <= 1);
+        int saving = results.Count(r => !r.Errors.Contains("Progress will not be saved"));
+        // A game that started while the other ran said so and saved nothing: every start-up that was saved is counted.
+        Assert.All(results.Where(r => r.Errors.Contains("Progress will not be saved")),
+            r => Assert.Contains("another Tamblor is running on the same data folder", r.Errors));
         Assert.Empty(Directory.GetFiles(data, "prefs.db.corrupt-*"));
-        using var reopened = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName));
-        Assert.True(reopened.TryRead("sessions", out var sessions) && (int)sessions == 7);
-        Assert.True(reopened.TryRead("gloves0", out var flag) && (int)flag == 1);
+        using var reopened = SqlitePrefsStore.Open(file);
+        Assert.True(reopened.TryRead("sessions", out var sessions));
+        Assert.Equal(7 + saving, (int)sessions);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Tamblor.Workouts;
 using WorkoutTimer = Tamblor.Workouts.Timer;
 
 namespace Tamblor.Tests.Workouts;

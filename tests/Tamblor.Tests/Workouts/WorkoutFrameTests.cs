@@ -1,5 +1,3 @@
-using Tamblor.Workouts;
-
 namespace Tamblor.Tests.Workouts;
 
 /// <summary>The frame around every workout, played on the heavy bag: timer, exit window, end screen and its offers.</summary>

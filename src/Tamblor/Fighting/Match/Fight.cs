@@ -55,7 +55,7 @@ public partial class Fight : Behaviour
     public SceneObject finalCamera;
     public SceneObject confetti;
     /// <summary>Each corner's trainer, when the venue has them.</summary>
-    public Animator[] trainer = new Animator[2];
+    public Trainer[] trainer = new Trainer[2];
     public SceneObject mainLights;
     public SceneObject introLights;
 
@@ -100,6 +100,8 @@ public partial class Fight : Behaviour
         }
         // A video on screen owns the keys: the back key there leaves the video, not the fight behind it.
         if (Ads.isShowing()) return;
+        // So does a window of the services or of sharing over the fight.
+        if (Menus.GameServices.ServicesScreen.TookBackKey || ShareWindow.TookBackKey) return;
         DevelopmentKeys();
         // A pad's Start button pauses as the back key does.
         if (Input.BackPressed || Input.GetPadButtonDown(PadButton.Start)) BackKey();

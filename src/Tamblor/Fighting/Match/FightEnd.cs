@@ -2,40 +2,92 @@ using System.Numerics;
 
 namespace Tamblor.Fighting.Match;
 
-/// <summary>The end of the fight: who won and how, and the result on screen.</summary>
+/// <summary>
+/// The end of the fight: who won and how, every record it writes (as one change to the store), the
+/// attributes folded into the base, and the result on screen. It happens once: a second call does nothing.
+/// </summary>
 public partial class Fight
 {
+    /// <summary>The player's run of wins after this fight.</summary>
+    public int consecutiveWins;
+
     public void EndFight()
     {
         if (hasEnded) return;
         MyLog.Info("<color=red>THE FIGHT IS OVER</color>");
         if (!isKOTC) Audio.controller?.Play("roundEnd");
-        hasEnded = true;
-        CancelInvoke(RoundClock);
-        HidePunchButtons();
-        // What the end of a fight writes (ladder step, gear won, score) reaches the disk together or not at all.
-        using var records = Prefs.Batch();
-
-        if (isKnockedDown)
+        // Everything the end of a fight records reaches the disk together, or not at all.
+        using (Prefs.Batch())
         {
-            winnerNumber = fallenFighter != 0 ? 0 : 1;
-            loserNumber = 1 - winnerNumber;
-            if (fighter[loserNumber].roundFalls > 2) victoryCondition = "T.K.O.";
-            fighter[loserNumber].curPosition = Vector3.Zero;
-            fighter[loserNumber].targetPosition = Vector3.Zero;
-            ShowWinnerAndMenu();
-            EndFightCam();
-        }
-        else if (!isKOTC)
-        {
-            JudgeFight();
-            victoryCondition = Localize.Text("score");
-        }
+            FightRecords.CountFight();
+            hasEnded = true;
+            CancelInvoke(RoundClock);
+            HidePunchButtons();
+            Keys.Fights.Increment();
 
-        if (winnerNumber == 0 && isChampionship && !Career.beltFight) Qualify();
-        if (winnerNumber == 0 && !isTutorial && !trainerFight) GrantFeatGear();
-        CalculateFinalScore();
+            if (isKnockedDown) EndByKnockdown();
+            else if (!isKOTC)
+            {
+                JudgeFight();
+                victoryCondition = Localize.Text("score");
+            }
+
+            Stats.BalanceStats();
+            Stats.TransformToBaseStats();
+            SaveFightStats();
+            if (winnerNumber == 1) FightRecords.Lost(this);
+            else FightRecords.Won(this);
+            if (winnerNumber == 0 && !isTutorial && !trainerFight) GrantFeatGear();
+            GiveBeltToWinner();
+            CalculateFinalScore();
+            if (winnerNumber == 0 && fighter[0].health >= 100) References.UnlockBasicShorts(4);
+        }
         Invoke(() => KOGames.instance?.EndKOGame(false), 0.5f);
+        if (scenario is 1 or 2) Audio.controller?.Play("crowdCheer01");
+    }
+
+    private void EndByKnockdown()
+    {
+        if (fallenFighter != 0)
+        {
+            winnerNumber = 0;
+            loserNumber = 1;
+            if (Career.beltFight)
+            {
+                GearUnlock.Boots(this, 2, "black and white boots", notify: false);
+                ChampionDialog.dialogTheme = 2;
+            }
+            else
+            {
+                TrainerDialog.dialogTheme = 4;
+            }
+            FightRecords.KnockoutWon(this);
+        }
+        else
+        {
+            if (isCareer && trainerFight)
+            {
+                Keys.FoughtTrainer.Set(1);
+                TrainerDialog.dialogTheme = 2;
+            }
+            winnerNumber = 1;
+            loserNumber = 0;
+            if (isChampionship)
+            {
+                if (Career.beltFight) ChampionDialog.dialogTheme = 1;
+                else TrainerDialog.dialogTheme = 5;
+            }
+        }
+        if (fighter[loserNumber].roundFalls > 2)
+        {
+            victoryCondition = "T.K.O.";
+            UnlockAchievement(MyServices.achievement_tko);
+        }
+        fighter[loserNumber].curPosition = Vector3.Zero;
+        fighter[loserNumber].targetPosition = Vector3.Zero;
+        ShowWinnerAndMenu();
+        confetti?.SetActive(true);
+        EndFightCam();
     }
 
     /// <summary>Gear earned by how this fight was won.</summary>
@@ -45,39 +97,29 @@ public partial class Fight
         if (isKnockedDown) GearFeats.KnockedOut(fighter[loserNumber].lastFallPunch);
     }
 
-    public void ShowWinnerAndMenu()
+    /// <summary>The player's steps, jabs and crosses of this fight join the lifetime totals, and the boots they earn.</summary>
+    public void SaveFightStats() => LifetimeTotals.Add(this, fighter[0].steps, fighter[0].jabs, fighter[0].crosses);
+
+    /// <summary>In a belt fight the belt goes round the winner's waist.</summary>
+    private void GiveBeltToWinner()
     {
-        hud?.ShowFightInfo(false);
-        hud?.ShowPauseButton(false);
-        hud?.ShowKnockoutCounter(false);
-        if (!Career.beltFight && !isKOTC)
-        {
-            hud?.SetResult(fighter[winnerNumber].name + " " + Localize.Text("wins"), Localize.Text("by") + " " + victoryCondition);
-        }
-        Ads.HideBannerAd();
-        ResetFightersPosition(LayoutEnd);
-        DisableAllCameras();
-        finalCamera?.SetActive(true);
-        if (ringPosition == Vector3.Zero && finalCamera != null) finalCamera.LocalPosition = new Vector3(0, 3, -3);
-        Invoke(ShowGameOverMenu, 2f);
-        if (!trainerFight && !isKOTC) trainer[winnerNumber]?.SetTrigger("victory01");
+        if (!isChampionship || !Career.beltFight) return;
+        var waist = fighter[winnerNumber].body?.GetChild(1);
+        var catalogue = References.InScene();
+        if (waist == null || catalogue?.belt == null) return;
+        var belt = catalogue.belt(Career.currentChampionship, waist);
+        belt.SetParent(waist);
+        belt.LocalPosition = new Vector3(0, -0.05f, 0);
+        belt.LocalRotation = Quaternion.Identity;
     }
 
-    public void ShowGameOverMenu()
-    {
-        hud?.ShowGameOver(true);
-        HidePunchButtons();
-    }
+    /// <summary>The achievement goes to this computer's game services; the toast shows it.</summary>
+    public void UnlockAchievement(string achievement) => MyServices.UnlockAchievement(achievement, 100);
 
-    /// <summary>The winner's close-up, and the loser seen from above.</summary>
-    public void EndFightCam()
+    /// <summary>The winner and victory lines, written without showing the result (the decision shows it later).</summary>
+    public void WriteResult(string winner, string victory)
     {
-        fighterCamera[winnerNumber]?.SetActive(true);
-        var loserCam = fighterCamera[loserNumber];
-        if (loserCam == null) return;
-        loserCam.LocalPosition = new Vector3(0, 3.85f, 3.25f);
-        loserCam.LocalEuler = new Vector3(40, -180, 0);
-        var light = loserCam.GetChild(0)?.GetComponent<Light>();
-        if (light != null) light.Intensity = 0.5f;
+        if (hud?.winnerLabel != null) hud.winnerLabel.Text = RichTextSafe.Name(winner);
+        if (hud?.victoryLabel != null) hud.victoryLabel.Text = victory;
     }
 }

@@ -51,7 +51,5 @@ public partial class Fight : Behaviour
     public void ThrowMedkit() { }
     public void NextOpponent() { }
     public void EndKingOfTheClub() => hasEnded = true;
-    public void CaptureKOScreenshot() { }
-    public void UnlockAchievement(string achievement) { }
 
 }

@@ -50,11 +50,24 @@ public partial class Fight
         Keys.CurrentStep.Set(0);
     }
 
-    public void RestartButton() => hud?.ShowRestartConfirmation(true);
+    public void RestartButton()
+    {
+        if (RefuseRestart()) return;
+        hud?.ShowRestartConfirmation(true);
+    }
+
+    /// <summary>A story fight that has ended stands: starting it again would count its belt or its loss twice.</summary>
+    private bool RefuseRestart()
+    {
+        if (!IsFinalOnceEnded) return false;
+        MyLog.Info("<color=white>--- An ended career fight cannot be restarted ---</color>");
+        return true;
+    }
     public void RestartNo() => hud?.ShowRestartConfirmation(false);
 
     public void RestartYes()
     {
+        if (RefuseRestart()) return;
         if (wasTutorial)
         {
             Keys.Tutorial.Set(0);

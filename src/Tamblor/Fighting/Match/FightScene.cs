@@ -29,6 +29,8 @@ public static class FightScene
         match.hud = FightHudBuilder.Build(match);
         KOGamesBuilder.Build(match.hud.canvas.Object);
         Controls(match);
+        match.newspaper = NewspaperBuilder.Build(match.hud.canvas.Object);
+        match.notification = NotificationCard.Build(match.hud.canvas.Object);
         match.ringGirl = RingGirl.Build(match.hud.canvas.Object);
         match.venueTemplate = Venue.Build;
         match.fighterTemplate = (side, at) => FighterTemplate.Boxer(side, at, new Vector3(0, 90, 0));

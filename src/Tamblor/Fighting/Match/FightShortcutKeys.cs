@@ -38,6 +38,11 @@ public partial class Fight
             if (isPaused) Resume();
             else Pause();
         }
+        else if (newspaper != null && newspaper.IsShown)
+        {
+            MyLog.Info("<color=white>--- Closing Newspaper ---</color>");
+            newspaper.Hide();
+        }
         else if (hud.IsGameOverShown)
         {
             RestartButton();

@@ -53,6 +53,7 @@ public partial class Fight
         }
         CreateFighter(0);
         CreateFighter(1);
+        SetUpTrainers();
         // The player's model has set this match's difficulty by now.
         initDifficulty = difficulty;
         Invoke(DressTwins, 0.1f);
@@ -65,6 +66,7 @@ public partial class Fight
         else FinishIntro();
 
         if (!isTutorial) LoopCrowdSounds();
+        Invoke(CaptureIntroScreenshot, 0.5f);
         AttachPunchCam();
     }
 

@@ -13,8 +13,6 @@ public sealed class KOTC : Behaviour
     public int opponentsLimit = 10;
     public Label personalBestLabel;
     public Label opponentsLabel;
-    public MenuWindow achievementsPrompt;
-    public MenuWindow leaderboardsPrompt;
     public OpenScene opener;
     public MenuCam menuCam;
     public Button firstButton;
@@ -32,11 +30,10 @@ public sealed class KOTC : Behaviour
     protected override void Update()
     {
         if (!(Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight))) return;
-        if (PromptOpen()) CloseServicesWindow();
-        else BackButton();
+        // The leaderboard's screen over the club takes its own back key.
+        if (GameServices.ServicesScreen.TookBackKey) return;
+        BackButton();
     }
-
-    private bool PromptOpen() => (achievementsPrompt?.isOpen ?? false) || (leaderboardsPrompt?.isOpen ?? false);
 
     public void ChangeOpponentsCount(int add)
     {
@@ -87,26 +84,11 @@ public sealed class KOTC : Behaviour
         opener?.Open(MenuScene.Name);
     }
 
+    /// <summary>The club's board of this computer.</summary>
     public void ShowLeaderboards()
     {
         PunchSound();
-        if (MyServices.isSignedIn) return;
-        MyLog.Info("<color=white><b>--- Requesting Authentication ---</b></color>");
-        leaderboardsPrompt?.Open();
-    }
-
-    public void InitializeServices()
-    {
-        achievementsPrompt?.Close();
-        leaderboardsPrompt?.Close();
-        MyServices.SignIn();
-    }
-
-    public void CloseServicesWindow()
-    {
-        achievementsPrompt?.Close();
-        leaderboardsPrompt?.Close();
-        MyLog.Info("<color=white>--- Closing Sign-In panel ---</color>");
+        MyServices.ShowLeaderboards(MyServices.leaderboard_king_of_the_club);
     }
 
     /// <summary>A catalogue fighter for the first bout of the run (never the player's own fighter or the trainer).</summary>

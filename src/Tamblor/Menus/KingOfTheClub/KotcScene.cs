@@ -55,12 +55,6 @@ public static class KotcScene
         kotc.firstButton = MenuButton.Build(canvas.Object, "NextButton", "FIGHT!", kotc.NextButton, Anchor.BottomRight, new Vector2(-40, -36), new Vector2(260, 84), 40,
             MenuStyle.Red);
 
-        var windows = UI.Canvas("KOTC Windows", 10);
-        kotc.leaderboardsPrompt = MenuWindows.Build(windows.Object, group, "LeaderboardsPrompt", "LEADERBOARDS",
-            "Sign in to post your club runs on the leaderboard.\nThe game's own achievements and leaderboards come in the next version.",
-            new Vector2(700, 340), ("SIGN IN", kotc.InitializeServices), ("NOT NOW", kotc.CloseServicesWindow));
-        kotc.achievementsPrompt = MenuWindows.Build(windows.Object, group, "AchievementsPrompt", "ACHIEVEMENTS",
-            "Sign in to keep your achievements.", new Vector2(700, 300), ("SIGN IN", kotc.InitializeServices), ("NOT NOW", kotc.CloseServicesWindow));
         controller.SetActive(true);
     }
 }

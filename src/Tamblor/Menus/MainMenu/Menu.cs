@@ -16,11 +16,10 @@ public sealed class Menu : Behaviour
     public UIAnimation opening;
     public MenuWindow settingsPanel;
     public Label settingsCaption;
-    public MenuWindow achievementsPrompt;
-    public MenuWindow leaderboardsPrompt;
     public MenuWindow exitWindow;
     public SceneObject dailyRewardPanel;
     public Button firstButton;
+    public Label achievementsCaption;
 
     protected override void Awake() => instance = this;
 
@@ -55,19 +54,13 @@ public sealed class Menu : Behaviour
         opening.Play(AspectClasses.IsWide(ScreenRatioAdapter.aspect) ? "MenuOpeningWIDE" : "MenuOpening");
     }
 
+    /// <summary>This computer's game services need no account: the first menu of a run signs in by itself.</summary>
     private void AskForSignIn()
     {
-        if (MyServices.isSignedIn) return;
-        if (Keys.AutoAuth.Get() > 0)
-        {
-            MyLog.Info("<color=white><b>--- Starting Automatic Services Authentication ---</b></color>");
-            MyServices.SignIn();
-        }
-        else if (!MyServices.askedForLogin)
-        {
-            achievementsPrompt?.Open();
-        }
-        MyServices.askedForLogin = true;
+        if (MyServices.hasAuthenticated) return;
+        if (Keys.AutoAuth.Get() > 0) MyLog.Info("<color=white><b>--- Starting Automatic Services Authentication ---</b></color>");
+        MyServices.Authenticate();
+        UpdateServicesButton();
     }
 
     /// <summary>Shows the daily reward panel from the day its next reward is due, and not again on the day of a claim.</summary>
@@ -128,34 +121,26 @@ public sealed class Menu : Behaviour
     public void ShowAchievements()
     {
         PunchSound();
-        if (MyServices.isSignedIn) return;
-        MyLog.Info("<color=white><b>--- Requesting Authentication ---</b></color>");
-        achievementsPrompt?.Open();
+        if (opener != null && opener.isOpening) return;
+        MyServices.ShowAchievements();
     }
 
     public void ShowLeaderboards()
     {
         PunchSound();
-        if (MyServices.isSignedIn) return;
-        MyLog.Info("<color=white><b>--- Requesting Authentication ---</b></color>");
-        leaderboardsPrompt?.Open();
+        if (opener != null && opener.isOpening) return;
+        MyServices.ShowLeaderboards();
     }
 
-    public void InitializeServices()
+    public void CloseServicesWindow() => ServicesScreen.open?.Close();
+
+    /// <summary>The services buttons say how much is earned; a sign-in refreshes them.</summary>
+    public void UpdateServicesButton()
     {
-        CloseServicesWindow();
-        MyServices.SignIn();
-        UpdateServicesButton();
+        if (achievementsCaption == null) return;
+        int earned = LocalRecords.UnlockedIds().Count();
+        achievementsCaption.Text = Localize.Text("ACHIEVEMENTS") + (earned > 0 ? " " + earned + "/" + Achievements.All.Length : "");
     }
-
-    public void CloseServicesWindow()
-    {
-        achievementsPrompt?.Close();
-        leaderboardsPrompt?.Close();
-    }
-
-    /// <summary>The services report a sign-in; the buttons follow (the local services are still to come).</summary>
-    public void UpdateServicesButton() { }
 
     public void ShowExitWindow()
     {
@@ -181,17 +166,9 @@ public sealed class Menu : Behaviour
     public void BackKey()
     {
         if (opener != null && opener.isOpening) return;
-        if (achievementsPrompt != null && achievementsPrompt.isOpen)
-        {
-            MyLog.Info("<color=white>--- Closing Achievements window ---</color>");
-            achievementsPrompt.Close();
-        }
-        else if (leaderboardsPrompt != null && leaderboardsPrompt.isOpen)
-        {
-            MyLog.Info("<color=white>--- Closing Leaderboards window ---</color>");
-            leaderboardsPrompt.Close();
-        }
-        else if (settingsPanel != null && settingsPanel.isOpen)
+        // A services screen over the menu closes itself on this key.
+        if (ServicesScreen.TookBackKey) return;
+        if (settingsPanel != null && settingsPanel.isOpen)
         {
             MyLog.Info("<color=white>--- Closing Settings window ---</color>");
             Settings();

@@ -44,7 +44,8 @@ public static class MenuScene
         var bar = UI.Rect(main.Object, "BottomBar", Anchor.StretchBottom, new Vector2(0, -28), new Vector2(-112, 62));
         var settings = MenuButton.Build(bar.Object, "Settings", "SETTINGS", menu.Settings, Anchor.BottomLeft, Vector2.Zero, new Vector2(210, 62), 24);
         menu.settingsCaption = MenuButton.Caption(settings);
-        MenuButton.Build(bar.Object, "Achievements", "ACHIEVEMENTS", menu.ShowAchievements, Anchor.BottomLeft, new Vector2(226, 0), new Vector2(250, 62), 24);
+        var achievements = MenuButton.Build(bar.Object, "Achievements", "ACHIEVEMENTS", menu.ShowAchievements, Anchor.BottomLeft, new Vector2(226, 0), new Vector2(250, 62), 24);
+        menu.achievementsCaption = MenuButton.Caption(achievements);
         MenuButton.Build(bar.Object, "Leaderboards", "LEADERBOARDS", menu.ShowLeaderboards, Anchor.BottomLeft, new Vector2(492, 0), new Vector2(250, 62), 24);
         MenuButton.Build(bar.Object, "HowToPlay", "HOW TO PLAY", menu.OpenInstructions, Anchor.BottomLeft, new Vector2(758, 0), new Vector2(230, 62), 24);
         MenuButton.Build(bar.Object, "Exit", "EXIT", menu.ShowExitWindow, Anchor.BottomRight, Vector2.Zero, new Vector2(160, 62), 24, MenuStyle.Red);
@@ -54,12 +55,6 @@ public static class MenuScene
 
         var windows = UI.Canvas("Menu Windows", 10);
         menu.settingsPanel = SettingsPanel.Build(windows.Object, group, menu);
-        menu.achievementsPrompt = MenuWindows.Build(windows.Object, group, "AchievementsPrompt", "ACHIEVEMENTS",
-            "Sign in to keep your achievements and compare your scores.\nThe game's own achievements and leaderboards come in the next version.",
-            new Vector2(700, 340), ("SIGN IN", menu.InitializeServices), ("NOT NOW", menu.CloseServicesWindow));
-        menu.leaderboardsPrompt = MenuWindows.Build(windows.Object, group, "LeaderboardsPrompt", "LEADERBOARDS",
-            "Sign in to post your scores on the leaderboards.\nThe game's own achievements and leaderboards come in the next version.",
-            new Vector2(700, 340), ("SIGN IN", menu.InitializeServices), ("NOT NOW", menu.CloseServicesWindow));
         menu.exitWindow = MenuWindows.Build(windows.Object, group, "ExitWindow", "QUIT GAME?", "", new Vector2(560, 230),
             ("YES", () => menu.Exit(true)), ("NO", () => menu.Exit(false)));
         menu.exitWindow.firstButton = menu.exitWindow.Object.FindDeep("Button1").GetComponent<Button>(); // "No" is the safe default
