@@ -39,6 +39,7 @@ public static class GameState
         FightInputs.ResetStatics();
         Gallery.ResetStatics();
         Ads.ResetStatics();
+        StoredValueCheck.ResetStatics();
         MyFighter.ResetStatics();
         MyServices.ResetSignIn();
         Menus.GameServices.ServicesScreen.ResetStatics();
