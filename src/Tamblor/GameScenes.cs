@@ -17,6 +17,10 @@ public static class GameScenes
         SceneManager.Register(QuickScene.Name, QuickScene.Build);
         SceneManager.Register(KotcScene.Name, KotcScene.Build);
         SceneManager.Register(HeavyBagScene.Name, HeavyBagScene.Build);
+        SceneManager.Register(RopeScene.Name, RopeScene.Build);
+        SceneManager.Register(PushUpScene.Name, PushUpScene.Build);
+        SceneManager.Register(LiftScene.Name, LiftScene.Build);
+        SceneManager.Register(DummyScene.Name, DummyScene.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>
