@@ -99,7 +99,7 @@ public sealed class WorkoutHud
         holder.Object.SetActive(false);
         var offer = holder.Object.AddComponent<TrainingAds>();
         offer.doubleStats = doubleStats;
-        UI.Button(holder.Object, name + "Button", caption, offer.WatchVideo, Anchor.Stretch, Vector2.Zero, Vector2.Zero, Color.FromHex("#C48A12"));
+        UI.Button(holder.Object, name + "Button", caption, offer.WatchVideo, Anchor.Center, Vector2.Zero, new Vector2(300f, 76f), Color.FromHex("#C48A12"));
         holder.Object.SetActive(true);
         return offer;
     }
