@@ -47,8 +47,6 @@ public partial class Fight : Behaviour
     // ---- notifications the match display, cameras and sound follow ---------------------------------
     // Each is where that part of the match hooks in; on their own the fighters need nothing more.
 
-    public void ThrowObject() { }
-    public void ThrowMedkit() { }
     public void NextOpponent() { }
     public void EndKingOfTheClub() => hasEnded = true;
 

@@ -67,6 +67,8 @@ public partial class Fight
 
         if (!isTutorial) LoopCrowdSounds();
         Invoke(CaptureIntroScreenshot, 0.5f);
+        Invoke(EnableThrowables, 10f);
+        ShowRulesWhenDue();
         AttachPunchCam();
     }
 
