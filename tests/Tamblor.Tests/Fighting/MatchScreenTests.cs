@@ -24,7 +24,6 @@ public sealed class MatchScreenTests : MatchTest
     public void A_club_run_shows_no_clock_and_no_round()
     {
         FightMatch.isKOTC = true;
-        Keys.TotalClubFights.Set(FightMatch.clubRulesRuns + 1); // the rules were read in earlier runs
         var match = LoadRunning();
         Seconds(3);
         Assert.True(match.hud.fightInfo.ActiveInHierarchy);

@@ -215,9 +215,8 @@ public sealed class OutcomeRecordsTests : OutcomeTest
     {
         FightMatch.isBareKnuckles = true;
         FightMatch.isCareer = true;
-        Keys.TotalBareKnucklesFights.Set(1); // its rules were read in the first one
         WinByKnockout();
-        Assert.Equal(2, Keys.TotalBareKnucklesFights.Get());
+        Assert.Equal(1, Keys.TotalBareKnucklesFights.Get());
         Assert.Equal(1, Keys.CareerTotalBareKnucklesFights.Get());
         Assert.Equal(1, Keys.BareKnucklesWins.Get());
         Assert.Equal(0, Keys.CareerTotalFights.Get());

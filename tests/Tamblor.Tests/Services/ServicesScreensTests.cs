@@ -1,6 +1,5 @@
 namespace Tamblor.Tests.Services;
 
-using Tamblor.Menus.GameServices;
 using Tamblor.Tests.Menus;
 
 [Collection("Game")]

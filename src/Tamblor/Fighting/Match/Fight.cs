@@ -102,12 +102,6 @@ public partial class Fight : Behaviour
         if (Ads.isShowing()) return;
         // So does a window of the services or of sharing over the fight.
         if (Menus.GameServices.ServicesScreen.TookBackKey || ShareWindow.TookBackKey) return;
-        // A rules window stops the game; its back key closes it.
-        if (IsRulesWindowShown)
-        {
-            if (Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight)) CloseRulesWindow();
-            return;
-        }
         DevelopmentKeys();
         // A pad's Start button pauses as the back key does.
         if (Input.BackPressed || Input.GetPadButtonDown(PadButton.Start)) BackKey();
