@@ -69,8 +69,8 @@ public sealed class TapWorkoutTests : WorkoutTest
     }
 
     [Theory]
-    [InlineData("pushup", 4)]
-    [InlineData("lift", 4)]
+    [InlineData("pushup", 3)]
+    [InlineData("lift", 3)]
     public void TappingAtAHumanRateForTheMinuteGainsLevels(string scene, int tapsPerSecond)
     {
         Load(scene);
