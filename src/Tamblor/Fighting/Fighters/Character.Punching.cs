@@ -25,7 +25,7 @@ public partial class Character
             fightManager.ThrowObject();
             Aim();
         }
-        if (hasChangeUpdateSpeed && this is FighterController cpu) cpu.ResetUpdateSpeed();
+        if (hasChangeUpdateSpeed) ResetUpdateSpeed();
         audioController ??= Audio.controller;
         if (isDummy || isFallen || IsPaused)
         {
@@ -361,7 +361,7 @@ public partial class Character
             case 1: Punch(PunchType.hook); break;
             case 2: Punch(PunchType.uppercut); break;
             default:
-                if (curStamina > 40f && difficulty > 0 && this is FighterController cpu) cpu.DoACombo();
+                if (curStamina > 40f && difficulty > 0) DoACombo();
                 break;
         }
     }
