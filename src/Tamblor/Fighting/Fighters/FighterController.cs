@@ -203,7 +203,7 @@ public partial class FighterController : Character
         }
         bool slugger = fightStyle == FightStyle.slugger;
         int r = Rand.Range(slugger ? 1 : 0, 5);
-        if (r <= 3) Punch((PunchType)r);
+        if (PunchTypes.IsPunch(r)) Punch((PunchType)r);
         else if (!slugger && !isFallen && curStamina > 40f) DoACombo();
         else StrongAttack();
     }
