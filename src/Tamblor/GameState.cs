@@ -43,6 +43,8 @@ public static class GameState
         Ads.ResetStatics();
         MyFighter.ResetStatics();
         Localize.ResetStatics();
+        GameAnalytics.ResetStatics();
+        MyNotifications.ResetStatics();
         Loading.ResetStatics();
         MyServices.ResetSignIn();
         Menus.GameServices.ServicesScreen.ResetStatics();
