@@ -41,6 +41,7 @@ public static class GameState
         FightInputs.ResetStatics();
         Gallery.ResetStatics();
         Ads.ResetStatics();
+        StoredValueCheck.ResetStatics();
         MyFighter.ResetStatics();
         Localize.ResetStatics();
         GameAnalytics.ResetStatics();

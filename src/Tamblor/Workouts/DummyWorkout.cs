@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Content.Workouts;
 
 namespace Tamblor.Workouts;
 

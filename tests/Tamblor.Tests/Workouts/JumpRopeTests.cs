@@ -1,5 +1,3 @@
-using Tamblor.Workouts;
-
 namespace Tamblor.Tests.Workouts;
 
 [Collection("Game")]

@@ -1,5 +1,3 @@
-using Tamblor.Workouts;
-
 namespace Tamblor.Tests.Workouts;
 
 [Collection("Game")]
@@ -71,8 +69,8 @@ public sealed class TapWorkoutTests : WorkoutTest
     }
 
     [Theory]
-    [InlineData("pushup", 4)]
-    [InlineData("lift", 4)]
+    [InlineData("pushup", 3)]
+    [InlineData("lift", 3)]
     public void TappingAtAHumanRateForTheMinuteGainsLevels(string scene, int tapsPerSecond)
     {
         Load(scene);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Workouts;
 
 namespace Tamblor.Content.Workouts;
 
@@ -7,6 +6,7 @@ namespace Tamblor.Content.Workouts;
 public static class LiftScene
 {
     public const string Name = "lift";
+    public const float LevelWidth = 240f;
 
     public static void Build()
     {
@@ -16,7 +16,8 @@ public static class LiftScene
         holder.SetActive(false);
         var boxer = TappedBoxer.Model(holder, WorkoutAnimations.Tapped(WorkoutClips.LiftBarbell()));
         BarbellModel.Build(boxer);
-        var hud = WorkoutHud.Build("Lifts", punch: true, defense: true, stamina: false);
+        // The curls fill less per tap than the push-ups: shorter bars keep a level within a steady tapper's minute.
+        var hud = WorkoutHud.Build("Lifts", punch: true, defense: true, stamina: false, barWidth: LevelWidth);
         var workout = holder.AddComponent<Lift>();
         TapScenes.Finish(hud, workout, "Tap Space (or click) for every move");
         holder.SetActive(true);

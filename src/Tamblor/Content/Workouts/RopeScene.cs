@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tamblor.Workouts;
 
 namespace Tamblor.Content.Workouts;
 
