@@ -17,6 +17,11 @@ public static class GameScenes
         SceneManager.Register(QuickScene.Name, QuickScene.Build);
         SceneManager.Register(KotcScene.Name, KotcScene.Build);
         SceneManager.Register(HeavyBagScene.Name, HeavyBagScene.Build);
+        SceneManager.Register(CareerHubScene.Name, CareerHubScene.Build);
+        SceneManager.Register(LadderScene.Name, LadderScene.Build);
+        SceneManager.Register(TrainerDialog.SceneName, TrainerDialog.Build);
+        SceneManager.Register(ChampionDialog.SceneName, ChampionDialog.Build);
+        SceneManager.Register(Quillon.SceneName, Quillon.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

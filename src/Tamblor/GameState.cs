@@ -44,9 +44,10 @@ public static class GameState
         Menus.GameServices.ServicesScreen.ResetStatics();
         ShareWindow.ResetStatics();
         TrainerAnimations.ResetStatics();
+        Content.Story.SpeakerAnimations.ResetStatics();
+        Analytics.ResetStatics();
         FightScene.autoplay = false;
         FightScene.autoplayDifficulty = null;
-        TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;
         // Singletons set by objects when they are created; their objects go with the scene.
         Fade.instance = null;
         Cam.controller = null;
