@@ -133,13 +133,20 @@ public sealed class Ladder : Behaviour
                 var mesh = step.GetChild(0)?.GetComponent<MeshRenderer>();
                 if (mesh != null) mesh.Material = LadderStep.Black;
                 else MyLog.Error("<color=red><b>!!! newStep MeshRenderer is missing !!!</b></color>", Object);
-                anim?.Play(Rand.Range(0, 2) == 0 ? "fall" : "fallUpper");
+                if (anim != null) StartSequence(Fallen(anim, Rand.Range(0, 2) == 0 ? "fall" : "fallUpper"));
             }
-            else
+            else if (anim != null)
             {
-                anim?.Play("fightStance");
+                StartSequence(Fallen(anim, "fightStance"));
             }
         }
+    }
+
+    /// <summary>A fighter's pose once its animator has started (it opens on its default state).</summary>
+    private static IEnumerator Fallen(Animator anim, string state)
+    {
+        yield return null;
+        anim.Play(state);
     }
 
     /// <summary>The two strength pictures of the opponent's style.</summary>
