@@ -22,6 +22,10 @@ public static class GameScenes
         SceneManager.Register(TrainerDialog.SceneName, TrainerDialog.Build);
         SceneManager.Register(ChampionDialog.SceneName, ChampionDialog.Build);
         SceneManager.Register(Quillon.SceneName, Quillon.Build);
+        SceneManager.Register(RopeScene.Name, RopeScene.Build);
+        SceneManager.Register(PushUpScene.Name, PushUpScene.Build);
+        SceneManager.Register(LiftScene.Name, LiftScene.Build);
+        SceneManager.Register(DummyScene.Name, DummyScene.Build);
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

@@ -17,6 +17,8 @@ public static class GameState
         Prefs.ResetStatics();
         MyLog.ResetStatics();
         Log.Sink = MyLog.Write;
+        // Nor the system's language: a fresh game speaks English until a language is chosen.
+        Localize.environment = _ => null;
         GameScenes.RegisterAll();
     }
 
@@ -39,7 +41,10 @@ public static class GameState
         FightInputs.ResetStatics();
         Gallery.ResetStatics();
         Ads.ResetStatics();
+        StoredValueCheck.ResetStatics();
         MyFighter.ResetStatics();
+        Localize.ResetStatics();
+        Loading.ResetStatics();
         MyServices.ResetSignIn();
         Menus.GameServices.ServicesScreen.ResetStatics();
         ShareWindow.ResetStatics();

@@ -118,6 +118,8 @@ public static class Program
 
     private static void LoadFirstScene(string scene)
     {
+        // A session that skips the start-up still speaks the chosen language.
+        if (scene != IntroScene.Name) IntroComponents.Ensure();
         SceneManager.LoadNow(scene);
         StartupBanner.Show(Prefs.StartupProblem);
         ScreenshotKey.Install();

@@ -7,7 +7,7 @@ namespace Tamblor.Engine.Backend;
 /// A long or looping clip streamed to the sound card (songs, crowd beds) so its loop is seamless.
 /// The stream reads the WAV image in place, so that memory lives until the stream is unloaded.
 /// </summary>
-internal sealed unsafe class DeviceMusic
+internal sealed unsafe class DeviceMusic : IDeviceStream
 {
     private readonly byte* image;
     private Music music;

@@ -6,7 +6,7 @@ namespace Tamblor.Engine.Backend;
 /// A clip loaded on the sound card, with a pool of voices (aliases sharing its samples) so the same
 /// punch can sound several times at once, each with its own volume and pitch.
 /// </summary>
-internal sealed unsafe class DeviceSound
+internal sealed unsafe class DeviceSound : IDeviceSound
 {
     private const int MaxVoices = 12;
     private readonly Sound sound;
@@ -33,7 +33,7 @@ internal sealed unsafe class DeviceSound
     }
 
     /// <summary>A voice that is free now (a new one while the pool has room, else the oldest).</summary>
-    public DeviceVoice Voice()
+    public IDeviceVoice Voice()
     {
         foreach (var v in voices)
         {

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Tamblor.Engine.Backend;
 
 /// <summary>One voice of a clip on the sound card: what a source plays, pauses and stops.</summary>
-internal sealed class DeviceVoice
+internal sealed class DeviceVoice : IDeviceVoice
 {
     private readonly Sound sound;
 

@@ -14,4 +14,8 @@ internal static class RaylibAudio
     public static void SetMasterVolume(float volume) => Raylib.SetMasterVolume(volume);
 
     public static void Close() => Raylib.CloseAudioDevice();
+
+    public static IDeviceSound LoadSound(AudioClip clip) => new DeviceSound(clip);
+
+    public static IDeviceStream LoadStream(AudioClip clip) => new DeviceMusic(clip);
 }

@@ -10,7 +10,7 @@ namespace Tamblor.Engine.Backend;
 /// Surfaces that lie in one plane (decals) need a small offset: the draw order follows distance.
 /// Buffers are reused from frame to frame; nothing is allocated per frame once the scene has been seen.
 /// </summary>
-internal sealed class RaylibRenderer
+internal sealed class RaylibRenderer : IRenderBackend
 {
     private const int SweepEveryFrames = 600;
 

@@ -5,7 +5,7 @@ internal static class UITextures
 {
     private static GpuResources? own;
 
-    private static GpuResources Gpu => Renderer.Backend?.Gpu ?? (own ??= new GpuResources());
+    private static GpuResources Gpu => (Renderer.Backend as RaylibRenderer)?.Gpu ?? (own ??= new GpuResources());
 
     public static Raylib_cs.Texture2D Get(Texture2D tex) => Gpu.GetTexture(tex);
 

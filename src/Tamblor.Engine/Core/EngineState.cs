@@ -99,7 +99,7 @@ public sealed class EngineState
 
     internal sealed class RenderState
     {
-        public RaylibRenderer? Backend;
+        public IRenderBackend? Backend;
         public int DrawCalls;
         public int ObjectsDrawn;
         public float Scale = 1f;
@@ -130,12 +130,12 @@ public sealed class EngineState
     {
         public readonly AudioSourceSystem System = new();
         public readonly List<AudioSource> Sounding = new();
-        public readonly List<DeviceSound> Loaded = new();
-        public readonly List<DeviceMusic> Streams = new();
+        public readonly List<IDeviceAudio> Loaded = new();
+        public readonly List<IDeviceAudio> Streams = new();
         public bool Attempted;
         public bool IsReady;
         public float MasterVolume = 1f;
-        public Func<bool> Open = RaylibAudio.Open;
+        public Func<bool> Open = () => RaylibAudio.Open();
     }
 
     internal sealed class PhysicsState

@@ -7,7 +7,7 @@ namespace Tamblor.Engine.Rendering;
 /// </summary>
 public static class Renderer
 {
-    internal static RaylibRenderer? Backend
+    internal static IRenderBackend? Backend
     {
         get => S.Backend;
         set => S.Backend = value;

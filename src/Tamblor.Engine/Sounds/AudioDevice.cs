@@ -55,17 +55,17 @@ public static class AudioDevice
     }
 
     /// <summary>The device copy of a clip, loaded the first time it plays.</summary>
-    internal static DeviceSound? SoundOf(AudioClip clip)
+    internal static IDeviceSound? SoundOf(AudioClip clip)
     {
         if (!IsReady || clip == null) return null;
-        if (clip.DeviceHandle is DeviceSound s) return s;
-        s = new DeviceSound(clip);
+        if (clip.DeviceHandle is IDeviceSound s) return s;
+        s = RaylibAudio.LoadSound(clip);
         clip.DeviceHandle = s;
         S.Loaded.Add(s);
         return s;
     }
 
-    internal static void Track(DeviceMusic stream) => S.Streams.Add(stream);
+    internal static void Track(IDeviceStream stream) => S.Streams.Add(stream);
 
-    internal static void Untrack(DeviceMusic stream) => S.Streams.Remove(stream);
+    internal static void Untrack(IDeviceStream stream) => S.Streams.Remove(stream);
 }

@@ -23,12 +23,12 @@ public sealed class AudioSource : Component
     private struct OneShot
     {
         public float Left;
-        public DeviceVoice? Voice;
+        public IDeviceVoice? Voice;
     }
 
     // Device side, when there is a sound card.
-    private DeviceVoice? voice;
-    private DeviceMusic? stream;
+    private IDeviceVoice? voice;
+    private IDeviceStream? stream;
 
     public AudioClip? Clip
     {
@@ -142,7 +142,7 @@ public sealed class AudioSource : Component
         if (!AudioDevice.IsReady || clip == null) return;
         if (loop || clip.Length >= StreamFromLength)
         {
-            stream ??= new DeviceMusic(clip);
+            stream ??= RaylibAudio.LoadStream(clip);
             stream.Play(loop, volume, pitch);
             return;
         }

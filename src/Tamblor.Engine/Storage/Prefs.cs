@@ -68,7 +68,7 @@ public static class Prefs
         catch (SqliteException e) when (!StoreProblem.IsDamage(e))
         {
             folderLock?.Dispose();
-            ReadWithoutSaving(file, StoreProblem.CauseOf(e), $"{file}: {e.Message}");
+            ReadWithoutSaving(file, StoreProblem.CauseOf(e, file), $"{file}: {e.Message}");
         }
         catch (SqliteException e)
         {

@@ -58,7 +58,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
             if (isNew) Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, type TEXT NOT NULL, value)");
             var values = new Dictionary<string, object>();
             int skipped = StoreRows.LoadAll(connection, values, Path.GetFileName(filePath), Warn);
-            if (CannotWrite(connection) is { } e) throw new StoreException(StoreProblem.CauseOf(e), e.Message, values, e);
+            if (CannotWrite(connection) is { } e) throw new StoreException(StoreProblem.CauseOf(e, filePath), e.Message, values, e);
             return new SqlitePrefsStore(filePath, connection, values, skipped, folderLock);
         }
         catch

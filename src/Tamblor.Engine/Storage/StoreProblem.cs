@@ -45,6 +45,29 @@ public sealed record StoreProblem(StoreCause Cause, string Headline, string Deta
         _ => StoreCause.Other,
     };
 
+    /// <summary>
+    /// The cause of a database error at <paramref name="file"/>: a disk error on a disk with no room left
+    /// is a full disk (SQLite names it an I/O error when, say, its shared-memory file cannot grow).
+    /// </summary>
+    public static StoreCause CauseOf(SqliteException e, string file)
+    {
+        var cause = CauseOf(e);
+        return cause is StoreCause.DiskError or StoreCause.Other && HasNoRoomLeft(file) ? StoreCause.DiskFull : cause;
+    }
+
+    private static bool HasNoRoomLeft(string file)
+    {
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(file));
+            return folder != null && new DriveInfo(folder).AvailableFreeSpace < 64 * 1024;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Why progress will not be saved from the start of this session.</summary>
     public static StoreProblem NotSaved(StoreCause cause, string detail) =>
         new(cause, "Progress will not be saved: " + Reason(cause), detail);

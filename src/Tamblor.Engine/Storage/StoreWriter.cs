@@ -122,7 +122,12 @@ internal sealed class StoreWriter : IDisposable
                 Monitor.PulseAll(gate);
                 if (problem == null) continue;
                 var waited = Stopwatch.StartNew();
-                while (!stopping && waited.Elapsed < retry) Monitor.Wait(gate, retry - waited.Elapsed);
+                while (!stopping)
+                {
+                    var left = retry - waited.Elapsed;
+                    if (left <= TimeSpan.Zero) break;
+                    Monitor.Wait(gate, left);
+                }
                 retry = retry * 2 < LastRetry ? retry * 2 : LastRetry;
             }
         }
@@ -144,7 +149,7 @@ internal sealed class StoreWriter : IDisposable
         }
         catch (SqliteException e)
         {
-            return StoreProblem.NotSavingNow(StoreProblem.CauseOf(e), $"{Path.GetFileName(file)}: {e.Message}");
+            return StoreProblem.NotSavingNow(StoreProblem.CauseOf(e, file), $"{Path.GetFileName(file)}: {e.Message}");
         }
         catch (Exception e) when (e is InvalidOperationException or IOException)
         {

@@ -10,7 +10,11 @@ namespace Tamblor.Engine.UserInterface;
 public static class Fonts
 {
     /// <summary>Printable Latin-1 plus the few symbols the game's texts use.</summary>
-    internal static readonly string Extras = "€•…’‘“”★✓–—";
+    // French writes œ and Œ (cœur, Œuvre); the controls show arrow keys.
+    internal static readonly string Extras = "€•…’‘“”★✓–—œŒ←↑→↓";
+
+    /// <summary>Whether the fonts carry a glyph for <paramref name="c"/> (every text the game shows must use only these).</summary>
+    public static bool Covers(char c) => (c >= 32 && c < 127) || (c >= 160 && c <= 255) || Extras.Contains(c) || c == '\n';
 
     /// <summary>Where the baseline sits below the top of a line box, as a fraction of the font size.</summary>
     internal const float Ascent = 0.8f;

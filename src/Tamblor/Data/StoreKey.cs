@@ -38,9 +38,6 @@ public abstract class StoreKey
 
     public void Delete() => Prefs.DeleteKey(StoreName);
 
-    /// <summary>The last out-of-range value the log was told about, so a value read every frame is reported once.</summary>
-    internal object LastReported { get; set; }
-
     public override string ToString() => StoreName;
 }
 
@@ -144,10 +141,16 @@ public sealed class TextKey : StoreKey
 /// <summary>Says in the log, once per key and stored value, that a value read from the store was out of range.</summary>
 internal static class StoredValueCheck
 {
+    // The last bad value reported for each key: a value read every frame is logged once, not every frame.
+    private static readonly Dictionary<StoreKey, object> lastReported = new();
+
     public static void Report(StoreKey key, object stored, string what)
     {
-        if (key.LastReported != null && key.LastReported.Equals(stored)) return;
-        key.LastReported = stored;
+        if (lastReported.TryGetValue(key, out var last) && last.Equals(stored)) return;
+        lastReported[key] = stored;
         MyLog.Warning($"Prefs: '{key.StoreName}' holds {stored}, {what}");
     }
+
+    /// <summary>Forgets what was reported, as a new process has (tests and tools start here).</summary>
+    public static void ResetStatics() => lastReported.Clear();
 }

@@ -10,7 +10,7 @@ namespace Tamblor.Workouts;
 public sealed class WorkoutHud
 {
     public const string PopAnimation = "pop";
-    /// <summary>How much work one level takes: the bars' full width.</summary>
+    /// <summary>How much work one level takes: the bars' full width (a scene may take less).</summary>
     public const float BarWidth = 300f;
 
     public static readonly Color PunchColor = Color.FromHex("#D8402E"), DefenseColor = Color.FromHex("#3B7DD8"), StaminaColor = Color.FromHex("#3DBA4E");
@@ -23,7 +23,7 @@ public sealed class WorkoutHud
     public WorkoutEndScreen endScreen;
 
     /// <summary>Builds the frame; <paramref name="minutes"/> and <paramref name="seconds"/> set the workout's length.</summary>
-    public static WorkoutHud Build(string title, bool punch, bool defense, bool stamina, int minutes = 1, int seconds = 0)
+    public static WorkoutHud Build(string title, bool punch, bool defense, bool stamina, int minutes = 1, int seconds = 0, float barWidth = BarWidth)
     {
         var hud = new WorkoutHud { canvas = UI.Canvas("Workout HUD") };
         // The arrows are the player's in a workout; the menus' focus starts with Enter or a window.
@@ -46,7 +46,7 @@ public sealed class WorkoutHud
         hud.timer.timerLabel = timerLabel;
         timerLabel.Text = Timer.Format(minutes, seconds);
 
-        hud.stats = BuildPanel(root, punch, defense, stamina);
+        hud.stats = BuildPanel(root, punch, defense, stamina, barWidth);
 
         hud.prompt = UI.Label(root, "Prompt", "", 46f, Anchor.Center, new Vector2(0f, -170f), new Vector2(900f, 70f));
         hud.prompt.Bold = true;
@@ -57,17 +57,17 @@ public sealed class WorkoutHud
         return hud;
     }
 
-    private static Stats BuildPanel(SceneObject root, bool punch, bool defense, bool stamina)
+    private static Stats BuildPanel(SceneObject root, bool punch, bool defense, bool stamina, float barWidth)
     {
-        var panel = UI.Panel(root, "StatsPanel", Anchor.TopLeft, new Vector2(20f, 16f), new Vector2(BarWidth + 40f, 20f + 90f * Count(punch, defense, stamina)),
+        var panel = UI.Panel(root, "StatsPanel", Anchor.TopLeft, new Vector2(20f, 16f), new Vector2(barWidth + 40f, 20f + 90f * Count(punch, defense, stamina)),
             Color.FromBytes(0, 0, 0, 150), 12f);
         float y = 10f;
         foreach (var (word, trained, color) in new[] { ("Punch", punch, PunchColor), ("Defense", defense, DefenseColor), ("Stamina", stamina, StaminaColor) })
         {
             if (!trained) continue;
-            var label = UI.Label(panel.Object, word + "Label", Localize.Text(word), 26f, Anchor.TopLeft, new Vector2(20f, y), new Vector2(BarWidth, 34f), TextAnchor.MiddleLeft);
+            var label = UI.Label(panel.Object, word + "Label", Localize.Text(word), 26f, Anchor.TopLeft, new Vector2(20f, y), new Vector2(barWidth, 34f), TextAnchor.MiddleLeft);
             label.Bold = true;
-            var background = UI.Panel(panel.Object, word + "BarBg", Anchor.TopLeft, new Vector2(20f, y + 36f), new Vector2(BarWidth, 45f), Color.FromBytes(255, 255, 255, 40), 6f);
+            var background = UI.Panel(panel.Object, word + "BarBg", Anchor.TopLeft, new Vector2(20f, y + 36f), new Vector2(barWidth, 45f), Color.FromBytes(255, 255, 255, 40), 6f);
             UI.Panel(background.Object, word + "Bar", Anchor.Left, Vector2.Zero, new Vector2(1f, 45f), color, 6f);
             y += 90f;
         }

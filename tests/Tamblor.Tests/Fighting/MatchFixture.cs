@@ -33,6 +33,8 @@ public abstract class MatchTest
     protected FightMatch LoadRunning()
     {
         var match = Load(FightMatch.scenario == 99 ? 0 : FightMatch.scenario);
+        // The rules of a first club or bare-knuckle fight stop the time until the player closes them.
+        if (Tamblor.Fighting.KingOfTheClub.RulesWindows.Open(match) != null) PressKey(Key.Escape);
         if (match.showingIntro) match.SkipButton();
         Assert.True(host.StepUntil(() => match.round == 1 && !match.isCountingDown, 600), "the first round never started");
         return match;

@@ -32,6 +32,8 @@ public abstract class MenuTest
         MyServices.ResetSignIn();
         ScreenRatioAdapter.ResetStatics();
         Loading.ResetStatics();
+        Localize.ResetStatics();
+        Localize.environment = _ => null;
         IntroComponents.ResetStatics();
         SetVersion.ResetStatics();
         HitElement.ResetStatics();

@@ -1,6 +1,5 @@
 namespace Tamblor.Tests.Menus;
 
-using Tamblor.Menus.GameServices;
 
 using FightMatch = global::Tamblor.Fighting.Match.Fight;
 

@@ -64,6 +64,7 @@ public sealed class HeavyBagTests : WorkoutTest
         Assert.Equal(0, bag.currentPunch);
         Assert.Equal("Wrong!", bag.feedbackLabel.Text);
         Assert.True(Logged("Wrong Punch!"));
+        Assert.Equal(0, bag.trainerModel.shown.theme);
     }
 
     [Fact]
@@ -96,6 +97,19 @@ public sealed class HeavyBagTests : WorkoutTest
         foreach (var punch in combo) Throw(punch);
         if (before + 90f < WorkoutHud.BarWidth) Assert.Equal(before + 90f, PunchBar, 3);
         else Assert.Equal(gains + 1f, Stats.instance.punchGains);
+    }
+
+    [Fact]
+    public void OnlyTheJabEverFollowsItselfInACombo()
+    {
+        for (int combo = 0; combo < 12; combo++)
+        {
+            WaitForTurn();
+            var punches = HeavyBag.newCombo.ToList();
+            for (int i = 1; i < punches.Count; i++)
+                Assert.True(punches[i] != punches[i - 1] || punches[i] == PunchType.jab, string.Join(",", punches));
+            foreach (var punch in punches) Throw(punch);
+        }
     }
 
     [Fact]

@@ -107,6 +107,29 @@ public sealed class WorkoutFrameTests : WorkoutTest
     }
 
     [Fact]
+    public void ThePointsOfAWorkoutAreInTheNextFight()
+    {
+        Stats.instance.FillPunchBar(WorkoutHud.BarWidth);
+        EndSoon();
+        Assert.True(host.PressButton("NextButton"));
+        host.Step(4);
+
+        Keys.Tutorial.Set(1);
+        SceneManager.LoadNow(FightScene.Name);
+        host.Step();
+        var player = Tamblor.Fighting.Match.Fight.manager.fighter[0];
+        Assert.Contains("extra punch force", player.fighterDescription);
+    }
+
+    [Fact]
+    public void TheFridgeRattlesWhenTheWorkoutEnds()
+    {
+        EndSoon();
+        Seconds(1f);
+        Assert.True(Fridge.instance.anim.IsInState(Fridge.ShakeState));
+    }
+
+    [Fact]
     public void AfterTheTimeIsOverBackIsNextAndTheGainsAreKept()
     {
         Stats.instance.FillPunchBar(WorkoutHud.BarWidth);

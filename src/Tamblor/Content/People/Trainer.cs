@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Tamblor.Content.Workouts;
 
 namespace Tamblor.Content.People;
 

@@ -78,6 +78,7 @@ public static class GymRoom
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
         catalogue.fighter = BoxerModel.ForFighter;
         Audio.Create();
+        Music.Ensure();
         Build();
     }
 }

@@ -20,16 +20,18 @@ public partial class Fight
     /// <summary>Placement of a photo: 0 the top slot, 1 the bottom slot, anything else both.</summary>
     private const int TopSlot = 0, BottomSlot = 1;
 
-    public void CaptureIntroScreenshot() => StartSequence(TakePhoto("intro", 0f, false, TopSlot, p => introPhoto = p));
+    /// <summary>The scene's first picture, once the fade from black has cleared it.</summary>
+    public void CaptureIntroScreenshot() => StartSequence(TakePhoto("intro", 0f, false, TopSlot, p => introPhoto = p, waitForFade: true));
 
     public void CaptureKOScreenshot() => StartSequence(TakePhoto("knockout", 0f, true, TopSlot, p => koPhoto = p));
 
     /// <summary>The winner in the final shot, for the bottom slot.</summary>
     public void CaptureVictoryScreenshot() => StartSequence(TakePhoto("victory", 0f, true, BottomSlot, p => victoryPhoto = p));
 
-    private IEnumerator TakePhoto(string what, float delay, bool flash, int placement, Action<Photo> keep)
+    private IEnumerator TakePhoto(string what, float delay, bool flash, int placement, Action<Photo> keep, bool waitForFade = false)
     {
         if (delay > 0) yield return Wait.Seconds(delay);
+        if (waitForFade) yield return Wait.Until(() => Fade.instance?.Shade == null || !Fade.instance.Shade.ActiveInHierarchy);
         if (flash) Audio.controller?.Play("cameraFlash");
         yield return Wait.EndOfFrame;
         photoCamera.Take(what, photo =>

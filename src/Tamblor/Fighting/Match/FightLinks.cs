@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamblor.Fighting.KingOfTheClub;
 
 namespace Tamblor.Fighting.Match;
 
@@ -15,6 +16,17 @@ public partial class Fight : Behaviour
     /// <summary>The club run's medkit; active while it lies in the ring.</summary>
     public SceneObject medkit;
     public int[] usedMedkits = new int[2];
+    /// <summary>The King of the Club run of this fight: its queue, opponents and records.</summary>
+    public readonly ClubRun club;
+    /// <summary>The crowd's thrown objects; <see cref="thrownObjects"/> counts them since the allowance was renewed.</summary>
+    public readonly CrowdThrows crowdThrows;
+    public int thrownObjects;
+
+    public Fight()
+    {
+        club = new ClubRun(this);
+        crowdThrows = new CrowdThrows(this);
+    }
 
     /// <summary>Each side's controls: the punch-button panel and the stick.</summary>
     public PunchButtons[] punchButtons = new PunchButtons[2];
@@ -47,9 +59,9 @@ public partial class Fight : Behaviour
     // ---- notifications the match display, cameras and sound follow ---------------------------------
     // Each is where that part of the match hooks in; on their own the fighters need nothing more.
 
-    public void ThrowObject() { }
-    public void ThrowMedkit() { }
-    public void NextOpponent() { }
-    public void EndKingOfTheClub() => hasEnded = true;
+    public void ThrowObject() => crowdThrows.ThrowObject();
+    public void ThrowMedkit() => ClubMedkit.ThrowMedkit(this);
+    public void NextOpponent() => club.NextOpponent();
+    public void EndKingOfTheClub() => club.EndKingOfTheClub();
 
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tamblor.Fighting.KingOfTheClub;
 
 namespace Tamblor.Fighting.Match;
 
@@ -127,6 +128,8 @@ public partial class Fight
         {
             time--;
             RefreshClock();
+            // Late in every round the crowd may throw one object.
+            if (time == CrowdThrows.LateRoundSeconds) thrownObjects = 0;
         }
         if (time > 0) return;
         CancelInvoke(RoundClock);

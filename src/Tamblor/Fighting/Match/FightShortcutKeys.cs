@@ -1,3 +1,5 @@
+using Tamblor.Fighting.KingOfTheClub;
+
 namespace Tamblor.Fighting.Match;
 
 /// <summary>The back key (Escape) closes the topmost window first; E, F and K end a fight during development.</summary>
@@ -5,6 +7,7 @@ public partial class Fight
 {
     private void BackKey()
     {
+        if (RulesWindows.CloseOpen(this)) return;
         if (isCountingDown) return;
         if (hud == null) return;
         if (hud.IsGetUpOfferShown)
@@ -62,6 +65,12 @@ public partial class Fight
             Career.beltFight = true;
             fighter[1].health = 1;
             EndFight();
+        }
+        else if (Input.GetKeyDown(Key.K) && isKOTC)
+        {
+            // In the club a knockout brings the next fighter in; the run ends as runs end.
+            fighter[1].health = 0;
+            fighter[1].Fall(PunchType.jab);
         }
         else if (Input.GetKeyDown(Key.K))
         {

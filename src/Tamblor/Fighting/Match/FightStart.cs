@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamblor.Fighting.KingOfTheClub;
 
 namespace Tamblor.Fighting.Match;
 
@@ -52,7 +53,7 @@ public partial class Fight
             CreateReferee();
         }
         CreateFighter(0);
-        CreateFighter(1);
+        StartClubRunOrCreateOpponent();
         SetUpTrainers();
         // The player's model has set this match's difficulty by now.
         initDifficulty = difficulty;
@@ -106,6 +107,35 @@ public partial class Fight
         if (refereeTemplate == null) return;
         referee = refereeTemplate(ringPosition + refereePosition);
         referee.Object.Euler = refereeRotation;
+    }
+
+    /// <summary>A club run brings its first opponent from its queue, after its rules when they are due.</summary>
+    private void StartClubRunOrCreateOpponent()
+    {
+        Invoke(crowdThrows.EnableThrowables, 10f);
+        if (!isKOTC)
+        {
+            CreateFighter(1);
+            if (isBareKnuckles && RulesWindows.ShouldShowBareKnucklesRules) ShowBNRules(true);
+            return;
+        }
+        if (RulesWindows.ShouldShowClubRules) ShowClubRules(true);
+        club.SortClubFighters();
+        club.NextOpponent();
+    }
+
+    public void ShowClubRules(bool show) => RulesWindows.ShowClubRules(this, show);
+    public void ShowBNRules(bool show) => RulesWindows.ShowBNRules(this, show);
+
+    /// <summary>A new computer opponent standing at a point: the next club fighter entering the ring.</summary>
+    public Character CreateOpponent(Vector3 at)
+    {
+        CreateFighter(1);
+        var f = fighter[1];
+        f.Object.Position = at;
+        f.curPosition = f.newPosition = f.oldPosition = at;
+        f.Object.Euler = new Vector3(0, at.X > fighter[0].curPosition.X ? -90 : 90, 0);
+        return f;
     }
 
     private void CreateFighter(int i)

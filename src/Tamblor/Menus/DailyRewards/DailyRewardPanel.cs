@@ -23,8 +23,9 @@ public static class DailyRewardPanel
             float x = (col - (inRow - 1) / 2f) * (w + gap);
             float y = 66 + row * (h + gap);
             int code = DailyRewardCycle.FirstCode + day;
-            var button = MenuButton.Build(panel.Object, "Day" + (day + 1), "DAY " + (day + 1), () => reward.RetrieveReward(code),
+            var button = MenuButton.Build(panel.Object, "Day" + (day + 1), "DAY", () => reward.RetrieveReward(code),
                 Anchor.Top, new Vector2(x, y), new Vector2(w, h), 18);
+            MenuButton.Caption(button).Text = Localize.Text("DAY") + " " + (day + 1);
             // The caption sits low, the shorts above it.
             var caption = MenuButton.Caption(button);
             UI.Place(caption.RectTransform, Anchor.StretchBottom, new Vector2(0, -6), new Vector2(-8, 28));

@@ -6,7 +6,6 @@ namespace Tamblor.Menus.GameServices;
 public static class AchievementsPage
 {
     public const float RowHeight = 74f;
-    private const float Width = 960f;
     private static readonly Color earnedRow = new(0.16f, 0.14f, 0.05f, 0.95f);
     private static readonly Color lockedRow = new(0.11f, 0.11f, 0.14f, 0.95f);
     private static readonly Color lockedMedal = new(0.3f, 0.3f, 0.34f);
@@ -15,9 +14,9 @@ public static class AchievementsPage
     {
         var all = Achievements.All;
         int earned = all.Count(a => LocalRecords.IsUnlocked(a.Id));
-        UI.Label(body, "Count", Localize.Text("Earned") + ": " + earned + " / " + all.Length, 22, Anchor.Top, new Vector2(0, 0), new Vector2(Width, 30),
+        UI.Label(body, "Count", Localize.Text("Earned") + ": " + earned + " / " + all.Length, 22, Anchor.StretchTop, new Vector2(0, -10), new Vector2(-24, 30),
             TextAnchor.MiddleRight, MenuStyle.Gold);
-        var scroll = UI.ScrollView(body, "List", Anchor.Stretch, new Vector2(0, 20), new Vector2(0, -40), new Vector2(Width, all.Length * RowHeight));
+        var scroll = UI.ScrollView(body, "List", Anchor.Stretch, new Vector2(0, 20), new Vector2(0, -40), new Vector2(0, all.Length * RowHeight), Color.Clear);
         for (int i = 0; i < all.Length; i++) Row(scroll.Content.Object, i, all[i]);
     }
 
@@ -25,7 +24,7 @@ public static class AchievementsPage
     {
         string date = LocalRecords.UnlockedOn(info.Id);
         bool earned = date.Length > 0;
-        var row = UI.Panel(content, info.Id, Anchor.TopLeft, new Vector2(0, index * RowHeight), new Vector2(Width, RowHeight - 8), earned ? earnedRow : lockedRow, 10);
+        var row = UI.Panel(content, info.Id, Anchor.StretchTop, new Vector2(0, index * RowHeight), new Vector2(-24, RowHeight - 8), earned ? earnedRow : lockedRow, 10);
         row.RaycastTarget = false;
         var medal = UI.Panel(row.Object, "Medal", Anchor.Left, new Vector2(14, 0), new Vector2(48, 48), earned ? MenuStyle.Gold : lockedMedal, 24);
         UI.Label(medal.Object, "Star", earned ? "★" : "?", 30, Anchor.Stretch, Vector2.Zero, Vector2.Zero, TextAnchor.MiddleCenter, earned ? MenuStyle.Ink : MenuStyle.Muted);

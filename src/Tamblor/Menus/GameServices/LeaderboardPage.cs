@@ -5,7 +5,8 @@ namespace Tamblor.Menus.GameServices;
 /// <summary>One leaderboard at a time: its ten best scores with name and date; the arrows turn to the next board.</summary>
 public sealed class LeaderboardPage : Behaviour
 {
-    private const float RowHeight = 36f;
+    private const float RowHeight = 30f;
+    private const float TableTop = 96f;
     private const float Width = 900f;
 
     public int boardIndex;
@@ -36,12 +37,12 @@ public sealed class LeaderboardPage : Behaviour
         }
         for (int r = 0; r < LocalRecords.BoardSize; r++)
         {
-            var stripe = UI.Panel(body, "Row" + r, Anchor.Top, new Vector2(0, 112 + r * RowHeight), new Vector2(Width, RowHeight - 4),
+            var stripe = UI.Panel(body, "Row" + r, Anchor.Top, new Vector2(0, TableTop + r * RowHeight), new Vector2(Width, RowHeight - 4),
                 r % 2 == 0 ? new Color(1, 1, 1, 0.06f) : new Color(1, 1, 1, 0.02f), 6);
             stripe.RaycastTarget = false;
             for (int c = 0; c < 4; c++) page.cells[r, c] = Cell(body, "Cell" + r + "_" + c, r, c);
         }
-        page.empty = UI.Label(body, "Empty", Localize.Text("No scores yet: fight to post one."), 24, Anchor.Top, new Vector2(0, 200), new Vector2(700, 40),
+        page.empty = UI.Label(body, "Empty", Localize.Text("No scores yet: fight to post one."), 24, Anchor.Top, new Vector2(0, 190), new Vector2(700, 40),
             TextAnchor.MiddleCenter, MenuStyle.Muted);
         page.Show();
     }
@@ -51,7 +52,7 @@ public sealed class LeaderboardPage : Behaviour
 
     private static Label Cell(SceneObject body, string name, int row, int column)
     {
-        var label = UI.Label(body, name, "", 22, Anchor.TopLeft, new Vector2(columnX[column] + 30, 112 + Math.Max(row, -1) * RowHeight + (row < 0 ? 4 : 0)),
+        var label = UI.Label(body, name, "", 20, Anchor.TopLeft, new Vector2(columnX[column] + 30, TableTop + row * RowHeight),
             new Vector2(columnWidth[column], RowHeight - 4), column == 2 ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft, Color.White);
         label.RichText = false; // names are the players' own text
         return label;

@@ -2,7 +2,8 @@ namespace Tamblor.Menus.Intro;
 
 /// <summary>
 /// The program-wide object the start-up scene leaves behind: it lives across scene loads, and a change
-/// of language destroys it so the next start-up makes it again with the new texts.
+/// of language destroys it so the next start-up makes it again with the new texts (it carries
+/// <see cref="Localize"/>).
 /// </summary>
 public sealed class IntroComponents : Behaviour
 {
@@ -14,7 +15,10 @@ public sealed class IntroComponents : Behaviour
         if (instance != null && !instance.IsDestroyed) return instance;
         var obj = SceneObject.Create("IntroComponents");
         obj.KeepAcrossLoads();
-        return obj.AddComponent<IntroComponents>();
+        var components = obj.AddComponent<IntroComponents>();
+        // Making it loads the chosen language's texts.
+        obj.AddComponent<Localize>();
+        return components;
     }
 
     protected override void Awake() => instance = this;

@@ -15,20 +15,31 @@ public sealed class Loading : Behaviour
     /// <summary>Start-ups before this one (0 at the very first).</summary>
     public static int sessions;
 
-    /// <summary>Whether the texts of the chosen language are loaded; they load with the game until languages can be chosen.</summary>
-    public Func<bool> textsReady = () => true;
+    /// <summary>Whether the texts of the chosen language are loaded.</summary>
+    public Func<bool> textsReady = Localize.GetIsReady;
+
+    /// <summary>Set by a change of language: the start-up it reloads is not another start of the game.</summary>
+    public static bool isLanguageReload;
 
     private bool routed;
 
-    public static void ResetStatics() => sessions = 0;
+    public static void ResetStatics()
+    {
+        sessions = 0;
+        isLanguageReload = false;
+    }
 
     protected override void Start()
     {
-        sessions = Keys.Sessions.Get();
-        Keys.Sessions.Set(sessions + 1);
+        if (isLanguageReload) isLanguageReload = false;
+        else
+        {
+            sessions = Keys.Sessions.Get();
+            Keys.Sessions.Set(sessions + 1);
+            MyLog.Info("<color=white>--- Start-up " + (sessions + 1) + " ---</color>");
+        }
         Fade.instance?.FadeIn();
         StartSequence(Route());
-        MyLog.Info("<color=white>--- Start-up " + (sessions + 1) + " ---</color>");
     }
 
     protected override void Update()

@@ -1,5 +1,3 @@
-using Tamblor.Menus.GameServices;
-
 namespace Tamblor.Menus.MainMenu;
 
 /// <summary>

@@ -16,7 +16,7 @@ public static class NewspaperBuilder
 
     public static NewspaperPage Build(SceneObject canvas)
     {
-        var root = UI.Panel(canvas, "Newspaper", Anchor.Top, new Vector2(0, 12), new Vector2(820, 580), Paper, 6).Object;
+        var root = UI.Panel(canvas, "Newspaper", Anchor.TopRight, new Vector2(-20, 12), new Vector2(820, 580), Paper, 6).Object;
         root.AddComponent<CanvasGroup>();
         root.AddComponent<UIAnimation>().Add("FadeIn").Fade(0, 1, 0.35f).Scale(new Vector2(0.3f, 0.3f), Vector2.One, 0.45f, 0, Ease.OutBack);
         var page = root.AddComponent<NewspaperPage>();

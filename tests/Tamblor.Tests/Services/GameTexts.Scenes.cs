@@ -1,0 +1,44 @@
+namespace Tamblor.Tests.Services;
+
+internal static partial class GameTexts
+{
+    /// <summary>
+    /// Opens every scene of the game in the language of <paramref name="favoriteLanguage"/> (from the
+    /// start-up, as a player does, then each scene by name) and gives back the texts they asked for
+    /// that the table has no entry for.
+    /// </summary>
+    public static IReadOnlyCollection<string> MissingInScenes(int favoriteLanguage, int framesEach = 150)
+    {
+        GameState.Fresh();
+        Localize.tablesFolder = TablesFolder;
+        Keys.FavoriteLanguage.Set(favoriteLanguage);
+        var host = new HeadlessHost();
+        SceneManager.LoadNow("intro");
+        host.Step(framesEach);
+        Assert.True(Localize.localizedText.Count > 0, "no table was loaded for language " + favoriteLanguage);
+        foreach (var name in SceneManager.RegisteredNames.Order().ToList())
+        {
+            SceneManager.LoadNow(name);
+            host.Step(framesEach);
+        }
+        AskCatalogue();
+        return Localize.Missing.ToList();
+    }
+
+    /// <summary>What the catalogue shows translated, whichever screen shows it: nations, titles, styles, every lock page.</summary>
+    private static void AskCatalogue()
+    {
+        foreach (var nation in Nations.Names) Localize.Text(nation);
+        for (int c = 1; c < Championships.Count; c++) Localize.Text(Championships.TitleKey(c));
+        for (int f = 0; f < References.fighterName.Length; f++) FighterSelector.Details(f);
+        var counts = new Dictionary<GearKind, int>
+        {
+            [GearKind.Gloves] = Gear.Gloves.Length, [GearKind.Boots] = Gear.Boots.Length, [GearKind.BasicShorts] = Gear.BasicShorts.Length,
+            [GearKind.FlagShorts] = Nations.Names.Length, [GearKind.Accessory] = Gear.Belts.Length,
+        };
+        foreach (var (kind, count) in counts)
+        {
+            for (int item = 0; item < count; item++) Localize.Text(ChallengeTable.For(kind, item).Title);
+        }
+    }
+}
