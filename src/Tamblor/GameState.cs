@@ -52,7 +52,6 @@ public static class GameState
         ShareWindow.ResetStatics();
         TrainerAnimations.ResetStatics();
         Content.Story.SpeakerAnimations.ResetStatics();
-        Analytics.ResetStatics();
         FightScene.autoplay = false;
         FightScene.autoplayDifficulty = null;
         // Singletons set by objects when they are created; their objects go with the scene.

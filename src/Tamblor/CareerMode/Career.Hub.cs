@@ -223,7 +223,7 @@ public partial class Career
     public void TrainingAdviceButton()
     {
         TrainerDialog.dialogTheme = 3;
-        Analytics.LogEvent("career_slt_TrainerAdvice");
+        GameAnalytics.LogEvent("career_slt_TrainerAdvice");
         LoadNow(TrainerDialog.SceneName);
     }
 

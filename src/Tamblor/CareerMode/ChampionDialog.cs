@@ -39,9 +39,9 @@ public partial class ChampionDialog : Dialog
         DialogScene.Build<ChampionDialog>(name, new Color(1f, 0.75f, 0.55f));
     }
 
-    protected override void OnEnable() => Analytics.LogEvent("dlg_champion_theme_" + dialogTheme + "_Begin");
+    protected override void OnEnable() => GameAnalytics.LogEvent("dlg_champion_theme_" + dialogTheme + "_Begin");
 
-    protected override void OnDisable() => Analytics.LogEvent("dlg_champion_theme_" + dialogTheme + "_End");
+    protected override void OnDisable() => GameAnalytics.LogEvent("dlg_champion_theme_" + dialogTheme + "_End");
 
     protected override void PlaceCharacter()
     {

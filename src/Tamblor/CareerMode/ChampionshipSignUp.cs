@@ -13,7 +13,7 @@ public static class ChampionshipSignUp
         if (real)
         {
             Keys.ChampionshipsCompeted.Increment();
-            Analytics.LogEvent("championship" + newChampionshipNumber + "_Begin");
+            GameAnalytics.LogEvent("championship" + newChampionshipNumber + "_Begin");
         }
         Career.currentChampionship = real ? newChampionshipNumber : 0;
         Career.currentStep = 0;
