@@ -16,12 +16,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    /// <summary>"#rrggbb", "#rrggbbaa" or "rrggbb".</summary>
-    public static Color FromHex(string hex)
-    {
-        TryParseHex(hex, out var c);
-        return c;
-    }
+    /// <summary>"#rrggbb", "#rrggbbaa" or "rrggbb"; anything else is a mistake in the caller's colour table.</summary>
+    public static Color FromHex(string hex) =>
+        TryParseHex(hex, out var c) ? c : throw new FormatException($"\"{hex}\" is not a colour (expected #rrggbb or #rrggbbaa)");
 
     public static bool TryParseHex(string hex, out Color color)
     {

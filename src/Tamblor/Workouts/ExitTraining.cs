@@ -9,6 +9,8 @@ public sealed class ExitTraining : Behaviour
 {
     public Button yesButton, noButton;
     public WorkoutEndScreen endScreen;
+    /// <summary>The window's own canvas: while the window is up it owns the clicks.</summary>
+    public Canvas windowCanvas;
 
     private SceneObject Window => Object.GetChild(0);
     public bool IsShown => Window != null && Window.ActiveSelf;
@@ -29,6 +31,7 @@ public sealed class ExitTraining : Behaviour
     public void ShowExitWindow(bool show)
     {
         Window?.SetActive(show);
+        if (windowCanvas != null) windowCanvas.Modal = show;
         Time.TimeScale = show ? 0f : 1f;
         MyLog.Info("Cancel training?");
         if (show && noButton != null) UINavigation.Focus(noButton);
@@ -47,6 +50,7 @@ public sealed class ExitTraining : Behaviour
         Time.TimeScale = 1f;
         MyLog.Info("No, don't cancel training!");
         Window?.SetActive(false);
+        if (windowCanvas != null) windowCanvas.Modal = false;
     }
 
     protected override void OnDisable()

@@ -10,12 +10,15 @@ public sealed class WorkoutEndScreen : Behaviour
 
     public Button nextButton;
     public TrainingAds retryOffer, doubleOffer;
+    /// <summary>Lines that only matter while working (how to play), put away for the end screen.</summary>
+    public readonly List<SceneObject> hints = new();
     private bool leaving;
 
     public bool IsShown => nextButton != null && nextButton.Object.ActiveInHierarchy;
 
     public void Show()
     {
+        foreach (var hint in hints) hint.SetActive(false);
         if (nextButton != null)
         {
             nextButton.Object.SetActive(true);

@@ -53,7 +53,7 @@ public sealed class WorkoutHud
         hud.prompt.Outline = true;
 
         hud.endScreen = BuildEndScreen(root);
-        hud.exit = BuildExitWindow(root, hud.endScreen);
+        hud.exit = BuildExitWindow(hud.endScreen);
         return hud;
     }
 
@@ -99,14 +99,16 @@ public sealed class WorkoutHud
         holder.Object.SetActive(false);
         var offer = holder.Object.AddComponent<TrainingAds>();
         offer.doubleStats = doubleStats;
-        UI.Button(holder.Object, name + "Button", caption, offer.WatchVideo, Anchor.Stretch, Vector2.Zero, Vector2.Zero, Color.FromHex("#C48A12"));
+        UI.Button(holder.Object, name + "Button", caption, offer.WatchVideo, Anchor.Center, Vector2.Zero, new Vector2(300f, 76f), Color.FromHex("#C48A12"));
         holder.Object.SetActive(true);
         return offer;
     }
 
-    private static ExitTraining BuildExitWindow(SceneObject root, WorkoutEndScreen endScreen)
+    /// <summary>The exit window sits on a canvas of its own over the workout's controls, taking every click while it is up.</summary>
+    private static ExitTraining BuildExitWindow(WorkoutEndScreen endScreen)
     {
-        var holder = UI.Rect(root, "ExitTraining");
+        var canvas = UI.Canvas("Exit Window", 50);
+        var holder = UI.Rect(canvas.Object, "ExitTraining");
         holder.Object.SetActive(false);
         var exit = holder.Object.AddComponent<ExitTraining>();
         var window = UI.Panel(holder.Object, "ExitWindow", Anchor.Stretch, default, default, Color.FromBytes(0, 0, 0, 170));
@@ -118,6 +120,7 @@ public sealed class WorkoutHud
         exit.yesButton = UI.Button(box.Object, "ExitYes", Localize.Text("Yes"), exit.ExitYes, Anchor.Bottom, new Vector2(-120f, -30f), new Vector2(200f, 64f), Color.FromHex("#B3202A"));
         exit.noButton = UI.Button(box.Object, "ExitNo", Localize.Text("No"), exit.ExitNo, Anchor.Bottom, new Vector2(120f, -30f), new Vector2(200f, 64f));
         exit.endScreen = endScreen;
+        exit.windowCanvas = canvas;
         holder.Object.SetActive(true);
         return exit;
     }

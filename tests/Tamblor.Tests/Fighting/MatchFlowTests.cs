@@ -174,7 +174,7 @@ public sealed class MatchFlowTests : MatchTest
         Assert.False(match.intervalCamera.ActiveSelf);
         Assert.False(Ring.instance.ringSeats.ActiveSelf);
         Assert.False(match.ringGirl.board.ActiveSelf);
-        Assert.Equal(RingGirl.waitingPlace, match.ringGirl.Object.Position);
+        Assert.Equal(match.ringGirlPos, match.ringGirl.Object.Position);
         Assert.Equal(match.ringPosition + FightMatch.startPosition[1], match.fighter[1].Object.Position);
         Assert.True(host.StepUntil(() => match.round == 2, 300));
     }

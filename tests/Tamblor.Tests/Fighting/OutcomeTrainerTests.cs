@@ -115,4 +115,16 @@ public sealed class OutcomeTrainerTests : MatchTest
         Assert.Equal(FightMatch.citySky, match.finalCamera.GetComponentInChildren<Camera>(true).Background);
         Assert.Equal(FightMatch.citySky, match.fighterCamera[0].GetComponentInChildren<Camera>(true).Background);
     }
+
+    [Fact]
+    public void The_ring_girl_waits_at_her_venues_place_and_stays_home_in_a_club_run()
+    {
+        var match = Load(scenario: 2);
+        Assert.Equal(new System.Numerics.Vector3(-4, 0, 4), match.ringGirl.Object.Position);
+        Assert.Equal(new System.Numerics.Vector3(0, 135, 0), match.ringGirl.Object.LocalEuler);
+        FightMatch.isKOTC = true;
+        match = Load();
+        Assert.False(match.ringGirl.Object.ActiveSelf);
+        Assert.All(match.judge, j => Assert.False(j.Object.ActiveSelf));
+    }
 }

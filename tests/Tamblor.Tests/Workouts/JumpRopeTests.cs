@@ -114,6 +114,19 @@ public sealed class JumpRopeTests : WorkoutTest
     }
 
     [Fact]
+    public void WhileTheExitWindowIsUpTheJumpButtonCannotBePressed()
+    {
+        PressKey(Key.Escape);
+        Assert.True(host.PressButton("btJump"));
+        host.Step(3);
+        Assert.False(Clock.hasStarted);
+        PressKey(Key.Escape);
+        Assert.True(host.PressButton("btJump"));
+        host.Step(3);
+        Assert.True(Clock.hasStarted);
+    }
+
+    [Fact]
     public void OpeningAndLeavingTheRopeCountsNoWorkout()
     {
         Assert.Equal(0, Keys.RopeTraining.Get());

@@ -24,8 +24,10 @@ public static class DummyScene
         canvas.AddComponent<WorkoutPunchKeys>().punchButtons = buttons;
         var feedback = WorkoutHud.PopLabel(canvas, "Feedback", new Vector2(0f, -200f), 56f);
         hud.prompt.Text = Localize.Text("Punch the dummy") + "!";
-        UI.Label(canvas, "Hint", Localize.Text("Every punch that lands counts: uppercuts and hooks the most"), 22f, Anchor.Bottom, new Vector2(-80f, -20f), new Vector2(760f, 30f),
-            color: Color.FromBytes(235, 235, 235)).Outline = true;
+        var hint = UI.Label(canvas, "Hint", Localize.Text("Every punch that lands counts: uppercuts and hooks the most"), 22f, Anchor.Bottom, new Vector2(-80f, -20f), new Vector2(760f, 30f),
+            color: Color.FromBytes(235, 235, 235));
+        hint.Outline = true;
+        hud.endScreen.hints.Add(hint.Object);
 
         var workout = fighter.Object.AddComponent<DummyWorkout>();
         workout.dummyAnim = dummyAnim;

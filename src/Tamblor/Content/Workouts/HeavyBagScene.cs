@@ -32,8 +32,10 @@ public static class HeavyBagScene
         comboLabel.Bold = true;
         var feedback = WorkoutHud.PopLabel(canvas, "Feedback", new Vector2(0f, -230f), 60f);
         hud.prompt.Object.SetActive(false);
-        UI.Label(canvas, "Hint", Localize.Text("Watch the combo, then repeat it on the bag"), 22f, Anchor.Bottom, new Vector2(-80f, -20f), new Vector2(700f, 30f),
-            color: Color.FromBytes(235, 235, 235)).Outline = true;
+        var hint = UI.Label(canvas, "Hint", Localize.Text("Watch the combo, then repeat it on the bag"), 22f, Anchor.Bottom, new Vector2(-80f, -20f), new Vector2(700f, 30f),
+            color: Color.FromBytes(235, 235, 235));
+        hint.Outline = true;
+        hud.endScreen.hints.Add(hint.Object);
 
         var bag = fighter.Object.AddComponent<HeavyBag>();
         bag.punchButtons = buttons.Object;

@@ -24,8 +24,10 @@ public static class RopeScene
         rope.jumpButton = JumpControl(canvas, rope);
         rope.promptLabel = hud.prompt;
         rope.endScreen = hud.endScreen;
-        UI.Label(canvas, "Hint", Localize.Text("Jump as the rope comes down in front of the feet"), 22f, Anchor.Bottom, new Vector2(-80f, -20f), new Vector2(760f, 30f),
-            color: Color.FromBytes(235, 235, 235)).Outline = true;
+        var hint = UI.Label(canvas, "Hint", Localize.Text("Jump as the rope comes down in front of the feet"), 22f, Anchor.Bottom, new Vector2(-80f, -20f), new Vector2(760f, 30f),
+            color: Color.FromBytes(235, 235, 235));
+        hint.Outline = true;
+        hud.endScreen.hints.Add(hint.Object);
         holder.SetActive(true);
     }
 

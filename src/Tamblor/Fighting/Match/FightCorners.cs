@@ -16,12 +16,36 @@ public partial class Fight
     public static readonly Vector3 opponentTrainerPosition = new(3.7f, 0, 2.3f);
     public static readonly Color citySky = Color.FromBytes(100, 150, 200, 0);
 
+    public Vector3 ringGirlPos = new(-5.5f, 0, 0);
+    public Vector3 ringGirlEuler = new(0, 90, 0);
+
+    /// <summary>The ring girl's place outside the ropes at each venue; none in a club run or the first fight.</summary>
+    private void PlaceRingGirl()
+    {
+        if (ringGirl == null) return;
+        if (isKOTC || isTutorial)
+        {
+            ringGirl.Object.SetActive(false);
+            return;
+        }
+        switch (scenario)
+        {
+            case 0: ringGirlPos = new Vector3(-3.6f, 0, -1.5f); break;
+            case 2: ringGirlPos = new Vector3(-4f, 0, 4f); ringGirlEuler = new Vector3(0, 135, 0); break;
+            case 4: ringGirlPos = new Vector3(-5f, 0, 0); break;
+        }
+        ringGirl.place = ringGirlPos;
+        ringGirl.turn = ringGirlEuler;
+        ringGirl.PutBack();
+    }
+
     /// <summary>Called once both fighters exist: each trainer follows its own side's fighter.</summary>
     private void SetUpTrainers()
     {
         if (!isTutorial && !isKOTC) ShowJudges(true);
         else ShowJudges(false);
         if (scenario == 2) SetCameraBlueSky();
+        PlaceRingGirl();
         if (trainerFight || isTutorial || isKOTC || fighterModel[1] == FighterRoster.Trainer) return;
         fighterOneTrainer = Keys.Trainer.GetIndex(PeopleModels.TrainerCount);
         bool bar = scenario == 4;

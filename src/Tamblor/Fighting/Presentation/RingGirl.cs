@@ -10,6 +10,9 @@ public sealed class RingGirl : Behaviour
 {
     public static readonly Vector3 waitingPlace = new(-3.6f, 0, -3.4f);
 
+    /// <summary>Where she waits and how she is turned there; the venue sets them.</summary>
+    public Vector3 place = waitingPlace;
+    public Vector3 turn = new(0, 45, 0);
     public SceneObject board;
     public Label boardNumber;
     public Animator anim;
@@ -39,8 +42,8 @@ public sealed class RingGirl : Behaviour
     /// <summary>Back to her place outside the ring.</summary>
     public void PutBack()
     {
-        Object.Position = waitingPlace;
-        Object.LocalEuler = new Vector3(0, 45, 0);
+        Object.Position = place;
+        Object.LocalEuler = turn;
         board.SetActive(false);
         boardNumber.Object.SetActive(false);
     }
