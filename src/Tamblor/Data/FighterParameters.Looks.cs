@@ -110,43 +110,38 @@ public sealed partial class FighterParameters
 
     public IEnumerator SirenGloves()
     {
-        var gray = BoxerParts.sirenGrayGlove;
-        var red = BoxerParts.sirenRedGlove;
-        var blue = BoxerParts.sirenBlueGlove;
         MakeGlows(gloveGlow, slots.handA?.GetChild(1), slots.handB?.GetChild(1), GloveGlowPosition, GloveGlowScale);
         blinkingSirenGloves = true;
-        // A phase that finds the gloves changed ends the blinking at once.
-        while (hasSirenGloves)
-        {
-            yield return Wait.Seconds(SirenPhase);
-            if (!hasSirenGloves) break;
-            Phase(glove, gloveGlow, red, gray, true);
-            yield return Wait.Seconds(SirenPhase);
-            if (!hasSirenGloves) break;
-            Phase(glove, gloveGlow, gray, blue, false);
-        }
+        var lights = Blink(glove, gloveGlow, BoxerParts.sirenGrayGlove, BoxerParts.sirenRedGlove, BoxerParts.sirenBlueGlove, redFirst: true, () => hasSirenGloves);
+        while (lights.MoveNext()) yield return lights.Current;
         blinkingSirenGloves = false;
-        SwitchGlows(gloveGlow, false, false);
     }
 
     public IEnumerator SirenBoots()
     {
-        var gray = BoxerParts.sirenGrayBoot;
-        var red = BoxerParts.sirenRedBoot;
-        var blue = BoxerParts.sirenBlueBoot;
         MakeGlows(bootGlow, boot[0], boot[1], BootGlowPosition, BootGlowScale);
         blinkingSirenBoots = true;
-        while (hasSirenBoots)
+        var lights = Blink(boot, bootGlow, BoxerParts.sirenGrayBoot, BoxerParts.sirenRedBoot, BoxerParts.sirenBlueBoot, redFirst: false, () => hasSirenBoots);
+        while (lights.MoveNext()) yield return lights.Current;
+        blinkingSirenBoots = false;
+    }
+
+    /// <summary>
+    /// The siren beat of a pair: red on the left, then blue on the right (the boots start on the
+    /// blue), while the gear is worn. A phase that finds the gear changed ends the blinking at once.
+    /// </summary>
+    private static IEnumerator Blink(SceneObject[] pair, SceneObject[] glows, Mesh gray, Mesh red, Mesh blue, bool redFirst, Func<bool> worn)
+    {
+        while (worn())
         {
             yield return Wait.Seconds(SirenPhase);
-            if (!hasSirenBoots) break;
-            Phase(boot, bootGlow, gray, blue, false);
+            if (!worn()) break;
+            if (redFirst) Phase(pair, glows, red, gray, true); else Phase(pair, glows, gray, blue, false);
             yield return Wait.Seconds(SirenPhase);
-            if (!hasSirenBoots) break;
-            Phase(boot, bootGlow, red, gray, true);
+            if (!worn()) break;
+            if (redFirst) Phase(pair, glows, gray, blue, false); else Phase(pair, glows, red, gray, true);
         }
-        blinkingSirenBoots = false;
-        SwitchGlows(bootGlow, false, false);
+        SwitchGlows(glows, false, false);
     }
 
     /// <summary>One beat of a siren: the pair's meshes swapped and the glow of the lit side on.</summary>

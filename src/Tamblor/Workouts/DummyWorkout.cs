@@ -119,7 +119,7 @@ public sealed class DummyWorkout : Workout
         // The call to punch has been heard: the dummy's face is free to see.
         promptLabel?.Object.SetActive(false);
         // The fighter names its punch when throwing it; the thrown event itself comes only after the landing.
-        if (fighter != null && fighter.lastPunchType is >= 0 and <= 3) lastPunchType = (PunchType)fighter.lastPunchType;
+        if (fighter != null && PunchTypes.IsPunch(fighter.lastPunchType)) lastPunchType = (PunchType)fighter.lastPunchType;
         switch (lastPunchType)
         {
             case PunchType.jab: progressAmount = 4; Rock(DummyModel.Jab); break;

@@ -89,7 +89,7 @@ public sealed class PunchButtons : Behaviour
     public bool HasGuardButton => guardButton != null;
 
     /// <summary>The button of a punch type (0 to 3), for bindings and tests.</summary>
-    public Button ButtonFor(PunchType type) => (int)type <= 3 ? buttons[(int)type] : null;
+    public Button ButtonFor(PunchType type) => type.IsPunch() ? buttons[(int)type] : null;
 
     // ---- what the buttons call --------------------------------------------------------------------
 
@@ -112,7 +112,7 @@ public sealed class PunchButtons : Behaviour
     /// <summary>The finger (or key) lifts: the punch is thrown with what it charged.</summary>
     public void ReleaseButton(PunchType type)
     {
-        if ((int)type <= 3) Character.playerOne?.Punch(type);
+        if (type.IsPunch()) Character.playerOne?.Punch(type);
     }
 
     // ---- cooldowns --------------------------------------------------------------------------------

@@ -80,7 +80,7 @@ public partial class Character
         else
         {
             SetAnimationSpeed(1f);
-            if ((int)punchType <= 3)
+            if (punchType.IsPunch())
             {
                 PlayState(FighterAnimations.HitStates[(int)punchType]);
                 audioController?.PlayPunchHit((int)punchType);

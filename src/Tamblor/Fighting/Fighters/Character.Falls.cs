@@ -93,7 +93,7 @@ public partial class Character
         fightManager.EndPunchCam(1.5f, true);
         if (opponent != null && opponent.falls > 0) fightManager.UnlockAchievement("achievement_revenge");
         bool speedsUp = (difficulty == 1 && falls <= 2) || (difficulty == 2 && falls <= 3);
-        if (speedsUp && this is FighterController cpu) cpu.IncreaseUpdateSpeed();
+        if (speedsUp) IncreaseUpdateSpeed();
     }
 
     /// <summary>
@@ -171,7 +171,7 @@ public partial class Character
         }
         CancelFallAnimation();
         fight.TopCam(false);
-        if (hasChangeUpdateSpeed && this is FighterController cpu) cpu.ResetUpdateSpeed();
+        if (hasChangeUpdateSpeed) ResetUpdateSpeed();
     }
 
     /// <summary>A computer that keeps getting up against a player who never fell fights harder.</summary>

@@ -87,7 +87,7 @@ public partial class Character
         {
             int n = fightStyle == FightStyle.outboxer ? 5 : fightStyle == FightStyle.boxerPuncher ? 7 : 10;
             int r = Rand.Range(0, n);
-            if (r <= 3) Punch((PunchType)r);
+            if (PunchTypes.IsPunch(r)) Punch((PunchType)r);
             else if (r == 4 && blocks < blockLimit) Block(true);
         }
 

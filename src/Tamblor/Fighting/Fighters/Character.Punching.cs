@@ -25,7 +25,7 @@ public partial class Character
             fightManager.ThrowObject();
             Aim();
         }
-        if (hasChangeUpdateSpeed && this is FighterController cpu) cpu.ResetUpdateSpeed();
+        if (hasChangeUpdateSpeed) ResetUpdateSpeed();
         audioController ??= Audio.controller;
         if (isDummy || isFallen || IsPaused)
         {
@@ -36,7 +36,7 @@ public partial class Character
         if (curStamina < 30f) fightManager?.StaminaAnimation(fighterNumber)?.Play("drainedStamina");
 
         int t = (int)type;
-        if (t <= 3) punchTypeEnabled = t switch { 0 => canJab, 1 => canCross, 2 => canHook, _ => canUpper };
+        if (type.IsPunch()) punchTypeEnabled = t switch { 0 => canJab, 1 => canCross, 2 => canHook, _ => canUpper };
         if (!punchTypeEnabled || isFallen)
         {
             LetGoOfCharge();
@@ -44,7 +44,7 @@ public partial class Character
         }
 
         bool opponentDown = opponent != null && opponent.isFallen;
-        if (opponentDown && t <= 3) Trigger(FighterAnimations.Victories[t]);
+        if (opponentDown && type.IsPunch()) Trigger(FighterAnimations.Victories[t]);
 
         // A boxer reeling from a hit throws nothing: its landing would be lost.
         if (!canPunch || offBalance)
@@ -238,7 +238,7 @@ public partial class Character
     public void Hit(int fighter, PunchType punchType)
     {
         int t = (int)punchType;
-        bool isPunch = IsPunch(t);
+        bool isPunch = punchType.IsPunch();
         if (heavyBag && isPunch)
         {
             audioController?.PlayHeavybagHit(t);
@@ -290,7 +290,7 @@ public partial class Character
             {
                 var at = hand.GetChild(0).Position;
                 at.Y += 0.3f;
-                fightManager.ShowOnomatopoeia(at, 0, IsPunch(t) ? OnomatopoeiaSize[t] : 0);
+                fightManager.ShowOnomatopoeia(at, 0, punchType.IsPunch() ? OnomatopoeiaSize[t] : 0);
             }
         }
 
@@ -301,9 +301,6 @@ public partial class Character
         }
         target.GetHit(damage + extraPunchForce, punchType);
     }
-
-    /// <summary>Jab, cross, hook or uppercut, as opposed to a thrown object.</summary>
-    private static bool IsPunch(int type) => type <= 3;
 
     /// <summary>How far the point the punch reaches from stands from the opponent (or the referee).</summary>
     public float punchDist(bool toReferee)
@@ -361,7 +358,7 @@ public partial class Character
             case 1: Punch(PunchType.hook); break;
             case 2: Punch(PunchType.uppercut); break;
             default:
-                if (curStamina > 40f && difficulty > 0 && this is FighterController cpu) cpu.DoACombo();
+                if (curStamina > 40f && difficulty > 0) DoACombo();
                 break;
         }
     }

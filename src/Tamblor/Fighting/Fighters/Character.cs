@@ -321,4 +321,14 @@ public partial class Character : Behaviour
         refPosition = Vector3.Zero;
         fatalPunch = false;
     }
+
+    // ---- the computer's pace -------------------------------------------------------------------
+    // Only the computer's controller paces its decisions and throws combos; the player's boxer has
+    // nothing to do when a fall or a punch asks for them.
+
+    public virtual void DoACombo() { }
+
+    public virtual void IncreaseUpdateSpeed() { }
+
+    public virtual void ResetUpdateSpeed() { }
 }

@@ -203,7 +203,7 @@ public partial class FighterController : Character
         }
         bool slugger = fightStyle == FightStyle.slugger;
         int r = Rand.Range(slugger ? 1 : 0, 5);
-        if (r <= 3) Punch((PunchType)r);
+        if (PunchTypes.IsPunch(r)) Punch((PunchType)r);
         else if (!slugger && !isFallen && curStamina > 40f) DoACombo();
         else StrongAttack();
     }
@@ -220,7 +220,7 @@ public partial class FighterController : Character
     }
 
     /// <summary>Starts a combo of two to four punches; it runs on its own, not interrupted by new decisions.</summary>
-    public void DoACombo()
+    public override void DoACombo()
     {
         if (Object.ActiveInHierarchy) StartSequence(Combo());
     }
@@ -250,14 +250,14 @@ public partial class FighterController : Character
 
     // ---- decision speed ------------------------------------------------------------------------
 
-    public void IncreaseUpdateSpeed()
+    public override void IncreaseUpdateSpeed()
     {
         minimumUpdateSpeed /= UpdateSpeedFactor;
         maximumUpdateSpeed /= UpdateSpeedFactor;
         hasChangeUpdateSpeed = true;
     }
 
-    public void ResetUpdateSpeed()
+    public override void ResetUpdateSpeed()
     {
         minimumUpdateSpeed *= UpdateSpeedFactor;
         maximumUpdateSpeed *= UpdateSpeedFactor;

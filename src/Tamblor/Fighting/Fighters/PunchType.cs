@@ -12,6 +12,15 @@ public enum PunchType
     none = 5,
 }
 
+public static class PunchTypes
+{
+    /// <summary>Jab, cross, hook or uppercut, as opposed to a thrown object or nothing.</summary>
+    public static bool IsPunch(this PunchType type) => type is >= PunchType.jab and <= PunchType.uppercut;
+
+    /// <summary>A punch by its number, for the fields and random draws that hold punches as numbers.</summary>
+    public static bool IsPunch(int type) => ((PunchType)type).IsPunch();
+}
+
 /// <summary>A punch thrown or landed somewhere in the ring.</summary>
 public delegate void PunchEvent();
 

@@ -56,7 +56,7 @@ public static class AutoplayRunner
     /// <summary>One five-round fight in the gym; the autopilot plays the get-up game and answers the get-up offer.</summary>
     public static Result PlayOne(HeadlessHost host)
     {
-        Fight.scenario = 0;
+        Fight.scenario = Scenario.Gym;
         Fight.isQuickFight = false;
         Fight.fighterModel[1] = Opponent();
         // Set before the scene reads it, so the whole fight (and its start) is at the chosen level.

@@ -44,11 +44,11 @@ public partial class Fight
     {
         if (!isTutorial && !isKOTC) ShowJudges(true);
         else ShowJudges(false);
-        if (scenario == 2) SetCameraBlueSky();
+        if (scenario == Scenario.City) SetCameraBlueSky();
         PlaceRingGirl();
         if (trainerFight || isTutorial || isKOTC || fighterModel[1] == FighterRoster.Trainer) return;
         fighterOneTrainer = Keys.Trainer.GetIndex(PeopleModels.TrainerCount);
-        bool bar = scenario == 4;
+        bool bar = scenario == Scenario.Bar;
         trainer[0] = CornerTrainer(0, fighterOneTrainer, bar ? playerTrainerPositionInBar : playerTrainerPosition, bar ? 135 : 105);
         int other = Rand.Range(0, PeopleModels.TrainerCount - 1);
         if (other >= fighterOneTrainer) other++;

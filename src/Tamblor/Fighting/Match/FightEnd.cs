@@ -43,7 +43,7 @@ public partial class Fight
             if (winnerNumber == 0 && fighter[0].health >= 100) References.UnlockBasicShorts(4);
         }
         Invoke(() => KOGames.instance?.EndKOGame(false), 0.5f);
-        if (scenario is 1 or 2) Audio.controller?.Play("crowdCheer01");
+        if (Scenario.HasCrowd(scenario)) Audio.controller?.Play("crowdCheer01");
     }
 
     private void EndByKnockdown()

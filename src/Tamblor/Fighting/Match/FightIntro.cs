@@ -27,7 +27,7 @@ public partial class Fight
         hud?.ShowPauseButton(false);
         hud?.ShowSkipButton(true);
         mainLights?.SetActive(false);
-        bool stadium = scenario == 1;
+        bool stadium = scenario == Scenario.Stadium;
         if (stadium) Cam.controller?.Circular(true);
         yield return Wait.Seconds(stadium ? 7f : 2f);
         if (!showingIntro) yield break;
@@ -112,13 +112,13 @@ public partial class Fight
         introFinished = true;
         hud?.ShowCornerLabels(false, false);
         introLights?.SetActive(false);
-        if (scenario == 1) mainLights?.SetActive(true);
+        if (scenario == Scenario.Stadium) mainLights?.SetActive(true);
         Fade.instance?.FadeIn();
         HideFighterCameras();
         hud?.ShowSkipButton(false);
         RegularCountdown(true);
         hud?.HideIntroPanel();
-        if (scenario == 1) Stadium.instance?.HideBackCrowd();
+        if (scenario == Scenario.Stadium) Stadium.instance?.HideBackCrowd();
     }
 
     private IEnumerator SkipIntro()

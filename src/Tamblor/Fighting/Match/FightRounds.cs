@@ -183,7 +183,7 @@ public partial class Fight
 
         MyLog.Info("Showing Interval Scene");
         Fade.instance?.FadeIn();
-        if (scenario == 0 && intervalCamera?.Parent != null) intervalCamera.Parent.LocalPosition = System.Numerics.Vector3.Zero;
+        if (scenario == Scenario.Gym && intervalCamera?.Parent != null) intervalCamera.Parent.LocalPosition = System.Numerics.Vector3.Zero;
         intervalCamera?.SetActive(true);
         ResetFightersPosition(1);
         ringGirl?.ShowBoard(ringPosition, round + 1);

@@ -12,7 +12,7 @@ public partial class Fight
     public static bool trainerFight;
     public static bool onFight;
     /// <summary>Venue 0..4; 99 lets the fight pick one of the first three.</summary>
-    public static int scenario = 99;
+    public static int scenario = Scenario.Random;
     public static Fight manager;
     public static bool isKOTC;
     public static bool endless;
@@ -37,7 +37,7 @@ public partial class Fight
         cheats = false;
         trainerFight = false;
         onFight = false;
-        scenario = 99;
+        scenario = Scenario.Random;
         manager = null;
         isKOTC = false;
         endless = false;

@@ -22,16 +22,16 @@ public partial class Fight
         if (cheats) MyLog.Info("<color=red>CHEATS HABILITADOS</color>");
 
         ResolveVenue();
-        if (scenario >= 2) hud?.vignette?.SetActive(false);
+        if (scenario >= Scenario.City) hud?.vignette?.SetActive(false);
         ringPosition = new Vector3(0, ringHeight[scenario], 0);
         MyLog.Info("<color=white><b>--- SCENARIO: " + scenario + " ---</b></color>");
 
         if (Keys.Tutorial.Get() < 1)
         {
             isTutorial = wasTutorial = true;
-            scenario = 0;
+            scenario = Scenario.Gym;
             // The tutorial always fights in the gym, so its ring stands at the gym's height.
-            ringPosition = new Vector3(0, ringHeight[0], 0);
+            ringPosition = new Vector3(0, ringHeight[Scenario.Gym], 0);
             tutorialGrid = Content.Venues.TutorialGrid.Build(ringPosition);
         }
         // Only now is it known whether this is the tutorial, which fights without music.
@@ -59,11 +59,11 @@ public partial class Fight
         initDifficulty = difficulty;
         Invoke(DressTwins, 0.1f);
 
-        if (isChampionship && Career.currentChampionship == 8) scenario = 0;
+        if (isChampionship && Career.currentChampionship == 8) scenario = Scenario.Gym;
 
         if (fighter[0].punchForce > fighter[1].defense) fighter[0].punchForce = fighter[1].defense;
 
-        if (scenario != 0) StartSequence(IntroSequence());
+        if (scenario != Scenario.Gym) StartSequence(IntroSequence());
         else FinishIntro();
 
         if (!isTutorial) LoopCrowdSounds();
@@ -82,24 +82,24 @@ public partial class Fight
     {
         if (isKOTC)
         {
-            scenario = 3;
+            scenario = Scenario.Club;
             isBareKnuckles = true;
         }
         else if (isBareKnuckles && Career.currentChampionship != 11)
         {
-            scenario = 2;
+            scenario = Scenario.City;
         }
         else if (isChampionship)
         {
-            scenario = Career.currentChampionship switch { 10 => 0, 11 => 4, _ => 1 };
+            scenario = Career.currentChampionship switch { 10 => Scenario.Gym, 11 => Scenario.Bar, _ => Scenario.Stadium };
         }
-        else if (scenario == 99)
+        else if (scenario == Scenario.Random)
         {
-            scenario = Rand.Range(0, 3);
+            scenario = Rand.Range(Scenario.Gym, Scenario.City + 1);
             MyLog.Info("<color=yellow><b>!!! RANDOM SCENARIO !!!</b></color>");
         }
         // A venue number from nowhere would index past the tables: the gym is the safe ring.
-        if (scenario < 0 || scenario >= ringHeight.Length) scenario = 0;
+        if (scenario < 0 || scenario >= ringHeight.Length) scenario = Scenario.Gym;
     }
 
     private void CreateReferee()
@@ -180,6 +180,6 @@ public partial class Fight
     private void LoopCrowdSounds()
     {
         Audio.controller?.Play("crowd01");
-        if (scenario == 1 || scenario == 2) Audio.controller?.Play("crowd02");
+        if (Scenario.HasCrowd(scenario)) Audio.controller?.Play("crowd02");
     }
 }

@@ -47,11 +47,11 @@ public sealed class AnimationEvents : Behaviour
         {
             switch (Fight.scenario)
             {
-                case 3:
+                case Scenario.Club:
                     audio.Play("hitFloor03");
                     audio.Play("objectHit");
                     break;
-                case 4: audio.Play("hitFloor02"); break;
+                case Scenario.Bar: audio.Play("hitFloor02"); break;
                 default: audio.Play("hitFloor01"); break;
             }
         }

@@ -18,8 +18,8 @@ public sealed class Stadium : Behaviour
     protected override void Start()
     {
         var stands = Stands.crowdedGrandStandMeshes;
-        if (Fight.scenario == 1 && Career.currentChampionship >= 1 && Career.currentChampionship <= 8) stands = Stands.Of(Career.currentChampionship);
-        else if (Fight.scenario == 2) stands = Stands.cityGrandStandMeshes;
+        if (Fight.scenario == Scenario.Stadium && Career.currentChampionship >= 1 && Career.currentChampionship <= 8) stands = Stands.Of(Career.currentChampionship);
+        else if (Fight.scenario == Scenario.City) stands = Stands.cityGrandStandMeshes;
         var mesh = stands[Rand.Range(0, stands.Count)];
         if (Object.ChildCount < 4) return;
         for (int i = 0; i < 4; i++)

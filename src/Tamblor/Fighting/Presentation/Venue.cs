@@ -18,10 +18,10 @@ public sealed class Venue : Behaviour
         Ring.Build(root, ringHeight);
         switch (scenario)
         {
-            case 1: Arena.Build(venue, ringHeight); break;
-            case 2: Street.Build(venue, ringHeight); break;
-            case 3: Club.Build(venue, ringHeight); break;
-            case 4: Bar.Build(venue, ringHeight); break;
+            case Scenario.Stadium: Arena.Build(venue, ringHeight); break;
+            case Scenario.City: Street.Build(venue, ringHeight); break;
+            case Scenario.Club: Club.Build(venue, ringHeight); break;
+            case Scenario.Bar: Bar.Build(venue, ringHeight); break;
             default: Gym.Build(venue, ringHeight); break;
         }
         return venue;

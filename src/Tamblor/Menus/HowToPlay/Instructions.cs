@@ -47,7 +47,7 @@ public sealed class Instructions : Behaviour
     private void StartFirstFight()
     {
         Fight.isKOTC = Fight.isQuickFight = Fight.isChampionship = Fight.isCareer = Fight.isBareKnuckles = Fight.trainerFight = false;
-        Fight.scenario = 0;
+        Fight.scenario = Scenario.Gym;
         Leave("fight");
     }
 

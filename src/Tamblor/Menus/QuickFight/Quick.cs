@@ -13,7 +13,7 @@ public sealed class Quick : Behaviour
     public int scenario = 1;
     public string[] scenarioName = { "Gym", "Stadium", "City", "Bar" };
     /// <summary>The fight's venue number for each entry of the list above.</summary>
-    public static readonly int[] fightScenario = { 0, 1, 2, 4 };
+    public static readonly int[] fightScenario = { Scenario.Gym, Scenario.Stadium, Scenario.City, Scenario.Bar };
     public SceneObject[] scenarioModel = new SceneObject[4];
     public Label roundsLabel;
     public Label scenarioLabel;
@@ -93,7 +93,7 @@ public sealed class Quick : Behaviour
         Fight.quickFightRoundLimit = roundLimit;
         int venue = fightScenario[scenario];
         Fight.isTutorial = Keys.Tutorial.Get() <= 0;
-        if (Fight.isTutorial) venue = 0;
+        if (Fight.isTutorial) venue = Scenario.Gym;
         Fight.scenario = venue;
         var shown = currentFighter;
         Fight.fighterModel = new[] { shown[0], shown[1] };
