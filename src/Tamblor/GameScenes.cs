@@ -16,6 +16,7 @@ public static class GameScenes
         SceneManager.Register(MenuScene.Name, MenuScene.Build);
         SceneManager.Register(QuickScene.Name, QuickScene.Build);
         SceneManager.Register(KotcScene.Name, KotcScene.Build);
+        SceneManager.Register(CareerMode.ChampionshipMap.ChampionshipMapScene.Name, CareerMode.ChampionshipMap.ChampionshipMapScene.Build);
         SceneManager.Register(HeavyBagScene.Name, HeavyBagScene.Build);
         SceneManager.Register(RopeScene.Name, RopeScene.Build);
         SceneManager.Register(PushUpScene.Name, PushUpScene.Build);

@@ -44,6 +44,8 @@ public static class GameState
         StoredValueCheck.ResetStatics();
         MyFighter.ResetStatics();
         Localize.ResetStatics();
+        GameAnalytics.ResetStatics();
+        MyNotifications.ResetStatics();
         Loading.ResetStatics();
         MyServices.ResetSignIn();
         Menus.GameServices.ServicesScreen.ResetStatics();

@@ -71,6 +71,8 @@ public static class Program
         DataFolder.Path = dataFolder;
         MyLog.Install(options.Dev || MyLog.isDevelopment, DataFolder.Path);
         Prefs.Open(DataFolder.Path);
+        GameAnalytics.Open(DataFolder.Path);
+        SoundSettings.Apply();
         Input.DevelopmentInputs = options.Dev;
         // Without --seed every start plays differently; the log keeps the seed so a session can be played again.
         int seed = replay?.Seed ?? options.Seed ?? (int)(GameClock.Now.Ticks & int.MaxValue);

@@ -109,6 +109,7 @@ public sealed class DesktopHost
         if (Icon != null) SetIcon(Icon);
         if (FullScreen) Raylib.ToggleBorderlessWindowed();
         isFullScreen = FullScreen;
+        Application.IsFullScreen = isFullScreen;
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
@@ -155,6 +156,35 @@ public sealed class DesktopHost
         Log.Info($"the window is made {windowedWidth}x{windowedHeight} to fit the {mw}x{mh} screen");
     }
 
+    private void SetFullScreen(bool on)
+    {
+        Raylib.ToggleBorderlessWindowed();
+        isFullScreen = on;
+        Application.IsFullScreen = on;
+        WindowChanged?.Invoke(windowedWidth, windowedHeight, isFullScreen);
+    }
+
+    /// <summary>A size asked for by the game: in a window at once, never larger than the monitor; full screen keeps it for later.</summary>
+    private void Resize(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        if (mw > 0 && mh > 0)
+        {
+            width = Math.Min(width, mw);
+            height = Math.Min(height, mh);
+        }
+        if (isFullScreen)
+        {
+            windowedWidth = width;
+            windowedHeight = height;
+            WindowChanged?.Invoke(width, height, true);
+            return;
+        }
+        Raylib.SetWindowSize(width, height);
+        NoteWindowedSize();
+    }
+
     private void NoteWindowedSize()
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
@@ -198,14 +228,12 @@ public sealed class DesktopHost
     {
         if (!IsOpen || Raylib.WindowShouldClose() || Application.QuitRequested) return false;
         input.Poll();
+        Application.SetFocused(Raylib.IsWindowFocused());
         // From the frame's queued presses, like every other key, so a quick tap is never lost.
-        if (input.FullScreenToggled)
-        {
-            Raylib.ToggleBorderlessWindowed();
-            isFullScreen = !isFullScreen;
-            WindowChanged?.Invoke(windowedWidth, windowedHeight, isFullScreen);
-        }
+        if (input.FullScreenToggled) SetFullScreen(!isFullScreen);
+        else if (Application.TakeFullScreenRequest() is bool wanted && wanted != isFullScreen) SetFullScreen(wanted);
         else if (!isFullScreen && Raylib.IsWindowResized()) NoteWindowedSize();
+        if (Application.TakeWindowSizeRequest() is var (w, h)) Resize(w, h);
         RunSteps();
 
         bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;

@@ -90,6 +90,11 @@ public sealed class EngineState
     internal sealed class AppState
     {
         public bool QuitRequested;
+        public bool IsFocused = true;
+        public Action<bool>? FocusChanged;
+        public bool IsFullScreen;
+        public bool? FullScreenRequest;
+        public (int width, int height)? WindowSizeRequest;
     }
 
     internal sealed class CalendarState
@@ -135,6 +140,7 @@ public sealed class EngineState
         public bool Attempted;
         public bool IsReady;
         public float MasterVolume = 1f;
+        public readonly float[] ChannelVolumes = { 1f, 1f };
         public Func<bool> Open = () => RaylibAudio.Open();
     }
 

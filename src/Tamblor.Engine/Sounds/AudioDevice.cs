@@ -1,5 +1,8 @@
 namespace Tamblor.Engine.Sounds;
 
+/// <summary>The kinds of sound a player sets the volume of apart.</summary>
+public enum SoundChannel { Effects, Music }
+
 /// <summary>
 /// The sound card, opened once by the desktop host. Without one (or headless) the game runs silently:
 /// sources still keep time, so logic that waits for a sound to end behaves the same.
@@ -26,6 +29,16 @@ public static class AudioDevice
             S.MasterVolume = Math.Clamp(value, 0f, 1f);
             if (IsReady) RaylibAudio.SetMasterVolume(S.MasterVolume);
         }
+    }
+
+    /// <summary>The player's volume of one kind of sound, 0..1, on top of each source's own.</summary>
+    public static float GetChannelVolume(SoundChannel channel) => S.ChannelVolumes[(int)channel];
+
+    /// <summary>Changes a channel's volume, for what is sounding now as well.</summary>
+    public static void SetChannelVolume(SoundChannel channel, float volume)
+    {
+        S.ChannelVolumes[(int)channel] = Math.Clamp(volume, 0f, 1f);
+        foreach (var source in S.Sounding) source.ApplyVolume();
     }
 
     /// <summary>Opens the device once; a machine without one gets one line in the log.</summary>

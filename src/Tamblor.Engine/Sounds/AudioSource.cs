@@ -48,9 +48,30 @@ public sealed class AudioSource : Component
         set
         {
             volume = Math.Clamp(value, 0f, 1f);
-            voice?.SetVolume(volume);
-            stream?.SetVolume(volume);
+            ApplyVolume();
         }
+    }
+
+    /// <summary>Which of the player's volume settings this source follows (effects unless told).</summary>
+    public SoundChannel Channel
+    {
+        get => channel;
+        set
+        {
+            channel = value;
+            ApplyVolume();
+        }
+    }
+
+    private SoundChannel channel;
+
+    /// <summary>What the sound card is given: the source's own volume times its channel's.</summary>
+    public float EffectiveVolume => volume * AudioDevice.GetChannelVolume(channel);
+
+    internal void ApplyVolume()
+    {
+        voice?.SetVolume(EffectiveVolume);
+        stream?.SetVolume(EffectiveVolume);
     }
 
     /// <summary>Playback rate: 2 plays an octave up and twice as fast.</summary>
@@ -133,7 +154,7 @@ public sealed class AudioSource : Component
         if (clip == null || !IsActiveAndEnabled) return;
         AudioSourceSystem.Add(this);
         var shot = new OneShot { Left = clip.Length, Voice = AudioDevice.SoundOf(clip)?.Voice() };
-        shot.Voice?.Play(Math.Clamp(volume * volumeScale, 0f, 1f), pitch);
+        shot.Voice?.Play(Math.Clamp(EffectiveVolume * volumeScale, 0f, 1f), pitch);
         oneShots.Add(shot);
     }
 
@@ -143,12 +164,12 @@ public sealed class AudioSource : Component
         if (loop || clip.Length >= StreamFromLength)
         {
             stream ??= RaylibAudio.LoadStream(clip);
-            stream.Play(loop, volume, pitch);
+            stream.Play(loop, EffectiveVolume, pitch);
             return;
         }
         voice?.Stop();
         voice = AudioDevice.SoundOf(clip)?.Voice();
-        voice?.Play(volume, pitch);
+        voice?.Play(EffectiveVolume, pitch);
     }
 
     /// <summary>One step of playing time; false once nothing sounds any more.</summary>

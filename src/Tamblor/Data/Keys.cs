@@ -45,6 +45,20 @@ public static class Keys
     public static readonly IntKey WindowWidth = Int("windowWidth");
     public static readonly IntKey WindowHeight = Int("windowHeight");
     public static readonly IntKey WindowFullScreen = Int("windowFullScreen");
+    /// <summary>Volumes in percent below full (0 = full), so an empty store plays everything at full volume.</summary>
+    public static readonly IntKey MasterVolumeCut = Int("masterVolumeCut");
+    public static readonly IntKey MusicVolumeCut = Int("musicVolumeCut");
+    public static readonly IntKey EffectsVolumeCut = Int("effectsVolumeCut");
+    /// <summary>The fight's controls as the player rebound them, one action a line; empty = the defaults.</summary>
+    public static readonly TextKey InputBindings = Text("inputBindings");
+    /// <summary>1 = the stick's steps turn with the opponent (forward walks at them); 0 = along the ring's sides.</summary>
+    public static readonly IntKey RelativeSteps = Int("relativeSteps");
+    /// <summary>1 = no analytics events are written.</summary>
+    public static readonly IntKey AnalyticsOff = Int("analytics");
+    /// <summary>The come-back reminder waiting for the next start: its kind (0 daily reward, 1 club call) and when it is due.</summary>
+    public static readonly IntKey PendingReminderKind = Int("pendingReminderKind");
+    /// <summary>"yyyy-MM-dd HH:mm:ss"; empty when no reminder waits.</summary>
+    public static readonly TextKey PendingReminderDue = Text("pendingReminderDue");
 
     // ---- Global: story flags ----
     public static readonly IntKey CareerIntro = Int("careerIntro");

@@ -76,7 +76,7 @@ public class MenuTests : MenuTest
         Assert.True(OnScreen("SettingsPanel"));
         Assert.StartsWith("v", UI.Find("Version").GetComponent<Label>().Text);
         Assert.Equal("CLOSE", MenuButton.Caption(ButtonNamed("Settings")).Text);
-        Click("Button0");
+        Click("Close");
         Assert.False(OnScreen("SettingsPanel"));
         Assert.Equal("SETTINGS", MenuButton.Caption(ButtonNamed("Settings")).Text);
     }

@@ -55,6 +55,28 @@ public sealed class HeavyBagTests : WorkoutTest
     }
 
     [Fact]
+    public void TheComboCanBeRepeatedWithThePadAndTheOnScreenButtons()
+    {
+        WaitForTurn();
+        var pads = new[] { PadButton.FaceLeft, PadButton.FaceUp, PadButton.FaceDown, PadButton.FaceRight };
+        var buttons = new[] { "JABButton", "CROSSButton", "HOOKButton", "UPPERButton" };
+        var combo = HeavyBag.newCombo.ToList();
+        for (int i = 0; i < combo.Count; i++)
+        {
+            int before = bag.fighter.punches;
+            if (i % 2 == 0)
+            {
+                host.PressPad(pads[(int)combo[i]]);
+                host.Step(HeadlessHost.PressFrames + 1);
+            }
+            else Assert.True(host.PressButton(buttons[(int)combo[i]]));
+            Assert.True(host.StepUntil(() => bag.fighter.punches > before, 120));
+            Seconds(0.6f);
+        }
+        Assert.Equal(1f + 10f + 20f * combo.Count, PunchBar, 3);
+    }
+
+    [Fact]
     public void AWrongFirstPunchDoesNotStartTheTimer()
     {
         WaitForTurn();

@@ -57,6 +57,21 @@ public sealed class JumpRopeTests : WorkoutTest
     }
 
     [Fact]
+    public void ThePadsBottomButtonAndTheJumpButtonJumpToo()
+    {
+        WaitForWindow(false);
+        WaitForWindow(true);
+        host.PressPad(PadButton.FaceDown);
+        host.Step(HeadlessHost.PressFrames + 1);
+        Assert.Equal(1, rope.rightJumpsCount);
+        WaitForWindow(false);
+        WaitForWindow(true);
+        Assert.True(host.PressButton("btJump"));
+        host.Step(HeadlessHost.PressFrames + 1);
+        Assert.Equal(2, rope.rightJumpsCount);
+    }
+
+    [Fact]
     public void ASecondPressInTheSameTurnCountsNothing()
     {
         JumpInTime();

@@ -25,6 +25,20 @@ public sealed class TapWorkoutTests : WorkoutTest
     }
 
     [Fact]
+    public void ThePadsBottomButtonAndAClickTapToo()
+    {
+        Load("pushup");
+        var push = PushUp.instance;
+        host.PressPad(PadButton.FaceDown);
+        host.Step(HeadlessHost.PressFrames + 1);
+        Assert.Equal(0.3f, push.currentFrame, 4);
+        host.Tap(new System.Numerics.Vector2(640f, 420f));
+        host.Step(HeadlessHost.PressFrames + 1);
+        Assert.Equal(0.45f, push.currentFrame, 4);
+        Assert.True(Clock.hasStarted);
+    }
+
+    [Fact]
     public void TheSeventhTapCompletesAPushUp()
     {
         Load("pushup");

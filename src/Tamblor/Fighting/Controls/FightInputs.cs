@@ -18,8 +18,26 @@ public static class FightInputs
 
     private static InputActions actions;
 
-    /// <summary>The bindings in force; settings may rebind them and save them.</summary>
-    public static InputActions Actions => actions ??= Defaults();
+    /// <summary>The bindings in force: the defaults with the player's rebinding from the store on top.</summary>
+    public static InputActions Actions => actions ??= Stored();
+
+    /// <summary>The player's bindings, in the store from now on (the controls page calls it after each change).</summary>
+    public static void Save() => Keys.InputBindings.Set(Actions.SaveBindings());
+
+    /// <summary>Every action back to its default keys and buttons, also in the store.</summary>
+    public static void RestoreDefaults()
+    {
+        actions = Defaults();
+        Keys.InputBindings.Set("");
+    }
+
+    private static InputActions Stored()
+    {
+        var a = Defaults();
+        string saved = Keys.InputBindings.Get();
+        if (saved.Length > 0 && !a.LoadBindings(saved)) MyLog.Warning("<color=red><b>!!! Some saved controls were unreadable: they keep their defaults !!!</b></color>");
+        return a;
+    }
 
     public static InputActions Defaults()
     {
@@ -52,7 +70,7 @@ public static class FightInputs
         return "";
     }
 
-    private static string PadName(PadButton button) => button switch
+    public static string PadName(PadButton button) => button switch
     {
         PadButton.FaceLeft => "X",
         PadButton.FaceUp => "Y",
@@ -62,10 +80,10 @@ public static class FightInputs
         PadButton.RightShoulder => "RB",
         PadButton.LeftTrigger => "LT",
         PadButton.RightTrigger => "RT",
-        PadButton.DpadUp => "UP",
-        PadButton.DpadDown => "DOWN",
-        PadButton.DpadLeft => "LEFT",
-        PadButton.DpadRight => "RIGHT",
+        PadButton.DpadUp => "↑",
+        PadButton.DpadDown => "↓",
+        PadButton.DpadLeft => "←",
+        PadButton.DpadRight => "→",
         _ => button.ToString().ToUpperInvariant(),
     };
 
@@ -81,9 +99,25 @@ public static class FightInputs
         return "";
     }
 
-    private static string KeyName(Key key) => key switch
+    public static string KeyName(Key key) => key switch
     {
-        Key.Space => "SPACE",
+        Key.Space => Localize.Text("SPACE"),
+        >= Key.Zero and <= Key.Nine => ((int)key - (int)Key.Zero).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        Key.Apostrophe => "'",
+        Key.Comma => ",",
+        Key.Minus => "-",
+        Key.Period => ".",
+        Key.Slash => "/",
+        Key.Semicolon => ";",
+        Key.Equal => "=",
+        Key.LeftBracket => "[",
+        Key.RightBracket => "]",
+        Key.Backslash => "\\",
+        Key.Grave => "`",
+        Key.LeftShift or Key.RightShift => "SHIFT",
+        Key.LeftControl or Key.RightControl => "CTRL",
+        Key.LeftAlt or Key.RightAlt => "ALT",
+        Key.Tab => "TAB",
         Key.Up => "↑",
         Key.Down => "↓",
         Key.Left => "←",

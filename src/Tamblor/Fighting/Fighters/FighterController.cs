@@ -62,7 +62,9 @@ public partial class FighterController : Character
     {
         var stick = fightManager?.StickOf(fighterNumber);
         if (stick == null || isMoving) return;
-        var direction = StepForStick(stick.Direction);
+        var wanted = stick.Direction;
+        if (RelativeSteps.isOn && opponent != null) wanted = RelativeSteps.Turn(wanted, Object.Position, opponent.Object.Position);
+        var direction = StepForStick(wanted);
         if (direction != Vector3.Zero) Move(direction);
     }
 

@@ -38,6 +38,7 @@ public sealed class Music : Behaviour
             var source = SceneObject.Create(title, obj).AddComponent<AudioSource>();
             source.Loop = true;
             source.Volume = fullVolume;
+            source.Channel = SoundChannel.Music;
         }
         return obj.AddComponent<Music>();
     }

@@ -18,7 +18,15 @@ public sealed class IntroComponents : Behaviour
         var components = obj.AddComponent<IntroComponents>();
         // Making it loads the chosen language's texts.
         obj.AddComponent<Localize>();
+        obj.AddComponent<CloseOrMinimize>();
         return components;
+    }
+
+    /// <summary>Destroys the object (a change of language), so the next start-up makes a new one.</summary>
+    public static void Discard()
+    {
+        if (instance != null && !instance.IsDestroyed) SceneObject.Destroy(instance.Object);
+        instance = null;
     }
 
     protected override void Awake() => instance = this;

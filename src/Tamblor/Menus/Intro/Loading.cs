@@ -37,6 +37,7 @@ public sealed class Loading : Behaviour
             sessions = Keys.Sessions.Get();
             Keys.Sessions.Set(sessions + 1);
             MyLog.Info("<color=white>--- Start-up " + (sessions + 1) + " ---</color>");
+            MyNotifications.Initialize();
         }
         Fade.instance?.FadeIn();
         StartSequence(Route());

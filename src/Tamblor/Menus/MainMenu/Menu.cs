@@ -17,6 +17,7 @@ public sealed class Menu : Behaviour
     public MenuWindow settingsPanel;
     public Label settingsCaption;
     public MenuWindow exitWindow;
+    public ReminderCard reminderCard;
     public SceneObject dailyRewardPanel;
     public Button firstButton;
     public Label achievementsCaption;
@@ -168,8 +169,15 @@ public sealed class Menu : Behaviour
         if (opener != null && opener.isOpening) return;
         // A services screen over the menu closes itself on this key.
         if (ServicesScreen.TookBackKey) return;
-        if (settingsPanel != null && settingsPanel.isOpen)
+        if (reminderCard != null && reminderCard.isOpen)
         {
+            MyLog.Info("<color=white>--- Closing Reminder card ---</color>");
+            reminderCard.Later();
+        }
+        else if (settingsPanel != null && settingsPanel.isOpen)
+        {
+            // The panel's controls page takes the key first (a key being waited for, then the page itself).
+            if (settingsPanel.backHandler != null && settingsPanel.backHandler()) return;
             MyLog.Info("<color=white>--- Closing Settings window ---</color>");
             Settings();
         }

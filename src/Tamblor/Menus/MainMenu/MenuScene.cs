@@ -57,6 +57,7 @@ public static class MenuScene
         menu.settingsPanel = SettingsPanel.Build(windows.Object, group, menu);
         menu.exitWindow = MenuWindows.Build(windows.Object, group, "ExitWindow", "QUIT GAME?", "", new Vector2(560, 230),
             ("YES", () => menu.Exit(true)), ("NO", () => menu.Exit(false)));
+        menu.reminderCard = ReminderCard.Build(windows.Object, group);
         menu.exitWindow.firstButton = menu.exitWindow.Object.FindDeep("Button1").GetComponent<Button>(); // "No" is the safe default
 
         menu.opening = Opening(main.Object, modes, title, reward.Object.GetComponent<RectTransform>());

@@ -12,6 +12,12 @@ public sealed class MenuWindow : Behaviour
 
     private Selectable returnFocus;
 
+    /// <summary>Told when the window opens and closes (a panel shows its stored values, forgets a half-done change).</summary>
+    public event Action Opened, Closed;
+
+    /// <summary>Asked first when Escape is pressed over the window; true when the window used the key itself.</summary>
+    public Func<bool> backHandler;
+
     public bool isOpen => Object.ActiveSelf;
 
     public void Open()
@@ -20,6 +26,7 @@ public sealed class MenuWindow : Behaviour
         returnFocus = UINavigation.Focused;
         Object.SetActive(true);
         if (under != null) under.Interactable = false;
+        Opened?.Invoke();
         if (firstButton != null) UINavigation.Focus(firstButton);
     }
 
@@ -27,6 +34,7 @@ public sealed class MenuWindow : Behaviour
     {
         if (!isOpen) return;
         Object.SetActive(false);
+        Closed?.Invoke();
         if (under != null && !AnyOtherOpen()) under.Interactable = true;
         if (returnFocus != null && !returnFocus.IsDestroyed) UINavigation.Focus(returnFocus);
     }
