@@ -90,7 +90,13 @@ public sealed class MatchJudgingTests : MatchTest
     public void The_final_score_counts_rounds_time_punches_and_falls(int round, int roundLimit, bool knockdown, int timeLeft,
         int hits, int jabs, int crosses, int hooks, int uppercuts, int run, int punches, int taken, int opponentFalls, int ownFalls, int expected)
     {
-        Assert.Equal(expected, FightMatch.FinalScore(round, roundLimit, knockdown, 40, timeLeft, hits, jabs, crosses, hooks, uppercuts, run, punches, taken, opponentFalls, ownFalls));
+        var sheet = new ScoreSheet
+        {
+            Round = round, RoundLimit = roundLimit, EndedByKnockdown = knockdown, InitialTime = 40, TimeLeft = timeLeft,
+            Hits = hits, Jabs = jabs, Crosses = crosses, Hooks = hooks, Uppercuts = uppercuts, ConsecutiveHitsRecord = run,
+            Punches = punches, TakenPunches = taken, OpponentFalls = opponentFalls, PlayerFalls = ownFalls,
+        };
+        Assert.Equal(expected, sheet.Total);
     }
 
     [Fact]

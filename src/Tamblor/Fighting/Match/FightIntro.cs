@@ -8,21 +8,29 @@ public partial class Fight
 {
     private bool introFinished;
 
+    /// <summary>Runs the intro's steps until the skip button ends the intro; the skip finishes it itself.</summary>
     private IEnumerator IntroSequence()
     {
         showingIntro = true;
-        if (isKOTC)
-        {
-            hud?.ShowFightInfo(false);
-            Fade.instance?.FadeIn();
-            Cam.controller?.ClubIntro(true);
-            hud?.ShowPauseButton(false);
-            hud?.ShowSkipButton(true);
-            yield return Wait.Seconds(11f);
-            if (showingIntro) FinishIntro();
-            yield break;
-        }
+        var steps = isKOTC ? ClubIntro() : PresentTheCorners();
+        while (showingIntro && steps.MoveNext()) yield return steps.Current;
+    }
 
+    /// <summary>The club shows its fighters with a camera ride of its own.</summary>
+    private IEnumerator ClubIntro()
+    {
+        hud?.ShowFightInfo(false);
+        Fade.instance?.FadeIn();
+        Cam.controller?.ClubIntro(true);
+        hud?.ShowPauseButton(false);
+        hud?.ShowSkipButton(true);
+        yield return Wait.Seconds(11f);
+        FinishIntro();
+    }
+
+    /// <summary>Each corner in its turn on the screen, punching the air, then both side by side.</summary>
+    private IEnumerator PresentTheCorners()
+    {
         hud?.ShowFightInfo(false);
         hud?.ShowPauseButton(false);
         hud?.ShowSkipButton(true);
@@ -30,11 +38,9 @@ public partial class Fight
         bool stadium = scenario == Scenario.Stadium;
         if (stadium) Cam.controller?.Circular(true);
         yield return Wait.Seconds(stadium ? 7f : 2f);
-        if (!showingIntro) yield break;
 
         Fade.instance?.FadeOut();
         yield return Wait.Seconds(0.5f);
-        if (!showingIntro) yield break;
 
         if (stadium) introLights?.SetActive(true);
         Fade.instance?.FadeIn();
@@ -44,40 +50,31 @@ public partial class Fight
         hud?.ShowCornerLabels(true, false);
         hud?.ShowIntroPanel(fighter[0].name.ToUpperInvariant(), fighter[1].name.ToUpperInvariant());
         yield return Wait.Seconds(1f);
-        if (!showingIntro) yield break;
 
         fighter[0].Punch(PunchType.cross);
         yield return Wait.Seconds(0.35f);
-        if (!showingIntro) yield break;
         fighter[0].Punch(PunchType.hook);
         yield return Wait.Seconds(3.65f);
-        if (!showingIntro) yield break;
 
         Fade.instance?.FadeOut();
         hud?.AnimateIntroPanel("PresentRival");
         yield return Wait.Seconds(0.5f);
-        if (!showingIntro) yield break;
 
         Fade.instance?.FadeIn();
         SplitScreen();
         hud?.ShowCornerLabels(true, true);
         yield return Wait.Seconds(1f);
-        if (!showingIntro) yield break;
 
         fighter[1].Punch(PunchType.jab);
         yield return Wait.Seconds(0.35f);
-        if (!showingIntro) yield break;
         fighter[1].Punch(PunchType.cross);
         yield return Wait.Seconds(0.35f);
-        if (!showingIntro) yield break;
         fighter[1].Punch(PunchType.hook);
         yield return Wait.Seconds(3.3f);
-        if (!showingIntro) yield break;
 
         Fade.instance?.FadeOut();
         hud?.AnimateIntroPanel("HideIntroPanel");
         yield return Wait.Seconds(0.5f);
-        if (!showingIntro) yield break;
         Fade.instance?.FadeIn();
         FinishIntro();
     }

@@ -74,29 +74,29 @@ public partial class Fight
     public void CalculateFinalScore()
     {
         var player = fighter[0];
-        finalScore = FinalScore(round, roundLimit, isKnockedDown, initialTime, time, player.hits, player.jabs, player.crosses,
-            player.hooks, player.uppercuts, player.consecutiveHitsRecord, player.punches, player.takenPunches,
-            fighter[1].falls, player.falls);
+        finalScore = new ScoreSheet
+        {
+            Round = round,
+            RoundLimit = roundLimit,
+            EndedByKnockdown = isKnockedDown,
+            InitialTime = initialTime,
+            TimeLeft = time,
+            Hits = player.hits,
+            Jabs = player.jabs,
+            Crosses = player.crosses,
+            Hooks = player.hooks,
+            Uppercuts = player.uppercuts,
+            ConsecutiveHitsRecord = player.consecutiveHitsRecord,
+            Punches = player.punches,
+            TakenPunches = player.takenPunches,
+            OpponentFalls = fighter[1].falls,
+            PlayerFalls = player.falls,
+        }.Total;
         MyLog.Info("<color=lime><b>ˆˆˆ FINAL SCORE: " + finalScore + " ˆˆˆ</b></color>");
         leaderboard = leaderboard_best_score;
         score = finalScore;
         MyServices.ReportScore(leaderboard, score);
         if (winnerNumber == 0) ChampionshipScore.Add(finalScore);
-    }
-
-    /// <summary>
-    /// Rounds left unfought and seconds left on the clock cost points; a knockdown, landed punches and the
-    /// opponent's falls earn them; the player's own falls cost 10 each. Never below 0.
-    /// </summary>
-    public static int FinalScore(int round, int roundLimit, bool endedByKnockdown, int initialTime, int time,
-        int hits, int jabs, int crosses, int hooks, int uppercuts, int consecutiveHitsRecord, int punches, int takenPunches,
-        int opponentFalls, int playerFalls)
-    {
-        int result = 50 * (round - roundLimit - 1) + (endedByKnockdown ? 50 : 0) + 50 + 2 * (initialTime - time);
-        int performance = 3 * hits + jabs + 2 * crosses + 2 * hooks + 3 * uppercuts + consecutiveHitsRecord - punches - takenPunches;
-        if (performance >= 1) result += 3 * performance;
-        result += 20 * opponentFalls - 10 * playerFalls;
-        return Math.Max(result, 0);
     }
 
     /// <summary>A won ladder fight moves the player one step up; belt fights and the club do not.</summary>
