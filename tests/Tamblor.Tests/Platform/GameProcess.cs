@@ -69,6 +69,8 @@ public static class GameProcess
         foreach (var a in args) psi.ArgumentList.Add(a);
         // The default data folder must never be the real user's one.
         psi.Environment["XDG_DATA_HOME"] = dataHome;
+        // Nor may the photos a fight takes land in the real user's pictures.
+        psi.Environment["XDG_PICTURES_DIR"] = Path.Combine(dataHome, "Pictures");
         return new Running(Process.Start(psi)!);
     }
 }
