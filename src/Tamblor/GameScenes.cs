@@ -23,6 +23,7 @@ public static class GameScenes
         SceneManager.Register(TrainerDialog.SceneName, TrainerDialog.Build);
         SceneManager.Register(ChampionDialog.SceneName, ChampionDialog.Build);
         SceneManager.Register(Quillon.SceneName, Quillon.Build);
+        SceneManager.Register(OsgarDialog.SceneName, OsgarDialog.Build);
         SceneManager.Register(RopeScene.Name, RopeScene.Build);
         SceneManager.Register(PushUpScene.Name, PushUpScene.Build);
         SceneManager.Register(LiftScene.Name, LiftScene.Build);
