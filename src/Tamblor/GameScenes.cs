@@ -18,6 +18,11 @@ public static class GameScenes
         SceneManager.Register(KotcScene.Name, KotcScene.Build);
         SceneManager.Register(CareerMode.ChampionshipMap.ChampionshipMapScene.Name, CareerMode.ChampionshipMap.ChampionshipMapScene.Build);
         SceneManager.Register(HeavyBagScene.Name, HeavyBagScene.Build);
+        SceneManager.Register(CareerHubScene.Name, CareerHubScene.Build);
+        SceneManager.Register(LadderScene.Name, LadderScene.Build);
+        SceneManager.Register(TrainerDialog.SceneName, TrainerDialog.Build);
+        SceneManager.Register(ChampionDialog.SceneName, ChampionDialog.Build);
+        SceneManager.Register(Quillon.SceneName, Quillon.Build);
         SceneManager.Register(RopeScene.Name, RopeScene.Build);
         SceneManager.Register(PushUpScene.Name, PushUpScene.Build);
         SceneManager.Register(LiftScene.Name, LiftScene.Build);

@@ -51,9 +51,9 @@ public static class GameState
         Menus.GameServices.ServicesScreen.ResetStatics();
         ShareWindow.ResetStatics();
         TrainerAnimations.ResetStatics();
+        Content.Story.SpeakerAnimations.ResetStatics();
         FightScene.autoplay = false;
         FightScene.autoplayDifficulty = null;
-        TrainerDialog.dialogTheme = ChampionDialog.dialogTheme = OsgarDialog.dialogTheme = 0;
         // Singletons set by objects when they are created; their objects go with the scene.
         Fade.instance = null;
         Cam.controller = null;

@@ -2,7 +2,7 @@ namespace Tamblor.Tests.Fighting;
 
 using FightMatch = global::Tamblor.Fighting.Match.Fight;
 
-/// <summary>Every way out of the fight lands in a scene, also while the scene it aims at is not in the game yet.</summary>
+/// <summary>Every way out of the fight lands in a scene, also the story's own scenes.</summary>
 [Collection("Game")]
 public sealed class MatchLeavingTests : MatchTest
 {
@@ -13,6 +13,8 @@ public sealed class MatchLeavingTests : MatchTest
         return SceneManager.Current.Name;
     }
 
+    private static bool LoggedMissingScene() => MyLog.Recent.Any(l => l.Contains("No scene named"));
+
     private void WinByKnockout(FightMatch match)
     {
         KnockOut(match.fighter[1]);
@@ -22,39 +24,39 @@ public sealed class MatchLeavingTests : MatchTest
     [Theory]
     [InlineData(false, "trainer")] // a career fight goes on to the trainer's talk
     [InlineData(true, "champion")] // a belt fight to the champion's
-    public void Continue_after_a_story_fight_reaches_the_nearest_scene_there_is(bool beltFight, string missing)
+    public void Continue_after_a_story_fight_reaches_the_next_conversation(bool beltFight, string next)
     {
-        Assert.False(SceneManager.IsRegistered(missing), "the test needs a scene that is not in the game yet");
         FightMatch.isCareer = true;
         Career.beltFight = beltFight;
         var match = LoadRunning();
         WinByKnockout(match);
         Press(ButtonNamed("ExitButton"));
-        Assert.Equal("menu", SceneAfterwards());
-        Assert.True(Logged("No scene named " + missing));
+        Assert.Equal(next, SceneAfterwards());
+        Assert.False(LoggedMissingScene());
     }
 
     [Fact]
-    public void Quitting_a_championship_fight_reaches_the_nearest_scene_there_is()
+    public void Quitting_a_championship_fight_reaches_the_career_hub()
     {
+        Keys.CreatedFirstFighter.Set(1);
         FightMatch.isChampionship = true;
         var match = LoadRunning();
         Press(match.hud.pauseButton);
         Press(ButtonNamed("QuitButton"));
         Press(ButtonNamed("QuitConfirmation").FindDeep("YesButton"));
-        Assert.Equal("menu", SceneAfterwards());
-        Assert.True(Logged("No scene named career"));
+        Assert.Equal("career", SceneAfterwards());
+        Assert.False(LoggedMissingScene());
     }
 
     [Fact]
-    public void Falling_in_the_trainer_fight_reaches_the_nearest_scene_there_is()
+    public void Falling_in_the_trainer_fight_reaches_the_trainer()
     {
         FightMatch.trainerFight = true;
         FightMatch.isCareer = true;
         Keys.CareerTotalFights.Set(0);
         var match = LoadRunning();
         KnockDown(match.fighter[0]);
-        Assert.Equal("menu", SceneAfterwards());
-        Assert.True(Logged("No scene named trainer"));
+        Assert.Equal("trainer", SceneAfterwards());
+        Assert.False(LoggedMissingScene());
     }
 }

@@ -316,8 +316,7 @@ public sealed class MyFighterTests : MyFighterTest
         Tap("YesButton");
         Assert.Equal(1, Keys.Gender.Get());
         Seconds(0.6f);
-        Assert.Equal(FightScene.Name, SceneName); // the story mode is not there yet: the challenge is fought at once
-        Assert.True(Logged("Scene 'career' is missing"));
+        Assert.Equal("career", SceneName); // the challenge is fought from the story mode's hub
     }
 
     [Fact]

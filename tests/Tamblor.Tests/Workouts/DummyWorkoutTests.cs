@@ -80,7 +80,7 @@ public sealed class DummyWorkoutTests : WorkoutTest
         PressKey(Key.Escape);
         Assert.True(host.PressButton("ExitYes"));
         host.Step(4);
-        Assert.Equal("menu", SceneManager.Current.Name);
+        Assert.Equal("career", SceneManager.Current.Name);
         Assert.False(MusicMuted);
         Assert.Equal(0, Keys.DummyTraining.Get());
     }

@@ -11,6 +11,9 @@ public abstract class WorkoutTest : IDisposable
     {
         GameState.Fresh();
         Rand.Seed(11);
+        // A boxer has been made, so the way back from a workout is the career hub itself.
+        Keys.CreatedFirstFighter.Set(1);
+        MyServices.askedForLogin = true;
         host = new HeadlessHost();
     }
 

@@ -8,13 +8,9 @@ public sealed class WorkoutFrameTests : WorkoutTest
 
     public WorkoutFrameTests()
     {
-        MenuScenesOnly();
         Load("heavybag");
         bag = (HeavyBag)Workout.current;
     }
-
-    /// <summary>The career hub is not in the game yet: its way back lands on the menu.</summary>
-    private static void MenuScenesOnly() => Assert.False(SceneManager.IsRegistered("career"));
 
     private void PlayOneCombo()
     {
@@ -84,11 +80,11 @@ public sealed class WorkoutFrameTests : WorkoutTest
         Assert.True(host.PressButton("ExitYes"));
         host.Step(4);
 
-        Assert.Equal("menu", SceneManager.Current.Name);
+        Assert.Equal("career", SceneManager.Current.Name);
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(0f, Keys.PunchPoints.Get());
         Assert.Equal(0, Keys.HeavybagTraining.Get());
-        Assert.True(Logged("No scene named career"));
+        Assert.False(Logged("No scene named career"));
     }
 
     [Fact]
@@ -100,7 +96,7 @@ public sealed class WorkoutFrameTests : WorkoutTest
         Assert.True(host.PressButton("NextButton"));
         host.Step(4);
 
-        Assert.Equal("menu", SceneManager.Current.Name);
+        Assert.Equal("career", SceneManager.Current.Name);
         Assert.Equal(1f, Keys.PunchPoints.Get());
         Assert.Equal(1, Keys.TrainingCount.Get());
         Assert.Equal(1, Keys.HeavybagTraining.Get());
@@ -137,7 +133,7 @@ public sealed class WorkoutFrameTests : WorkoutTest
         PressKey(Key.Escape);
         host.Step(4);
 
-        Assert.Equal("menu", SceneManager.Current.Name);
+        Assert.Equal("career", SceneManager.Current.Name);
         Assert.Equal(1f, Keys.PunchPoints.Get());
     }
 
