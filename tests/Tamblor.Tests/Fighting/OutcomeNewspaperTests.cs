@@ -135,4 +135,33 @@ public sealed class OutcomeNewspaperTests : OutcomeTest, IDisposable
         Calm(match.fighter[1]);
         Assert.True(host.StepUntil(() => match.round == 1 && !match.isCountingDown, 600));
     }
+
+    [Fact]
+    public void The_back_key_closes_the_newspaper_before_it_asks_for_a_rematch()
+    {
+        var match = WinByKnockout();
+        Seconds(3.2f);
+        Assert.True(match.newspaper.IsShown);
+        PressKey(Key.Escape);
+        Assert.False(match.newspaper.IsShown);
+        Assert.False(match.hud.IsRestartConfirmationShown);
+    }
+
+    [Fact]
+    public void F12_takes_a_screenshot_in_any_scene_and_says_where_it_went()
+    {
+        var key = ScreenshotKey.Install();
+        key.camera.grabber = grabber;
+        SceneManager.LoadNow("menu");
+        host.Step(2);
+        Assert.Same(key, ScreenshotKey.Install());
+        PressKey(Key.F12);
+        Assert.Single(grabber.paths);
+        Assert.True(File.Exists(grabber.paths[0]));
+        Assert.StartsWith(pictures.Folder, grabber.paths[0]);
+        Assert.Equal("Screenshot saved as " + grabber.paths[0], key.notice.Text);
+        grabber.writes = false;
+        PressKey(Key.F12);
+        Assert.Equal("Screenshot failed: nothing was saved", key.notice.Text);
+    }
 }

@@ -5,7 +5,7 @@ namespace Tamblor.Fighting.Match;
 /// <summary>The judges' decision after the last round, the player's final score and the ladder step.</summary>
 public partial class Fight
 {
-    public const string leaderboard_best_score = "leaderboard_best_score";
+    public const string leaderboard_best_score = MyServices.leaderboard_best_score;
     /// <summary>How long the judges' shot holds the face one of them pulls at the end.</summary>
     public const float emojiSeconds = 2f;
 

@@ -22,6 +22,8 @@ public sealed class AdScreen : Behaviour
     public static AdScreen Open(string placementId, bool rewarded)
     {
         var canvas = UI.Canvas("AdVideo", 900);
+        // The fight-end video starts as the fight hands over to the next scene: it plays on over it.
+        canvas.Object.KeepAcrossLoads();
         // While it plays, the video owns every click and the keyboard focus: nothing of the game shows through.
         canvas.Modal = true;
         UI.Panel(canvas.Object, "Backdrop", Anchor.Stretch, default, default, Color.FromBytes(8, 8, 14));

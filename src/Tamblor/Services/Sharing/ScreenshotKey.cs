@@ -20,14 +20,21 @@ public sealed class ScreenshotKey : Behaviour
     {
         var existing = SceneManager.FindFirst<ScreenshotKey>();
         if (existing != null) return existing;
-        var canvas = UI.Canvas(ObjectName, 50);
-        canvas.Object.KeepAcrossLoads();
-        var key = canvas.Object.AddComponent<ScreenshotKey>();
-        key.notice = UI.Label(canvas.Object, "Notice", "", 20, Anchor.StretchBottom, new Vector2(0, -8), new Vector2(-40, 34), TextAnchor.MiddleCenter, Color.White);
-        key.notice.RichText = false;
-        key.notice.Shadow = true;
-        key.notice.Object.SetActive(false);
-        return key;
+        // No canvas until there is something to say: an idle key must not sit over every screen's UI.
+        var holder = SceneObject.Create(ObjectName);
+        holder.KeepAcrossLoads();
+        return holder.AddComponent<ScreenshotKey>();
+    }
+
+    private Label Notice()
+    {
+        if (notice != null && !notice.Object.IsDestroyed) return notice;
+        var canvas = UI.Canvas(ObjectName + "Notice", 50);
+        canvas.Object.SetParent(Object);
+        notice = UI.Label(canvas.Object, "Notice", "", 20, Anchor.StretchBottom, new Vector2(0, -8), new Vector2(-40, 34), TextAnchor.MiddleCenter, Color.White);
+        notice.RichText = false;
+        notice.Shadow = true;
+        return notice;
     }
 
     protected override void Update()
@@ -35,13 +42,12 @@ public sealed class ScreenshotKey : Behaviour
         if (Input.GetKeyDown(Key.F12)) camera.Take("screenshot", Say);
         if (noticeLeft <= 0) return;
         noticeLeft -= Time.UnscaledDeltaTime;
-        if (noticeLeft <= 0) notice.Object.SetActive(false);
+        if (noticeLeft <= 0) SceneObject.Destroy(notice.RectTransform.Canvas.Object);
     }
 
     private void Say(Photo photo)
     {
-        notice.Text = photo.IsSaved ? Localize.Text("Screenshot saved as") + " " + photo.Path : Localize.Text("Screenshot failed: nothing was saved");
-        notice.Object.SetActive(true);
+        Notice().Text = photo.IsSaved ? Localize.Text("Screenshot saved as") + " " + photo.Path : Localize.Text("Screenshot failed: nothing was saved");
         noticeLeft = NoticeSeconds;
     }
 }
