@@ -10,6 +10,7 @@ internal static partial class GameTexts
     public static IReadOnlyCollection<string> MissingInScenes(int favoriteLanguage, int framesEach = 150)
     {
         GameState.Fresh();
+        untranslated.Clear();
         Localize.tablesFolder = TablesFolder;
         Keys.FavoriteLanguage.Set(favoriteLanguage);
         var host = new HeadlessHost();
@@ -20,9 +21,23 @@ internal static partial class GameTexts
         {
             SceneManager.LoadNow(name);
             host.Step(framesEach);
+            NoteUntranslatedLabels(name);
         }
         AskCatalogue();
         return Localize.Missing.ToList();
+    }
+
+    /// <summary>Labels on screen in another language still showing an English text the table translates.</summary>
+    public static readonly List<string> untranslated = new();
+
+    private static void NoteUntranslatedLabels(string scene)
+    {
+        if (Localize.currentLanguage == Language.English) return;
+        foreach (var label in SceneManager.FindAll<Label>())
+        {
+            string text = label.Text ?? "";
+            if (Localize.localizedText.TryGetValue(text, out var translation) && translation != text) untranslated.Add(scene + ": " + text);
+        }
     }
 
     /// <summary>What the catalogue shows translated, whichever screen shows it: nations, titles, styles, every lock page.</summary>

@@ -38,5 +38,7 @@ public class LocalizationCoverageTests
     {
         var missing = GameTexts.MissingInScenes(favoriteLanguage);
         Assert.True(missing.Count == 0, "language " + favoriteLanguage + " has no entry for:\n" + Listed(missing));
+        var raw = GameTexts.untranslated.Distinct().ToList();
+        Assert.True(raw.Count == 0, "language " + favoriteLanguage + " shows these in English (a label that skips Localize):\n" + string.Join("\n", raw));
     }
 }

@@ -59,8 +59,10 @@ public static class PunchPanel
         icon.Bold = true;
         icon.AutoSize = true;
         BoundKeyLabel.Attach(icon, isGuard ? FightInputs.Guard : FightInputs.Punches[(int)type]);
-        var name = UI.Label(face.Object, "Caption", caption, 15f, Anchor.Center, new Vector2(0f, 20f), new Vector2(ButtonSize, 24f), color: Color.FromBytes(230, 230, 230));
+        var name = UI.Label(face.Object, "Caption", Localize.Text(caption), 15f, Anchor.Center, new Vector2(0f, 20f), new Vector2(ButtonSize - 12f, 24f), color: Color.FromBytes(230, 230, 230));
         name.Bold = true;
+        name.AutoSize = true;
+        name.WordWrap = false;
         var key = UI.Label(face.Object, "Letter", letter, 16f, Anchor.TopRight, new Vector2(6f, -6f), new Vector2(40f, 22f), color: Color.Yellow);
         key.Bold = true;
         key.Outline = true;
