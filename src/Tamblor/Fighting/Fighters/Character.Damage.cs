@@ -36,7 +36,6 @@ public partial class Character
         extraPunchForce = 0f;
 
         if (isCPU && difficulty == 0) damage *= 1.25f;
-        audioController ??= Audio.controller;
 
         if (health > 0f && !(fightManager != null && fightManager.isKnockedDown))
         {
@@ -68,7 +67,7 @@ public partial class Character
 
         if (isBlocking)
         {
-            audioController?.Play("block");
+            Sound?.Play("block");
             Trigger(opponent != null && opponent.punchWithLeft ? "dodgeLeft" : "dodgeRight");
             if (specialSkill != SpecialSkill.superDefense) ChangeHealth(-0.5f * diff, punchType);
             if (specialSkill != SpecialSkill.superStamina) ConsumeStamina(1f + 2f * attackerStamina / 100f);
@@ -83,7 +82,7 @@ public partial class Character
             if (punchType.IsPunch())
             {
                 PlayState(FighterAnimations.HitStates[(int)punchType]);
-                audioController?.PlayPunchHit((int)punchType);
+                Sound?.PlayPunchHit((int)punchType);
             }
             offBalance = true;
             RecoverAfterReaction(FighterAnimations.HitRecoverySeconds((int)punchType));
@@ -94,7 +93,7 @@ public partial class Character
         }
 
         if (isReferee) return;
-        Cam.controller?.Shake();
+        FightCamera?.Shake();
         if (isCPU) ReconsiderStyleAfterHit();
         else if (health < 20f && totalFights <= 4 && opponent != null && opponent.difficulty != -1)
         {

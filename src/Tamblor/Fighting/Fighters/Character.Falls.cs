@@ -85,7 +85,7 @@ public partial class Character
     {
         if (IsCatalogueModel(fighterModel)) gender = References.fighterGender[fighterModel];
         if (fightManager == null) return;
-        fightManager.PlaySound("scream0" + Rand.Range(1, 3), gender != 0 ? 1.3f : 1f);
+        Sound?.Play("scream0" + Rand.Range(1, 3), gender != 0 ? 1.3f : 1f);
         fightManager.ShowPunchCam(opponent);
         if (!Fight.isKOTC) fightManager.Invoke(fightManager.CaptureKOScreenshot, 0.15f);
         Time.TimeScale = KnockoutTimeScale;

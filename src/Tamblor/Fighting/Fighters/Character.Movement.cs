@@ -118,7 +118,7 @@ public partial class Character
         fightManager.usedMedkits[fighterNumber]++;
         ChangeHealth(25f, PunchType.jab);
         curStamina = 100f;
-        fightManager.PlaySound("healthUp");
+        Sound?.Play("healthUp");
         if (!isCPU && fightManager.usedMedkits[fighterNumber] == 1) fightManager.UnlockAchievement("achievement_self_care");
     }
 

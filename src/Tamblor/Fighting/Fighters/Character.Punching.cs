@@ -26,7 +26,6 @@ public partial class Character
             Aim();
         }
         if (hasChangeUpdateSpeed) ResetUpdateSpeed();
-        audioController ??= Audio.controller;
         if (isDummy || isFallen || IsPaused)
         {
             LetGoOfCharge();
@@ -89,7 +88,7 @@ public partial class Character
         else punchWithLeft = true;
 
         if (!opponentDown && punchTriggerHash != null) Trigger(punchTriggerHash);
-        audioController?.PlayPunch(0);
+        Sound?.PlayPunch(0);
 
         ReactionOfComputerOpponent(type);
 
@@ -198,14 +197,14 @@ public partial class Character
         extraPunchForce = 0f;
         if (extraPunchForceBar != null) extraPunchForceBar.FillAmount = 0f;
         StopSequence(chargeSequence);
-        audioController?.Stop("fill");
+        Sound?.Stop("fill");
         canIncreaseForce = false;
     }
 
     private IEnumerator IncreasePunchForce(PunchType punchType)
     {
         if (isReferee || !canIncreaseForce) yield break;
-        audioController?.Play("fill");
+        Sound?.Play("fill");
         if (extraPunchForceBar != null) extraPunchForceBar.Color = chargingBarColor;
         bool inStance = false;
         while (extraPunchForce < 10f && canIncreaseForce)
@@ -225,7 +224,7 @@ public partial class Character
             yield return null;
         }
         if (extraPunchForceBar != null) extraPunchForceBar.Color = chargedBarColor;
-        audioController?.Stop("fill");
+        Sound?.Stop("fill");
     }
 
     // ---- landing -------------------------------------------------------------------------------
@@ -241,8 +240,8 @@ public partial class Character
         bool isPunch = punchType.IsPunch();
         if (heavyBag && isPunch)
         {
-            audioController?.PlayHeavybagHit(t);
-            if (bass) audioController?.PlayBass(t);
+            Sound?.PlayHeavybagHit(t);
+            if (bass) Sound?.PlayBass(t);
         }
         punchHit?.Invoke();
         if (!onFight || health <= 0f || offBalance) return;

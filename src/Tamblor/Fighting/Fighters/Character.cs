@@ -35,6 +35,8 @@ public partial class Character : Behaviour
     public UIImage extraPunchForceBar;
     /// <summary>The sound controller; the process-wide one when the template leaves it unset.</summary>
     public Audio audioController;
+    /// <summary>The fight camera that shakes when this fighter is hit; the scene's own when left unset.</summary>
+    public Cam fightCamera;
     public int fighterModel = 1;
     public string name = "Fighter";
     public int gender;
@@ -154,6 +156,7 @@ public partial class Character : Behaviour
 
         spillParticles ??= SpillParticles.Create(Object);
         audioController ??= Audio.controller;
+        fightCamera ??= Cam.controller;
         totalFights = Keys.CareerTotalFights.Get();
         if (onFight && !waitingOnQueue) fightManager?.UpdateHealth(fighterNumber);
         if (specialSkill == SpecialSkill.quickFeet) movSpeed += 1f;
@@ -331,4 +334,12 @@ public partial class Character : Behaviour
     public virtual void IncreaseUpdateSpeed() { }
 
     public virtual void ResetUpdateSpeed() { }
+
+    // ---- the scene's services ------------------------------------------------------------------
+    // A fighter reaches the sound and the fight camera only through these: the ones it was handed,
+    // else the scene's, taken once.
+
+    private Audio Sound => audioController ??= Audio.controller;
+
+    private Cam FightCamera => fightCamera ??= Cam.controller;
 }

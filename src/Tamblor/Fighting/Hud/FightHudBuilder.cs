@@ -33,10 +33,10 @@ public static partial class FightHudBuilder
         hud.knockoutCounter.Object.SetActive(false);
         hud.hitWord = HitWord(root);
 
-        hud.pauseButton = RoundButton(root, "PauseButton", "II", () => Fight.manager?.Pause(), Anchor.Top, new Vector2(0, 118), 54).Object;
+        hud.pauseButton = RoundButton(root, "PauseButton", "II", match.Pause, Anchor.Top, new Vector2(0, 118), 54).Object;
         hud.pauseButton.SetActive(false);
         // Under the opponent's plate, clear of the punch buttons whatever their layout and while they slide away.
-        hud.skipButton = UI.Button(root, "SkipButton", Localize.Text("SKIP") + " >>", () => Fight.manager?.SkipButton(),
+        hud.skipButton = UI.Button(root, "SkipButton", Localize.Text("SKIP") + " >>", match.SkipButton,
             Anchor.TopRight, new Vector2(-30, 130), new Vector2(170, 56), new Color(0, 0, 0, 0.6f)).Object;
         hud.skipButton.SetActive(false);
         hud.pressStartHint = UI.Label(root, "PressStartHint", Localize.Text("Gamepad connected: press START to pause"), 20,
@@ -44,7 +44,7 @@ public static partial class FightHudBuilder
         hud.pressStartHint.SetActive(false);
 
         IntroPanel(hud);
-        Windows(hud);
+        Windows(hud, match);
         return hud;
     }
 

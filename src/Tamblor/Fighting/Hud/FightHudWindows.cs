@@ -50,34 +50,34 @@ public static partial class FightHudBuilder
         hud.introPanel = panel;
     }
 
-    private static void Windows(FightHud hud)
+    private static void Windows(FightHud hud, Fight match)
     {
         var root = hud.canvas.Object;
 
         hud.resultBanner = ResultBanner(hud, root);
 
         hud.gameOverPanel = UI.Rect(root, "GameOverPanel", Anchor.Bottom, new Vector2(0, -60), new Vector2(600, 80)).Object;
-        UI.Button(hud.gameOverPanel, "ExitButton", Localize.Text("CONTINUE"), () => Fight.manager?.ExitGameOver("menu"),
+        UI.Button(hud.gameOverPanel, "ExitButton", Localize.Text("CONTINUE"), () => match.ExitGameOver("menu"),
             Anchor.Right, Vector2.Zero, new Vector2(280, 72), go);
-        UI.Button(hud.gameOverPanel, "RestartButton", Localize.Text("REMATCH"), () => Fight.manager?.RestartButton(),
+        UI.Button(hud.gameOverPanel, "RestartButton", Localize.Text("REMATCH"), match.RestartButton,
             Anchor.Left, Vector2.Zero, new Vector2(280, 72));
         hud.gameOverPanel.SetActive(false);
 
         hud.pausePanel = Window(root, "PausePanel", Localize.Text("PAUSED"), null, 384);
         var body = hud.pausePanel.GetChild(0);
-        UI.Button(body, "ResumeButton", Localize.Text("RESUME"), () => Fight.manager?.Resume(), Anchor.Top, new Vector2(0, 110), new Vector2(300, 68), go);
-        UI.Button(body, "RestartButton", Localize.Text("RESTART"), () => Fight.manager?.RestartButton(), Anchor.Top, new Vector2(0, 196), new Vector2(300, 68));
-        UI.Button(body, "QuitButton", Localize.Text("QUIT"), () => Fight.manager?.QuitButton(), Anchor.Top, new Vector2(0, 282), new Vector2(300, 68), stop);
+        UI.Button(body, "ResumeButton", Localize.Text("RESUME"), match.Resume, Anchor.Top, new Vector2(0, 110), new Vector2(300, 68), go);
+        UI.Button(body, "RestartButton", Localize.Text("RESTART"), match.RestartButton, Anchor.Top, new Vector2(0, 196), new Vector2(300, 68));
+        UI.Button(body, "QuitButton", Localize.Text("QUIT"), match.QuitButton, Anchor.Top, new Vector2(0, 282), new Vector2(300, 68), stop);
 
         hud.quitConfirmation = Confirmation(root, "QuitConfirmation", Localize.Text("Quit this fight?"),
-            () => Fight.manager?.QuitYes(), () => Fight.manager?.QuitNo());
+            match.QuitYes, match.QuitNo);
         hud.restartConfirmation = Confirmation(root, "RestartConfirmation", Localize.Text("Start this fight again?"),
-            () => Fight.manager?.RestartYes(), () => Fight.manager?.RestartNo());
+            match.RestartYes, match.RestartNo);
 
         hud.getUpOffer = Window(root, "GetUpOffer", Localize.Text("YOU'RE DOWN!"), Localize.Text("Watch a video to get back on your feet"), 330);
         var offer = hud.getUpOffer.GetChild(0);
-        UI.Button(offer, "WatchButton", Localize.Text("WATCH VIDEO"), () => Fight.manager?.GetUpButton(), Anchor.Bottom, new Vector2(-130, -30), new Vector2(240, 68), go);
-        UI.Button(offer, "DeclineButton", Localize.Text("NO, THANKS"), () => Fight.manager?.FailSecondChance(), Anchor.Bottom, new Vector2(130, -30), new Vector2(240, 68), stop);
+        UI.Button(offer, "WatchButton", Localize.Text("WATCH VIDEO"), match.GetUpButton, Anchor.Bottom, new Vector2(-130, -30), new Vector2(240, 68), go);
+        UI.Button(offer, "DeclineButton", Localize.Text("NO, THANKS"), match.FailSecondChance, Anchor.Bottom, new Vector2(130, -30), new Vector2(240, 68), stop);
     }
 
     private static SceneObject ResultBanner(FightHud hud, SceneObject root)

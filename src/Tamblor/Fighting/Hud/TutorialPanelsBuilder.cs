@@ -11,13 +11,13 @@ public static class TutorialPanelsBuilder
     private static readonly Color window = new(0.08f, 0.09f, 0.13f, 0.94f);
     private static readonly Color ok = Color.FromBytes(40, 150, 60);
 
-    public static TutorialPanels Build(FightHud hud, PunchButtons buttons)
+    public static TutorialPanels Build(Fight match, FightHud hud, PunchButtons buttons)
     {
         var root = hud.canvas.Object;
         var panels = root.AddComponent<TutorialPanels>();
         panels.punchButtons = buttons;
         panels.swipePanel = SwipePanel(root);
-        panels.staminaPanel = StaminaPanel(root);
+        panels.staminaPanel = StaminaPanel(root, match);
         for (int i = 0; i < TutorialPanels.buttonCount; i++)
         {
             var button = buttons.Object.GetChild(i);
@@ -95,7 +95,7 @@ public static class TutorialPanelsBuilder
 
     // ---- stamina --------------------------------------------------------------------------------------
 
-    private static SceneObject StaminaPanel(SceneObject root)
+    private static SceneObject StaminaPanel(SceneObject root, Fight match)
     {
         // No dimming: the stamina bar at the top must stay in plain view while it is explained.
         var panel = UI.Rect(root, "StaminaPanel").Object;
@@ -108,7 +108,7 @@ public static class TutorialPanelsBuilder
 
         UI.Label(box, "Text", Localize.Text("Every punch costs stamina: the yellow bar under your health. A tired boxer punches slower and weaker, so pace yourself and let it fill again."),
             24, Anchor.StretchTop, new Vector2(0, 120), new Vector2(-70, 110), TextAnchor.MiddleCenter, Color.White);
-        UI.Button(box, "StaminaOkButton", Localize.Text("OK"), () => Fight.manager?.CloseStaminaTutorial(),
+        UI.Button(box, "StaminaOkButton", Localize.Text("OK"), match.CloseStaminaTutorial,
             Anchor.Bottom, new Vector2(0, -26), new Vector2(220, 66), ok);
 
         // Points up at the player's own stamina bar in the top left corner.

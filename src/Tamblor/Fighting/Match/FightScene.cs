@@ -55,7 +55,7 @@ public static class FightScene
         var keys = controls.AddComponent<FightKeys>();
         keys.punchButtons = match.punchButtons[0];
         keys.defendButton = defend;
-        match.tutorialPanels = TutorialPanelsBuilder.Build(match.hud, match.punchButtons[0]);
+        match.tutorialPanels = TutorialPanelsBuilder.Build(match, match.hud, match.punchButtons[0]);
     }
 
     /// <summary>One of the catalogue's referees, at random.</summary>
