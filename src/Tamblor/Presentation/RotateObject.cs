@@ -66,9 +66,10 @@ public sealed class RotateObject : Behaviour
     /// <summary>The right half of the screen, above its bottom 1/4.5 (where the buttons are).</summary>
     public static bool InValidArea(Vector2 screen) => screen.X > Screen.Width / 2f && screen.Y < Screen.Height - Screen.Height / 4.5f;
 
-    /// <summary>-1..1 from Q/E, the right stick or the shoulder buttons.</summary>
+    /// <summary>-1..1 from Q/E (unless a name is being typed), the right stick or the shoulder buttons.</summary>
     private static float Steering()
     {
+        if (InputField.Editing != null) return 0f; // Q and E are letters of a name being typed
         float s = Input.GetPadAxis(PadAxis.RightX);
         if (MathF.Abs(s) < 0.25f) s = 0f;
         if (Input.GetKey(Key.Q) || Input.GetPadButton(PadButton.LeftShoulder)) s -= 1f;

@@ -157,4 +157,20 @@ public class DailyRewardTests : MenuTest
         Assert.Equal(1, Keys.NextReward.Get());
         Assert.Equal("WatchVideo", FocusedName);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_on_the_video_only_leaves_the_video(bool pad)
+    {
+        OpenMenuOn(new DateTime(2027, 3, 4));
+        Click("Day1");
+        Click("WatchVideo");
+        if (pad) PressPad(PadButton.FaceRight);
+        else PressKey(Key.Escape);
+        host.Step(3);
+        Assert.False(OnScreen("ExitWindow"));
+        if (!pad) Assert.False(OnScreen("AdVideo"));
+        Assert.Equal(0, Keys.BasicShorts(10).Get());
+    }
 }

@@ -335,6 +335,21 @@ public sealed class MyFighterTests : MyFighterTest
     }
 
     [Fact]
+    public void Typing_q_or_e_in_the_name_does_not_turn_the_model()
+    {
+        SavedFighter();
+        Open();
+        var turn = SceneManager.Find("Stand").GetComponent<RotateObject>();
+        Tap("NameField");
+        host.Hold(Key.Q);
+        host.Type("q");
+        host.Step(5);
+        host.Release(Key.Q);
+        Assert.True(turn.rotate); // still turning by itself, as before the key
+        Assert.EndsWith("q", Editor.view.nameFields[0].Text);
+    }
+
+    [Fact]
     public void The_model_turns_by_itself_by_a_drag_on_the_right_half_only_and_rests_two_seconds_after()
     {
         SavedFighter();

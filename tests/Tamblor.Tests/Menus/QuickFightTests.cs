@@ -154,6 +154,18 @@ public class QuickFightTests : MenuTest
         Assert.False(OnScreen("QuickFightInfoPanel"));
     }
 
+    [Fact]
+    public void A_first_visit_s_panel_takes_the_keys_so_enter_closes_it_and_the_focus_is_then_on_the_screen()
+    {
+        Keys.Tutorial.Set(1);
+        Load("quickfight");
+        Assert.True(OnScreen("QuickFightInfoPanel"));
+        PressKey(Key.Enter);
+        Assert.False(OnScreen("QuickFightInfoPanel"));
+        Assert.Equal(1, Keys.Panel("quickFightInfo").Get());
+        Assert.NotNull(FocusedName);
+    }
+
     [Theory]
     [InlineData(1280, 720, 0.95f)]
     [InlineData(2560, 1080, 1.2f)]

@@ -14,16 +14,30 @@ public sealed class Information : Behaviour
 
     public static void ResetStatics() => isVisible = false;
 
+    private bool opensNow;
+
     protected override void Start()
     {
         if (Keys.Panel(informationName).Get() == 1) return;
-        window?.Open();
         isVisible = true;
+        opensNow = true;
+    }
+
+    /// <summary>
+    /// Opens on the first frame, after every controller of the scene has put the focus on its first
+    /// button: the window then takes the keys and gives them back to that button when it closes.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!opensNow) return;
+        opensNow = false;
+        window?.Open();
     }
 
     public void ConfirmRead()
     {
         isVisible = false;
+        opensNow = false;
         Keys.Panel(informationName).Set(1);
         window?.Close();
     }

@@ -106,7 +106,7 @@ public sealed partial class MyFighter : Behaviour, IAdListener
     protected override void Update()
     {
         bool editing = InputField.Editing != null;
-        bool back = Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight); // the pad's B is back, as in the menus
+        bool back = MenuBack.Pressed; // the pad's B is back, as in the menus
         if (back && !editing && !editingLastFrame) BackKey();
         editingLastFrame = editing;
     }

@@ -27,7 +27,7 @@ public sealed class Instructions : Behaviour
 
     protected override void Update()
     {
-        if (Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight)) BackKey();
+        if (MenuBack.Pressed) BackKey();
     }
 
     /// <summary>The page's button: the first fight, or back where the player came from.</summary>

@@ -29,10 +29,8 @@ public sealed class KOTC : Behaviour
 
     protected override void Update()
     {
-        if (!(Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight))) return;
-        // The leaderboard's screen over the club takes its own back key.
-        if (GameServices.ServicesScreen.TookBackKey) return;
-        BackButton();
+        // A video or the leaderboard's screen over the club takes its own back key.
+        if (MenuBack.Pressed) BackButton();
     }
 
     public void ChangeOpponentsCount(int add)

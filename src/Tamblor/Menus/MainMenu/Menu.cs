@@ -42,7 +42,7 @@ public sealed class Menu : Behaviour
 
     protected override void Update()
     {
-        if (Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight)) BackKey();
+        if (MenuBack.Pressed) BackKey();
     }
 
     private void PlayOpening()

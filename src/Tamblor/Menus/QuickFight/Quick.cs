@@ -33,7 +33,7 @@ public sealed class Quick : Behaviour
 
     protected override void Update()
     {
-        if (!(Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight))) return;
+        if (!MenuBack.Pressed) return;
         if (information?.window != null && information.window.isOpen) information.ConfirmRead();
         else BackButton();
     }
