@@ -50,6 +50,7 @@ public sealed class FightEndRecordsTests : MatchTest
     public void EveryRecordAWonLadderFightWritesIsInOneBatch()
     {
         FightMatch.isChampionship = true;
+        FightMatch.isCareer = true; // the ladder sets both
         Career.currentChampionship = 10;
         Career.currentStep = 2;
         var match = LoadRunning();

@@ -103,6 +103,7 @@ public sealed class MatchJudgingTests : MatchTest
     public void A_won_ladder_fight_moves_the_player_one_step_up()
     {
         FightMatch.isChampionship = true;
+        FightMatch.isCareer = true; // the ladder sets both
         Career.currentChampionship = 10;
         Career.currentStep = 2;
         Keys.NextOpponent.Set(14);

@@ -12,14 +12,17 @@ public static class FightRecords
 
     private static bool OutsideClub => !Fight.isKOTC;
 
+    /// <summary>
+    /// A fight of the story's championships: the one condition for its count, its win, its knockout
+    /// and its loss, so the career record always adds up.
+    /// </summary>
+    public static bool CountsForCareer => Fight.isCareer && Fight.isChampionship && OutsideClub && !Fight.isTutorial && !Fight.trainerFight;
+
     /// <summary>Every fight, before its winner is known: the fight counts, and the long-haul shorts.</summary>
     public static void CountFight()
     {
-        if (Fight.isCareer && !Fight.isTutorial)
-        {
-            if (Fight.isChampionship && OutsideClub) Keys.CareerTotalFights.Increment();
-            if (Fight.isBareKnuckles && OutsideClub) Keys.CareerTotalBareKnucklesFights.Increment();
-        }
+        if (CountsForCareer) Keys.CareerTotalFights.Increment();
+        if (Fight.isCareer && !Fight.isTutorial && Fight.isBareKnuckles && OutsideClub) Keys.CareerTotalBareKnucklesFights.Increment();
         Keys.TotalFights.Increment();
         if (Keys.TotalRounds.Increment() > TotalRoundsForShorts7) References.UnlockBasicShorts(7);
         if (Fight.isBareKnuckles && OutsideClub) Keys.TotalBareKnucklesFights.Increment();
@@ -28,13 +31,13 @@ public static class FightRecords
     /// <summary>The player put the opponent down for good.</summary>
     public static void KnockoutWon(Fight match)
     {
-        if (Fight.isChampionship && OutsideClub) Keys.CareerKnockouts.Increment();
+        if (CountsForCareer) Keys.CareerKnockouts.Increment();
         if (Keys.Knockouts.Increment() > KnockoutsForPinkGloves) GearUnlock.Gloves(match, 7, "pink gloves");
     }
 
     public static void Lost(Fight match)
     {
-        if (Fight.isChampionship && OutsideClub)
+        if (CountsForCareer)
         {
             Keys.CareerLosses.Increment();
             Keys.CareerConsecutiveLosses.Increment();
@@ -54,7 +57,7 @@ public static class FightRecords
     public static void Won(Fight match)
     {
         if (Fight.isCareer) Keys.CareerConsecutiveLosses.Set(0);
-        if (Fight.isChampionship) ChampionshipWon(match);
+        if (CountsForCareer) ChampionshipWon(match);
 
         match.consecutiveWins = Keys.ConsecutiveWins.Increment() + 1;
         int gloves = Keys.WornGloves.Get();
