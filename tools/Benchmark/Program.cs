@@ -104,7 +104,7 @@ public static class Program
         var inv = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Format(inv, "Tamblor benchmark, scene \"{0}\": {1}x{2}, {3}, no vsync, {4} frames x {5} slices per case",
             scene, host.Width, host.Height, host.IsMultisampled ? "MSAA 4x" : "no MSAA", frames, rounds));
-        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10}{2,8}{3,14}", "case", "median ms", "fps", "cpu ms/frame"));
+        Console.WriteLine(string.Format(inv, "  {0,-44}{1,10}{2,8}{3,14}{4,15}", "case", "median ms", "fps", "cpu ms/frame", "main ms/frame"));
         Row("(a) empty window", empty);
         Row("(b) the scene through the engine, with UI", engine);
         Row($"(b) the same, 3D only ({drawCalls} draw calls)", engine3D);
@@ -118,19 +118,24 @@ public static class Program
     }
 
     private static void Row(string name, Samples s) =>
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-44}{1,10:F2}{2,8:F0}{3,14:F1}", name, s.Median, 1000.0 / s.Median, s.CpuPerFrame));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-44}{1,10:F2}{2,8:F0}{3,14:F1}{4,15:F1}", name, s.Median, 1000.0 / s.Median, s.CpuPerFrame, s.MainPerFrame));
 
     private static string Verdict(bool ok) => ok ? "ok" : "OVER BUDGET";
 
     /// <summary>
     /// Frame times in milliseconds, each from the end of one present to the end of the next, and the
     /// processor time of all the process's threads (the software rasterizer's included) per frame,
-    /// which a busy machine disturbs much less than the wall clock.
+    /// which a busy machine disturbs much less than the wall clock; and the main thread's own processor
+    /// time, which bounds the frame rate where the rasterizer's threads have cores to spare (the driver
+    /// sets up every vertex on the main thread).
     /// </summary>
     private sealed class Samples
     {
         private readonly List<double> wall = new();
-        private double cpuMs;
+        private double cpuMs, mainMs;
+
+        public double MainPerFrame => wall.Count == 0 ? 0 : mainMs / wall.Count;
+        public void AddMain(double ms) => mainMs += ms;
 
         public double Median => wall.Count == 0 ? 0 : wall.Order().ElementAt(wall.Count / 2);
         public double CpuPerFrame => wall.Count == 0 ? 0 : cpuMs / wall.Count;
@@ -144,6 +149,7 @@ public static class Program
         for (int i = 0; i < 5; i++) frame(); // settle caches and the driver after the switch
         var process = Process.GetCurrentProcess();
         var cpu = process.TotalProcessorTime;
+        double main = ThreadClock.Milliseconds();
         var sw = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
@@ -151,6 +157,7 @@ public static class Program
             into.Add(sw.Elapsed.TotalMilliseconds);
             sw.Restart();
         }
+        into.AddMain(ThreadClock.Milliseconds() - main);
         process.Refresh();
         into.AddCpu((process.TotalProcessorTime - cpu).TotalMilliseconds);
     }
