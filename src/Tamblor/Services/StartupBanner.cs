@@ -6,7 +6,8 @@ namespace Tamblor.Services;
 /// Tells the player what the progress store is doing wrong, over every scene: once at start-up, when
 /// progress could not be read or will not be saved (for a while, or until pressed), and for as long as
 /// the saving of this session's changes fails (a locked file, a full disk). The strip sits below the
-/// fight's names, bars and round clock, so it never covers them.
+/// fight's names, bars and round clock; where a screen has buttons there, it moves to the nearest
+/// row free of buttons, so a player can still press every one of them.
 /// </summary>
 public sealed class StartupBanner : Behaviour
 {
@@ -21,6 +22,10 @@ public sealed class StartupBanner : Behaviour
     private Label label;
     private string startupProblem;
     private float startupLeft;
+    private float placeAgainIn;
+
+    /// <summary>How often the strip looks again for a free row (screens slide their buttons in).</summary>
+    private const float PlaceEvery = 0.5f;
 
     /// <summary>Watches the store over every scene from now on, showing <paramref name="problem"/> first (none when empty).</summary>
     public static StartupBanner Show(string problem)
@@ -72,6 +77,35 @@ public sealed class StartupBanner : Behaviour
         if (strip == null) BuildStrip();
         strip.SetActive(true);
         if (label.Text != text) label.Text = text;
+        placeAgainIn -= Time.UnscaledDeltaTime;
+        if (placeAgainIn > 0f) return;
+        placeAgainIn = PlaceEvery;
+        PlaceClearOfButtons();
+    }
+
+    /// <summary>The row nearest to <see cref="Top"/> where the strip covers none of the screen's buttons (Top when there is none).</summary>
+    private void PlaceClearOfButtons()
+    {
+        var rect = strip.GetComponent<RectTransform>();
+        var canvas = Object.GetComponent<Canvas>();
+        float k = canvas.ScaleFactor;
+        var here = rect.ScreenRect;
+        var buttons = SceneManager.FindAll<Selectable>()
+            .Where(b => b.IsActiveAndEnabled && b.RectTransform.Canvas != canvas)
+            .Select(b => b.RectTransform.ScreenRect)
+            .ToList();
+        bool Free(float top) => !buttons.Any(r => r.X < here.XMax && here.X < r.XMax && r.Y < top + here.Height && top < r.YMax);
+
+        float best = Top;
+        float lowest = Screen.Height - here.Height;
+        for (float step = 0f; step <= Screen.Height; step += 4f * k)
+        {
+            float below = Top * k + step, above = Top * k - step;
+            if (below <= lowest && Free(below)) { best = below / k; break; }
+            if (above >= 0f && Free(above)) { best = above / k; break; }
+            if (below > lowest && above < 0f) break;
+        }
+        rect.AnchoredPosition = new Vector2(0f, best);
     }
 
     private static string Describe(StoreProblem problem) =>

@@ -46,9 +46,9 @@ public sealed class ClubRunTests : MatchTest
         Assert.Equal(3, ClubPersonalBest.Best);
         Assert.Equal(1, Keys.KotcWins.Get());
         Assert.Equal(1, Keys.TotalClubFights.Get() - (RulesWindows.ClubRunsWithRules + 1));
-        var window = match.hud.canvas.Object.FindDeep(ClubResults.WindowName);
-        Assert.True(window.ActiveSelf);
+        var window = match.hud.resultBanner.FindDeep(ClubResults.WindowName);
         Assert.Equal("KING OF THE CLUB", window.Find("Title").GetComponent<Label>().Text);
+        Assert.True(window.ActiveInHierarchy);
         Assert.True(host.StepUntil(() => match.hud.IsGameOverShown, 300));
     }
 

@@ -183,4 +183,29 @@ public class MenuTests : MenuTest
         Assert.Equal("quickfight", CurrentScene);
         Assert.Equal(1, loads);
     }
+
+    [Theory]
+    [InlineData("menu", 1280, 720)]
+    [InlineData("menu", 800, 600)]
+    [InlineData("quickfight", 1280, 720)]
+    [InlineData("kotc", 1280, 720)]
+    public void The_stores_banner_covers_no_button(string scene, int width, int height)
+    {
+        host.ScreenWidth = width;
+        host.ScreenHeight = height;
+        Keys.CreatedFirstFighter.Set(1);
+        Keys.Tutorial.Set(1);
+        Keys.Panel("quickFightInfo").Set(1);
+        MyServices.askedForLogin = true;
+        Load(scene);
+        StartupBanner.Show("Progress will not be saved: another Tamblor is running on the same data folder.");
+        Seconds(1.5f); // the screen's buttons have slid in
+        var strip = UI.Find("Strip").GetComponent<RectTransform>().ScreenRect;
+        foreach (var button in SceneManager.FindAll<Selectable>().Where(b => b.IsActiveAndEnabled && b.Object.Name != "Strip"))
+        {
+            var r = button.RectTransform.ScreenRect;
+            bool overlaps = r.X < strip.XMax && strip.X < r.XMax && r.Y < strip.YMax && strip.Y < r.YMax;
+            Assert.False(overlaps, button.Object.Name + " is under the banner");
+        }
+    }
 }

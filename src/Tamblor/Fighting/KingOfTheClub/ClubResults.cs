@@ -16,9 +16,10 @@ public static class ClubResults
 
     private static void ShowVictoryWindow(Fight fight)
     {
-        var canvas = fight.hud?.canvas?.Object;
-        if (canvas == null) return;
-        var window = canvas.FindDeep(WindowName) ?? Build(canvas);
+        // The crown plate lies over the fight's result banner, which comes back with the game-over panel.
+        var banner = fight.hud?.resultBanner;
+        if (banner == null) return;
+        var window = banner.FindDeep(WindowName) ?? Build(banner);
         window.Find("Title").GetComponent<Label>().Text = KOTCTranslate.Title();
         window.Find("Name").GetComponent<Label>().Text = RichTextSafe.Name(fight.fighter[0].name.ToUpperInvariant());
         window.Find("Score").GetComponent<Label>().Text = fight.score + " " + Localize.Text("opponents") + " " + Localize.Text("DEFEATED");
@@ -26,9 +27,9 @@ public static class ClubResults
         window.GetComponent<UIAnimation>()?.Play("FadeIn");
     }
 
-    private static SceneObject Build(SceneObject canvas)
+    private static SceneObject Build(SceneObject banner)
     {
-        var window = UI.Panel(canvas, WindowName, Anchor.Top, new Vector2(0, 70), new Vector2(760, 250), new Color(0.07f, 0.05f, 0.03f, 0.9f), 26).Object;
+        var window = UI.Panel(banner, WindowName, Anchor.Center, new Vector2(0, -30), new Vector2(760, 250), new Color(0.07f, 0.05f, 0.03f, 1f), 26).Object;
         window.GetComponent<UIImage>().RaycastTarget = false;
         Crown(window);
         var title = UI.Label(window, "Title", "", 60, Anchor.StretchTop, new Vector2(0, 78), new Vector2(-40, 76), TextAnchor.MiddleCenter, HudColors.gold);

@@ -56,7 +56,12 @@ public partial class Fight
         {
             var exit = hud?.gameOverPanel?.Find("ExitButton");
             if (exit == null) MyLog.Info("<color=brown><b>imExitButton not found</b></color>");
-            else if (restart != null && !restart.ActiveSelf) exit.GetComponent<RectTransform>().AnchoredPosition = Vector2.Zero;
+            else if (restart != null && !restart.ActiveSelf)
+            {
+                // Alone on the panel, the way on stands in its middle.
+                var rt = exit.GetComponent<RectTransform>();
+                UI.Place(rt, Anchor.Center, Vector2.Zero, rt.SizeDelta);
+            }
         }
         if (winnerNumber == 0)
         {
