@@ -24,6 +24,7 @@ public static class CareerHubLayout
 
         Attributes(root, hub);
         ChampionshipLine(root);
+        Skills.SkillListBuilder.Build(root, Anchor.TopLeft, new Vector2(36, 414));
 
         var side = UI.Rect(root, "Ways", Anchor.Right, new Vector2(-36, 10), new Vector2(SideButton.X, 4 * 80));
         var training = MenuButton.Build(side.Object, "TrainingButton", "TRAINING", hub.TrainingButton, Anchor.TopLeft, new Vector2(0, 0), SideButton, 28);

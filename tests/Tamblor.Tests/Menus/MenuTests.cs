@@ -208,4 +208,15 @@ public class MenuTests : MenuTest
             Assert.False(overlaps, button.Object.Name + " is under the banner");
         }
     }
+
+    [Fact]
+    public void The_achievements_close_button_sits_below_the_list()
+    {
+        LoadMenu();
+        Seconds(1f);
+        Click("Achievements");
+        var list = ServicesScreen.open.list.Object.GetComponent<RectTransform>().ScreenRect;
+        var close = UI.Find("CloseButton").GetComponent<RectTransform>().ScreenRect;
+        Assert.True(list.YMax <= close.Y, $"the list reaches {list.YMax}, the close button starts at {close.Y}");
+    }
 }

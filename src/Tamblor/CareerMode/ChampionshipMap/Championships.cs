@@ -227,7 +227,7 @@ public sealed class Championships : Behaviour
         LoadScene(acceptScene);
     }
 
-    public static void SetChampionship(int newChampionshipNumber) => ChampionshipEntry.SetChampionship(newChampionshipNumber);
+    public static void SetChampionship(int newChampionshipNumber) => ChampionshipSignUp.SetChampionship(newChampionshipNumber);
 
     public void LoadScene(string scenename)
     {

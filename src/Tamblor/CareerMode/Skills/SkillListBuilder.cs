@@ -9,7 +9,7 @@ public static class SkillListBuilder
 
     public static SkillList Build(SceneObject parent, Anchor anchor, Vector2 position)
     {
-        var plate = UI.Panel(parent, Name, anchor, position, new Vector2(330, 330), MenuStyle.Plate, 16).Object;
+        var plate = UI.Panel(parent, Name, anchor, position, new Vector2(300, 290), MenuStyle.Plate, 16).Object;
         plate.SetActive(false);
         var list = plate.AddComponent<SkillList>();
         UI.Label(plate, "Title", Localize.Text("SPECIAL SKILLS"), 22, Anchor.StretchTop, new Vector2(0, 10), new Vector2(-20, 28), TextAnchor.MiddleCenter, MenuStyle.Gold).Bold = true;
@@ -19,7 +19,7 @@ public static class SkillListBuilder
         for (int i = 0; i < SkillList.SkillCount; i++)
         {
             int number = i + 1;
-            var row = MenuButton.Build(plate, "Skill" + number, "", () => list.PickSpecialSkill(number), Anchor.Top, new Vector2(0, 76 + i * 50), new Vector2(300, 44), 20);
+            var row = MenuButton.Build(plate, "Skill" + number, "", () => list.PickSpecialSkill(number), Anchor.Top, new Vector2(0, 76 + i * 42), new Vector2(276, 38), 20);
             list.skillButtons[i] = row;
             var caption = MenuButton.Caption(row);
             caption.Object.SetActive(false);

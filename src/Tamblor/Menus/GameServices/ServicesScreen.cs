@@ -44,7 +44,7 @@ public sealed class ServicesScreen : Behaviour
         var box = UI.Panel(frame.Object, "Box", Anchor.Stretch, Vector2.Zero, new Vector2(-8, -8), MenuStyle.Window, 17);
         MenuStyle.Heading(box.Object, "Title", Localize.Text(title), 44, Anchor.Top, new Vector2(0, 22), new Vector2(700, 56), MenuStyle.Gold);
         UI.Label(box.Object, "Where", Localize.Text("On this computer"), 20, Anchor.Top, new Vector2(0, 76), new Vector2(700, 28), TextAnchor.MiddleCenter, MenuStyle.Muted);
-        var body = UI.Rect(box.Object, "Body", Anchor.Stretch, new Vector2(0, 46), new Vector2(-64, -236)).Object;
+        var body = UI.Rect(box.Object, "Body", Anchor.Stretch, new Vector2(0, 34), new Vector2(-64, -260)).Object; // ends above the close button
         fill(body);
 
         var screen = root.AddComponent<ServicesScreen>();
