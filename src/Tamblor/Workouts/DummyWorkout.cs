@@ -8,7 +8,7 @@ namespace Tamblor.Workouts;
 /// the bars drain slowly between punches. The timer starts with the first landed punch, and the
 /// trainer cheers every second one. The music is off while the player works.
 /// </summary>
-public sealed class DummyWorkout : Workout
+public sealed class DummyWorkout : PunchingWorkout
 {
     public PunchType lastPunchType = PunchType.jab;
     public int progressAmount = 10;
@@ -39,24 +39,9 @@ public sealed class DummyWorkout : Workout
         if (fighterAnim == null) MyLog.Info("<b><color=brown>Fighter not found</color></b>");
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Character.jab += Jab;
-        Character.cross += Cross;
-        Character.hook += Hook;
-        Character.uppercut += UpperCut;
-        Character.punchHit += PunchHit;
-    }
-
     protected override void OnDisable()
     {
         base.OnDisable();
-        Character.jab -= Jab;
-        Character.cross -= Cross;
-        Character.hook -= Hook;
-        Character.uppercut -= UpperCut;
-        Character.punchHit -= PunchHit;
         GiveMusicBack();
     }
 
@@ -92,10 +77,10 @@ public sealed class DummyWorkout : Workout
         Music.controller?.Mute(false);
     }
 
-    public void Jab() => Thrown(PunchType.jab);
-    public void Cross() => Thrown(PunchType.cross);
-    public void Hook() => Thrown(PunchType.hook);
-    public void UpperCut() => Thrown(PunchType.uppercut);
+    public override void Jab() => Thrown(PunchType.jab);
+    public override void Cross() => Thrown(PunchType.cross);
+    public override void Hook() => Thrown(PunchType.hook);
+    public override void UpperCut() => Thrown(PunchType.uppercut);
 
     private static readonly string[] punchNames = { "Jab", "Cross", "Hook", "Uppercut" };
 
@@ -110,7 +95,7 @@ public sealed class DummyWorkout : Workout
         lastPunchType = type;
     }
 
-    public void PunchHit()
+    public override void PunchHit()
     {
         if (isOver) return;
         punchCount++;

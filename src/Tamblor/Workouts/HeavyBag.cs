@@ -9,7 +9,7 @@ namespace Tamblor.Workouts;
 /// or 90); a wrong punch starts the same combo again from its first punch. The timer starts with the
 /// first right punch and is held while a combo is being shown.
 /// </summary>
-public sealed class HeavyBag : Workout
+public sealed class HeavyBag : PunchingWorkout
 {
     public PunchType[] punchTypes = { PunchType.jab, PunchType.cross, PunchType.hook, PunchType.uppercut };
     public string[] textColors = { "#40FD49", "#36ABF5", "#E9D619", "#D42525" };
@@ -44,26 +44,6 @@ public sealed class HeavyBag : Workout
         newCombo.Clear();
         fighter ??= GetComponent<Character>();
         fighterAnim ??= Object.GetChild(0)?.GetChild(0)?.GetComponent<Animator>();
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Character.jab += Jab;
-        Character.cross += Cross;
-        Character.hook += Hook;
-        Character.uppercut += UpperCut;
-        Character.punchHit += PunchHit;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Character.jab -= Jab;
-        Character.cross -= Cross;
-        Character.hook -= Hook;
-        Character.uppercut -= UpperCut;
-        Character.punchHit -= PunchHit;
     }
 
     protected override void Start()
@@ -128,10 +108,10 @@ public sealed class HeavyBag : Workout
 
     private void SetPunchButtons(bool show) => punchButtons?.SetActive(show);
 
-    public void Jab() => Judge(PunchType.jab);
-    public void Cross() => Judge(PunchType.cross);
-    public void Hook() => Judge(PunchType.hook);
-    public void UpperCut() => Judge(PunchType.uppercut);
+    public override void Jab() => Judge(PunchType.jab);
+    public override void Cross() => Judge(PunchType.cross);
+    public override void Hook() => Judge(PunchType.hook);
+    public override void UpperCut() => Judge(PunchType.uppercut);
 
     private void Judge(PunchType type)
     {
@@ -183,7 +163,7 @@ public sealed class HeavyBag : Workout
         feedbackLabel.Object.GetComponent<UIAnimation>()?.Play(WorkoutHud.PopAnimation);
     }
 
-    public void PunchHit() => punchBag?.Play(PunchBagModel.SwingState);
+    public override void PunchHit() => punchBag?.Play(PunchBagModel.SwingState);
 
     public override void FinishTraining()
     {
