@@ -140,11 +140,15 @@ public sealed class Label : Graphic
         float full = FontSize * scale;
         fittedSize = full;
         layout.Build(ScaledRuns(scale), fittedSize, Bold, wrap, LineSpacing);
-        if (!AutoSize || Fits(size)) return;
+        // Larger text grows as far as its box holds it and never past it; below its own size only auto-sizing shrinks it.
+        bool mayShrink = AutoSize || full > FontSize;
+        if (!mayShrink || Fits(size)) return;
 
         // Largest whole size that fits, found by halving the range (tagged sizes shrink in proportion).
-        int lo = (int)MathF.Ceiling(Math.Min(MinFontSize, full)), hi = (int)MathF.Ceiling(full) - 1;
-        int best = lo;
+        // A text too long for its box even at its own size keeps that size, as it always had.
+        int lo = AutoSize ? (int)MathF.Ceiling(Math.Min(MinFontSize, full)) : (int)MathF.Floor(FontSize) + 1;
+        int hi = (int)full - 1;
+        float best = AutoSize ? lo : FontSize;
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
@@ -153,7 +157,7 @@ public sealed class Label : Graphic
             else hi = mid - 1;
         }
         fittedSize = best;
-        layout.Build(ScaledRuns(scale * best / full), best, Bold, wrap, LineSpacing);
+        layout.Build(ScaledRuns(scale * fittedSize / full), fittedSize, Bold, wrap, LineSpacing);
     }
 
     private bool Fits(Vector2 size) => layout.WordsFit && layout.Height <= size.Y + 0.01f && (WordWrap || layout.Width <= size.X + 0.01f);

@@ -9,7 +9,7 @@ public static class HudColors
 {
     public static bool colourSafe => Keys.ColourSafeBars.Get() == 1;
 
-    public static readonly Color safeHealth = Color.FromBytes(40, 140, 235);
+    public static readonly Color safeHealth = Color.FromBytes(30, 115, 225);
     public static readonly Color safeLowHealth = Color.FromBytes(240, 130, 0);
     public static readonly Color safeStamina = Color.FromBytes(250, 235, 130);
 
