@@ -85,7 +85,7 @@ public static class Program
     {
         var host = new HeadlessHost();
         // Unattended fights: the fight scene, unless another scene was asked for.
-        if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out, options.Difficulty) ? 0 : 1;
+        if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out, options.Difficulty, () => interruption.Requested) ? 0 : 1;
         if (replay != null) new InputReplayer(replay).AttachTo(host);
         LoadFirstScene(scene);
         int frames = options.Frames ?? replay?.Steps ?? int.MaxValue;
