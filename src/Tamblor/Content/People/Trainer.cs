@@ -32,8 +32,8 @@ public sealed class Trainer : Behaviour
 
     protected override void Start()
     {
-        mesh = Object.GetChild(0);
-        anim = mesh?.GetChild(0)?.GetComponent<Animator>();
+        mesh = Object.GetComponent<PersonParts>()?.holder;
+        anim = Person.Body(Object)?.GetComponent<Animator>();
         anim?.SetTrigger("refereeIdle");
         if (!atOffice)
         {

@@ -104,7 +104,7 @@ public partial class Fight
     private void GiveBeltToWinner()
     {
         if (!isChampionship || !Career.beltFight) return;
-        var waist = fighter[winnerNumber].body?.GetChild(1);
+        var waist = BoxerSlots.Of(fighter[winnerNumber].body)?.lowerBody;
         var catalogue = References.InScene();
         if (waist == null || catalogue?.belt == null) return;
         var belt = catalogue.belt(Career.currentChampionship, waist);
