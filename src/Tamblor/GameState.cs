@@ -49,6 +49,7 @@ public static class GameState
         Loading.ResetStatics();
         MyServices.ResetSignIn();
         Menus.GameServices.ServicesScreen.ResetStatics();
+        Menus.History.HistoryScreen.ResetStatics();
         ShareWindow.ResetStatics();
         TrainerAnimations.ResetStatics();
         Content.Story.SpeakerAnimations.ResetStatics();

@@ -213,4 +213,6 @@ public static class Keys
     public static readonly IntKey Cross = ProfileInt("cross");
     /// <summary>Club fighters beaten in a row, across club runs; a lost club fight sets it to 0 (the siren gear).</summary>
     public static readonly IntKey ClubWinStreak = ProfileInt("clubWinStreak");
+    /// <summary>The last fights, newest first, as a JSON list; read and write through FightHistory.</summary>
+    public static readonly TextKey FightHistory = ProfileText("fightHistory");
 }

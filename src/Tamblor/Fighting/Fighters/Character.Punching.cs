@@ -61,6 +61,7 @@ public partial class Character
             case PunchType.uppercut: uppercuts++; punchTriggerHash = "uppercut"; break;
             default: punchTriggerHash = null; break;
         }
+        CountThrown(type);
 
         Block(false);
         SetAnimationSpeed(1f);

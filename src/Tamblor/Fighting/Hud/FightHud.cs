@@ -38,6 +38,8 @@ public sealed partial class FightHud : Behaviour
     public SceneObject pressStartHint;
     /// <summary>Where the player's punch buttons and stick live; it slides in and out as a whole.</summary>
     public SceneObject controls;
+    public Statistics.RoundStatsPanel roundStats;
+    public Statistics.FightChart fightChart;
 
     public bool IsGetUpOfferShown => getUpOffer != null && getUpOffer.ActiveSelf;
     public bool IsGameOverShown => gameOverPanel != null && gameOverPanel.ActiveSelf;

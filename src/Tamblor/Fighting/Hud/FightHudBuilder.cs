@@ -43,6 +43,8 @@ public static partial class FightHudBuilder
             Anchor.Bottom, new Vector2(0, -14), new Vector2(700, 30), TextAnchor.MiddleCenter, HudColors.lightGrey).Object;
         hud.pressStartHint.SetActive(false);
 
+        hud.roundStats = Statistics.RoundStatsPanel.Build(root);
+        hud.fightChart = Statistics.FightChart.Build(root);
         IntroPanel(hud);
         Windows(hud, match);
         return hud;

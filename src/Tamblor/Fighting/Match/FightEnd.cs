@@ -41,6 +41,7 @@ public partial class Fight
             GiveBeltToWinner();
             CalculateFinalScore();
             if (winnerNumber == 0 && fighter[0].health >= 100) References.UnlockBasicShorts(4);
+            Statistics.FightHistory.Record(this);
         }
         Invoke(() => KOGames.instance?.EndKOGame(false), 0.5f);
         if (Scenario.HasCrowd(scenario)) Audio.controller?.Play("crowdCheer01");
