@@ -4,8 +4,8 @@ using System.Numerics;
 namespace Tamblor.Fighting.Controls;
 
 /// <summary>
-/// One side's panel of four round punch buttons (jab, cross, hook, uppercut: children 0 to 3) and,
-/// when present, the guard button (child 4). A punch locks its button behind a cooldown circle that
+/// One side's panel of four round punch buttons (jab, cross, hook, uppercut: faces 0 to 3) and,
+/// when present, the guard button (face 4). A punch locks its button behind a cooldown circle that
 /// fills again, slower when the boxer is tired or the punch was blocked. Holding a button charges
 /// the punch; letting go throws it.
 /// </summary>
@@ -19,6 +19,8 @@ public sealed class PunchButtons : Behaviour
     public UIImage forceBar;
     public Color punchButtonColor = Color.FromBytes(38, 38, 38, 255);
     public Color cooldownColor = Color.FromBytes(123, 123, 123, 255);
+    /// <summary>The round buttons the panel's builder made, by punch number, the guard's last; empty until it has.</summary>
+    public PunchButtonFace[] faces = System.Array.Empty<PunchButtonFace>();
 
     /// <summary>Refill speed of each button's circle, per second, at full stamina.</summary>
     private static readonly float[] RefillSpeed = { 4f, 3f, 2.5f, 2f };
@@ -47,12 +49,12 @@ public sealed class PunchButtons : Behaviour
         var positions = Layouts[layout is 0 or 1 ? layout : 2];
         for (int i = 0; i < 4; i++)
         {
-            var child = Object.GetChild(i);
+            var child = Face(i)?.Button;
             if (child == null) continue;
             Place(child, positions[i]);
             buttons[i] = child.GetComponent<Button>();
         }
-        var guard = Object.GetChild(4);
+        var guard = Face(4)?.Button;
         if (guard != null)
         {
             Place(guard, GuardPosition);
@@ -66,7 +68,7 @@ public sealed class PunchButtons : Behaviour
         defendCooldown = CircleOf(4);
 
         bool letters = Keys.PunchButtonLetters.Get() == 1;
-        for (int i = 0; i < 4; i++) Object.GetChild(i)?.GetChild(3)?.SetActive(letters);
+        for (int i = 0; i < 4; i++) Face(i)?.Letter?.SetActive(letters);
     }
 
     // UI positions run y down; the layouts are written y up.
@@ -76,7 +78,9 @@ public sealed class PunchButtons : Behaviour
         if (rect != null) rect.AnchoredPosition = new Vector2(position.X, -position.Y);
     }
 
-    private UIImage CircleOf(int button) => Object.GetChild(button)?.GetChild(0)?.GetComponent<UIImage>();
+    private PunchButtonFace Face(int button) => button < faces.Length ? faces[button] : null;
+
+    private UIImage CircleOf(int button) => Face(button)?.Cooldown;
 
     private UIImage CircleFor(PunchType type) => type switch
     {

@@ -4,8 +4,8 @@ namespace Tamblor.Fighting.Controls;
 
 /// <summary>
 /// Builds one side's on-screen controls: the punch-button panel at the bottom right (jab, cross,
-/// hook, uppercut and the guard, each a round button whose first child is its cooldown circle and
-/// whose fourth child is the letter of its key) and the stick at the bottom left.
+/// hook, uppercut and the guard, each a round button with its cooldown circle and the letter of its
+/// key, handed to the panel as its faces) and the stick at the bottom left.
 /// </summary>
 public static class PunchPanel
 {
@@ -17,11 +17,13 @@ public static class PunchPanel
         var panel = UI.Rect(canvas, "PunchButtons" + fighterNumber, Anchor.BottomRight, new Vector2(-94f, -215f), new Vector2(2f, 2f));
         var buttons = panel.Object.AddComponent<PunchButtons>();
         // Awake placed nothing yet: the buttons come first, then the panel sets itself up.
-        for (int i = 0; i < 4; i++) Round(panel.Object, Captions[i], FightInputs.KeyLabel(FightInputs.Punches[i]), (PunchType)i, buttons);
-        var guard = Round(panel.Object, "GUARD", FightInputs.KeyLabel(FightInputs.Guard), PunchType.none, buttons);
+        var faces = new PunchButtonFace[5];
+        for (int i = 0; i < 4; i++) faces[i] = Round(panel.Object, Captions[i], FightInputs.KeyLabel(FightInputs.Punches[i]), (PunchType)i, buttons);
+        var guard = faces[4] = Round(panel.Object, "GUARD", FightInputs.KeyLabel(FightInputs.Guard), PunchType.none, buttons);
         // The guard wires itself to its button when it is added.
-        defend = guard.Object.AddComponent<DefendButton>();
+        defend = guard.Button.AddComponent<DefendButton>();
         defend.fighterNumber = fighterNumber;
+        buttons.faces = faces;
         buttons.SetUpPanel();
         return buttons;
     }
@@ -40,7 +42,7 @@ public static class PunchPanel
         return buttons;
     }
 
-    private static UIImage Round(SceneObject panel, string caption, string letter, PunchType type, PunchButtons buttons)
+    private static PunchButtonFace Round(SceneObject panel, string caption, string letter, PunchType type, PunchButtons buttons)
     {
         bool isGuard = type == PunchType.none;
         var face = UI.Panel(panel, caption + "Button", Anchor.Center, Vector2.Zero, new Vector2(ButtonSize, ButtonSize),
@@ -73,8 +75,8 @@ public static class PunchPanel
             button.OnPress += () => buttons.PressButton(type);
             button.OnRelease += () => buttons.ReleaseButton(type);
         }
-        else face.Object.GetChild(3).SetActive(Keys.PunchButtonLetters.Get() == 1);
-        return face;
+        else key.Object.SetActive(Keys.PunchButtonLetters.Get() == 1);
+        return new PunchButtonFace(face.Object, circle, key.Object);
     }
 
     /// <summary>The bar over the punch buttons that fills while a punch charges; hidden until then.</summary>

@@ -38,7 +38,9 @@ public sealed class PunchCam : Behaviour
         fx.Layer = FxLayer;
         PunchCamEffects.Build(fx, FxLayer);
         RingCamera.Add(obj, 38f, 5);
-        return instance = obj.AddComponent<PunchCam>();
+        var punchCam = obj.AddComponent<PunchCam>();
+        punchCam.fxContainer = fx;
+        return instance = punchCam;
     }
 
     public static void ResetStatics() => instance = null;
@@ -47,7 +49,6 @@ public sealed class PunchCam : Behaviour
     {
         instance = this;
         camera = Object.GetComponent<Camera>();
-        fxContainer = Object.GetChild(0);
         animator = fxContainer?.GetComponent<Animator>();
     }
 

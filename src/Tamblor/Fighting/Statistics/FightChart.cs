@@ -10,7 +10,7 @@ public sealed class FightChart : Behaviour
 {
     public static readonly Vector2 Size = new(420, 272);
     /// <summary>Height of a bar of the most punches any corner threw in a round.</summary>
-    public const float BarsHeight = 116f;
+    public const float BarsHeight = 110f;
     private const float BarsWidth = 380f;
     private const float BarsBottom = 28f;
     /// <summary>Below this width a bar has no number on it.</summary>
@@ -113,12 +113,12 @@ public sealed class FightChart : Behaviour
     {
         float thrownTop = BarHeight(record.Thrown, most), landedTop = BarHeight(record.Landed, most);
         Number("ThrownNumber" + round + "_" + side, record.Thrown, x, width, thrownTop + 1, HudColors.lightGrey);
-        if (landedTop >= 16f) Number("LandedNumber" + round + "_" + side, record.Landed, x, width, landedTop - 16f, Color.White);
+        if (landedTop >= 18f) Number("LandedNumber" + round + "_" + side, record.Landed, x, width, landedTop - 18f, Color.White);
     }
 
     private void Number(string name, int value, float x, float width, float bottom, Color colour)
     {
-        var label = UI.Label(bars.Object, name, value.ToString(), 12, Anchor.BottomLeft, new Vector2(x - 8, -bottom), new Vector2(width + 16, 15),
+        var label = UI.Label(bars.Object, name, value.ToString(), 14, Anchor.BottomLeft, new Vector2(x - 8, -bottom), new Vector2(width + 16, 17),
             TextAnchor.MiddleCenter, colour);
         label.Bold = true;
         label.Shadow = true;
