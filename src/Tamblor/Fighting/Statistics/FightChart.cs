@@ -122,6 +122,9 @@ public sealed class FightChart : Behaviour
             TextAnchor.MiddleCenter, colour);
         label.Bold = true;
         label.Shadow = true;
+        label.AutoSize = true;
+        label.MinFontSize = 9;
+        label.WordWrap = false;
     }
 
     private void Bar(int round, int side, string kind, float x, float width, float height, Color colour)
