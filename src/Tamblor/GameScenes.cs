@@ -29,6 +29,7 @@ public static class GameScenes
         SceneManager.Register(PushUpScene.Name, PushUpScene.Build);
         SceneManager.Register(LiftScene.Name, LiftScene.Build);
         SceneManager.Register(DummyScene.Name, DummyScene.Build);
+        TextSize.FollowScenes();
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

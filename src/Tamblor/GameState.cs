@@ -35,6 +35,7 @@ public static class GameState
         Stats.ResetStatics();
         Audio.ResetStatics();
         PunchCam.ResetStatics();
+        Captions.ResetStatics();
         HitElement.ResetStatics();
         AnimationEvents.ResetStatics();
         FighterAnimations.ResetStatics();

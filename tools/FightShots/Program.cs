@@ -6,6 +6,8 @@ string folder = args.Length > 0 ? args[0] : "fight-shots";
 int width = args.Length > 2 ? int.Parse(args[1]) : 1280;
 int height = args.Length > 2 ? int.Parse(args[2]) : 720;
 var only = args.Length > 3 ? args[3].Split(',') : null;
+// LANG=fr_FR.UTF-8 (es, fr, pt, it) photographs the fight in that language.
+string language = (Environment.GetEnvironmentVariable("LANG") ?? "en") is { Length: >= 2 } lang ? lang[..2] : "en";
 Directory.CreateDirectory(folder);
 GameState.Fresh();
 Keys.Tutorial.Set(1);
@@ -51,6 +53,9 @@ void Shoot(string name, int scenario, int rounds, Func<Fight, bool> until, float
 {
     if (only != null && !only.Contains(name)) return;
     GameState.Reset();
+    if (language is "es" or "fr" or "pt" or "it") Localize.LoadLocalizedText(language + Localize.FileEnding);
+    // TEXT_SIZE=125 or 150 photographs it with the larger text of the accessibility settings.
+    if (int.TryParse(Environment.GetEnvironmentVariable("TEXT_SIZE"), out int percent)) TextSize.Set(percent);
     Fight.scenario = scenario;
     Fight.isQuickFight = true;
     Fight.quickFightRoundLimit = rounds;

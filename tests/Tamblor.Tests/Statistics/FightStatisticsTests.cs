@@ -118,6 +118,25 @@ public sealed class FightStatisticsTests : Tamblor.Tests.Fighting.MatchTest
     }
 
     [Fact]
+    public void A_club_run_is_one_fight_of_the_history_with_a_knockdown_for_every_beaten_club_fighter()
+    {
+        Keys.TotalClubFights.Set(Tamblor.Fighting.KingOfTheClub.RulesWindows.ClubRunsWithRules + 1);
+        FightMatch.isKOTC = FightMatch.isBareKnuckles = true;
+        FightMatch.clubOpponents = 2;
+        var match = LoadRunning();
+        for (int i = 0; i < 2; i++)
+        {
+            Calm(match.fighter[1]);
+            KnockDown(match.fighter[1]);
+            Seconds(2.5f);
+        }
+        Assert.True(match.hasEnded);
+        Assert.Equal(2, match.statistics.Total(0).knockdowns);
+        var entry = Assert.Single(FightHistory.Entries());
+        Assert.Equal(("win", "club", "club"), (entry.Result, entry.How, entry.Mode));
+    }
+
+    [Fact]
     public void Only_the_two_boxers_punches_count_and_the_time_before_the_first_bell_is_round_one()
     {
         var stats = new FightStatistics();

@@ -34,6 +34,11 @@ public sealed class PunchButtons : Behaviour
     };
 
     public static readonly Vector2 GuardPosition = new(-25, 75);
+
+    /// <summary>The tap mode's charge button, handed over by the panel's builder: beside the guard, clear of every layout's buttons.</summary>
+    public const string ChargeButtonName = "ChargeButton";
+    private static readonly Vector2[] ChargePositions = { new(-130, 80), new(-200, 80), new(-120, 80) };
+    public SceneObject chargeButton;
     private static readonly Color guardPressedColor = Color.FromBytes(120, 120, 120, 255);
     private static readonly Color guardReleasedColor = Color.FromBytes(160, 160, 160, 255);
 
@@ -61,6 +66,8 @@ public sealed class PunchButtons : Behaviour
             guardButton = guard.GetComponent<Button>();
         }
 
+        if (chargeButton != null) Place(chargeButton, ChargePositions[layout is 0 or 1 ? layout : 2]);
+
         jabCooldown = CircleOf(0);
         crossCooldown = CircleOf(1);
         hookCooldown = CircleOf(2);
@@ -69,6 +76,15 @@ public sealed class PunchButtons : Behaviour
 
         bool letters = Keys.PunchButtonLetters.Get() == 1;
         for (int i = 0; i < 4; i++) Face(i)?.Letter?.SetActive(letters);
+    }
+
+    // The charge button comes and goes with the punch mode, also when it is changed during a fight.
+    protected override void Update()
+    {
+        if (chargeButton == null) return;
+        // Only beside punch buttons that are on screen (the first fight brings them in one by one).
+        bool show = PunchMode.isTap && (Face(0)?.Button.ActiveSelf ?? true);
+        if (chargeButton.ActiveSelf != show) chargeButton.SetActive(show);
     }
 
     // UI positions run y down; the layouts are written y up.
@@ -105,18 +121,31 @@ public sealed class PunchButtons : Behaviour
     public void IncreaseForce(PunchType punchType) => Character.playerOne?.IncreaseForce(true, punchType);
     public void StopIncreasingForce() => Character.playerOne?.IncreaseForce(false, 0);
 
-    /// <summary>A finger (or key) goes down on a punch button: the punch starts charging.</summary>
+    /// <summary>A finger (or key) goes down on a punch button: the punch starts charging, or in the tap mode is thrown.</summary>
     public void PressButton(PunchType type)
     {
         var button = ButtonFor(type);
         if (button != null && !button.IsInteractable()) return;
-        IncreaseForce(type);
+        if (!PunchMode.isTap) IncreaseForce(type);
+        else if (type.IsPunch()) Character.playerOne?.Punch(type);
     }
 
-    /// <summary>The finger (or key) lifts: the punch is thrown with what it charged.</summary>
+    /// <summary>The finger (or key) lifts: the punch is thrown with what it charged (in the tap mode it already was).</summary>
     public void ReleaseButton(PunchType type)
     {
-        if (type.IsPunch()) Character.playerOne?.Punch(type);
+        if (type.IsPunch() && !PunchMode.isTap) Character.playerOne?.Punch(type);
+    }
+
+    /// <summary>
+    /// The charge control of the tap mode: the boxer starts charging the next punch, which takes the
+    /// force with it when it lands; pressed while charging, it lets the charge go.
+    /// </summary>
+    public void PressCharge()
+    {
+        var player = Character.playerOne;
+        if (!PunchMode.isTap || player == null) return;
+        if (player.canIncreaseForce) StopIncreasingForce();
+        else IncreaseForce(PunchMode.chargeStance);
     }
 
     // ---- cooldowns --------------------------------------------------------------------------------

@@ -24,6 +24,7 @@ public static class PunchPanel
         defend = guard.Button.AddComponent<DefendButton>();
         defend.fighterNumber = fighterNumber;
         buttons.faces = faces;
+        buttons.chargeButton = ChargeButton(panel.Object, buttons);
         buttons.SetUpPanel();
         return buttons;
     }
@@ -77,6 +78,29 @@ public static class PunchPanel
         }
         else key.Object.SetActive(Keys.PunchButtonLetters.Get() == 1);
         return new PunchButtonFace(face.Object, circle, key.Object);
+    }
+
+    /// <summary>The tap mode's charge button, after the guard: a smaller round button, shown only in that mode.</summary>
+    private static SceneObject ChargeButton(SceneObject panel, PunchButtons buttons)
+    {
+        const float size = ButtonSize * 0.8f;
+        var face = UI.Panel(panel, PunchButtons.ChargeButtonName, Anchor.Center, Vector2.Zero, new Vector2(size, size), Color.FromBytes(20, 20, 20, 150), size / 2f);
+        var button = face.Object.AddComponent<Button>();
+        button.Navigation = false;
+        var ring = UI.Image(face.Object, "Ring", Anchor.Center, Vector2.Zero, new Vector2(size - 8f, size - 8f), null, Color.FromBytes(90, 70, 20, 255));
+        ring.CornerRadius = (size - 8f) / 2f;
+        ring.RaycastTarget = false;
+        var icon = UI.Label(face.Object, "Icon", "", 20f, Anchor.Center, new Vector2(0f, -9f), new Vector2(size - 10f, 30f));
+        icon.Bold = true;
+        icon.AutoSize = true;
+        BoundKeyLabel.Attach(icon, FightInputs.Charge);
+        var name = UI.Label(face.Object, "Caption", Localize.Text("CHARGE"), 13f, Anchor.Center, new Vector2(0f, 16f), new Vector2(size - 8f, 20f), color: Color.FromBytes(255, 225, 150));
+        name.Bold = true;
+        name.AutoSize = true;
+        name.WordWrap = false;
+        button.OnPress += buttons.PressCharge;
+        face.Object.SetActive(PunchMode.isTap);
+        return face.Object;
     }
 
     /// <summary>The bar over the punch buttons that fills while a punch charges; hidden until then.</summary>

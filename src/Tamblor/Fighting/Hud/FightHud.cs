@@ -75,7 +75,10 @@ public sealed partial class FightHud : Behaviour
 
     public void ColourHealthBar(int side, bool low)
     {
-        if (healthBar[side]?.barImage != null) healthBar[side].barImage.Color = low ? HudColors.red : HudColors.green;
+        var bar = healthBar[side]?.barImage;
+        if (bar == null) return;
+        bar.Color = HudColors.Health(low);
+        BarPatterns.Show(bar, low && HudColors.colourSafe);
     }
 
     public void ShowRoundLabel(bool show) => roundLabel?.Object.SetActive(show);

@@ -93,13 +93,13 @@ public sealed class KOGames : Behaviour
         focusSpeed += 25f;
         if (Vector2.Distance(horizontalTarget.AnchoredPosition, verticalTarget.AnchoredPosition) < hitDistance)
         {
-            focusFeedback.Color = Color.Green;
+            focusFeedback.Color = HudColors.Success;
             Invoke(CentreMarkers, 0.1f);
             EndKOGame(true);
         }
         else
         {
-            focusFeedback.Color = Color.Red;
+            focusFeedback.Color = HudColors.Failure;
         }
         focusFeedback.GetComponent<UIAnimation>()?.Play("focusFeedback");
         canFocus = false;

@@ -31,6 +31,11 @@ public sealed class CrowdController : Behaviour
     public bool canTakePicture = true;
     /// <summary>Cheering loops started so far; they never end, so a match's knockdowns add up.</summary>
     public int celebrationLoops;
+    /// <summary>
+    /// Poses every spectator at its rate whether a camera sees it or not, as if nothing were skipped:
+    /// no rule of the fight may read a spectator's pose, and a fight must come out the same either way.
+    /// </summary>
+    public bool animateUnseen;
 
     /// <summary>Light-haired people in a block before the rest turn dark; bald ones before the rest keep their hair.</summary>
     public const int LightHairLimit = 6;
@@ -41,7 +46,7 @@ public sealed class CrowdController : Behaviour
     /// <summary>Beyond this many metres from the nearest camera a spectator wears its far parts.</summary>
     public const float FarDistance = 9f;
     /// <summary>A spectator changes look only this far past the boundary, so one at it does not flicker.</summary>
-    private const float Hysteresis = 0.5f;
+    public const float Hysteresis = 0.5f;
     /// <summary>Near people are posed every second step, far ones every fifth: they are a few dozen pixels tall.</summary>
     public const int NearPoseInterval = 2, FarPoseInterval = 5;
     private const float SpectatorRadius = 1.1f;
@@ -70,11 +75,12 @@ public sealed class CrowdController : Behaviour
         for (int i = 0; i < people; i++)
         {
             var person = Object.GetChild(i);
-            var model = person.GetChild(0);
+            var parts = person.GetComponent<SpectatorParts>();
+            var model = parts?.model;
             if (model == null || model.ChildCount == 0) continue;
             var anim = model.GetComponent<Animator>();
             var detail = anim == null ? null : new SpectatorDetail(anim, person.Position);
-            Dress(model, detail);
+            Dress(parts, detail);
             if (anim == null) continue;
             anim.Controller = Seated ? CrowdAnimations.Seated : CrowdAnimations.Standing;
             anim.PoseOnlyWhenDrawn = true;
@@ -86,18 +92,18 @@ public sealed class CrowdController : Behaviour
     }
 
     /// <summary>Head, shirt and sleeves, hands, trousers and hair for one spectator, near and far.</summary>
-    private void Dress(SceneObject model, SpectatorDetail detail)
+    private void Dress(SpectatorParts parts, SpectatorDetail detail)
     {
         gender = CrowdDice.Range(0, 2);
         skinNumber = CrowdDice.Range(0, CrowdParts.SkinCount);
-        upperBody = model.GetChild(0);
-        lowerBody = model.GetChild(1);
-        head = upperBody.GetChild(0);
-        armA = upperBody.GetChild(1);
-        armB = upperBody.GetChild(2);
-        hair = head.GetChild(0);
-        handA = armA.GetChild(0);
-        handB = armB.GetChild(0);
+        upperBody = parts.upperBody;
+        lowerBody = parts.lowerBody;
+        head = parts.head;
+        armA = parts.armA;
+        armB = parts.armB;
+        hair = parts.hair;
+        handA = parts.handA;
+        handB = parts.handB;
 
         bool w = gender == 1;
         Show(detail, head, (w ? CrowdParts.crowdHeadMeshW : CrowdParts.crowdHeadMesh)[skinNumber], (w ? CrowdParts.crowdHeadMeshWFar : CrowdParts.crowdHeadMeshFar)[skinNumber]);
@@ -214,14 +220,19 @@ public sealed class CrowdController : Behaviour
         view.Refresh();
         foreach (var person in spectators)
         {
+            if (animateUnseen)
+            {
+                person.Animator.PoseOnlyWhenDrawn = false;
+                person.SetAnimated(true);
+                continue;
+            }
             if (!view.AnyCamera)
             {
                 // Headless, or between cameras: nobody sees the crowd, and no rule reads a spectator's pose.
                 person.SetAnimated(false);
                 continue;
             }
-            float distance = view.Distance(person.Position);
-            bool far = person.Far ? distance > FarDistance - Hysteresis : distance > FarDistance + Hysteresis;
+            bool far = IsFar(person.Far, view.Distance(person.Position));
             if (far != person.Far)
             {
                 person.SetFar(far);
@@ -230,6 +241,9 @@ public sealed class CrowdController : Behaviour
             person.SetAnimated(view.Sees(person.Position + new Vector3(0, 0.8f, 0), SpectatorRadius));
         }
     }
+
+    /// <summary>Whether a spectator this far from the nearest camera wears its far parts, given what it wears now.</summary>
+    public static bool IsFar(bool wasFar, float distance) => wasFar ? distance > FarDistance - Hysteresis : distance > FarDistance + Hysteresis;
 
     /// <summary>Every knockdown starts one more cheering loop for every spectator.</summary>
     public void FighterFell(int fighterNumber)

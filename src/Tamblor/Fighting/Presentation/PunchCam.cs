@@ -72,6 +72,8 @@ public sealed class PunchCam : Behaviour
     {
         if (Fight.isKOTC || animator == null) return;
         animator.Play(playCount % 2 == 0 ? "PunchCamBgFx01" : "PunchCamBgFx02");
+        // Without flashes and shakes the background stands still; with fewer it turns and pulses slowly.
+        animator.Speed = FlashesAndShakes.Level switch { FlashesAndShakes.All => 1f, FlashesAndShakes.Fewer => 0.35f, _ => 0f };
         playCount++;
     }
 

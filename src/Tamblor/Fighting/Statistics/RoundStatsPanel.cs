@@ -63,6 +63,9 @@ public sealed class RoundStatsPanel : Behaviour
                 var value = Text(stats.panel, "Value" + row + "_" + side, 20, Anchor.TopLeft, new Vector2(side == 0 ? 24 : Width / 2 + 96, y),
                     new Vector2(Width / 2 - 120, RowHeight - 4), side == 0 ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight, Color.White);
                 value.Bold = true;
+                value.AutoSize = true;
+                value.MinFontSize = 11;
+                value.WordWrap = false;
                 stats.values[row, side] = value;
             }
         }

@@ -11,8 +11,10 @@ public static class HistoryScene
 {
     public const string Name = HistoryScreen.SceneName;
     public const float RowHeight = 44f;
-    public const int VisibleRows = 10;
     private const float TableWidth = 1200f;
+    /// <summary>The table fills the screen's height between the record line and the back button.</summary>
+    private const float TableTop = 122f, TableBottom = 96f;
+    private const float ListTop = 50f, ListBottom = 12f;
 
     private static readonly Color TableColor = new(0.12f, 0.13f, 0.18f, 0.95f);
     private static readonly Color WinRow = new(0.2f, 0.17f, 0.05f, 0.9f);
@@ -22,8 +24,8 @@ public static class HistoryScene
 
     /// <summary>The columns' headings, left edges and widths.</summary>
     public static readonly string[] Headings = { "Date", "Opponent", "Result", "Round", "Accuracy", "Mode" };
-    private static readonly float[] columnX = { 20, 200, 510, 750, 850, 1010 };
-    private static readonly float[] columnWidth = { 170, 300, 230, 90, 150, 170 };
+    private static readonly float[] columnX = { 20, 200, 500, 745, 835, 995 };
+    private static readonly float[] columnWidth = { 170, 290, 240, 80, 150, 160 };
 
     public static void Build()
     {
@@ -43,13 +45,15 @@ public static class HistoryScene
         UI.Label(canvas.Object, "Record", Localize.Text("Total Fights") + ": " + entries.Count + "     " + Localize.Text("Wins") + ": " + wins + "     "
             + Localize.Text("Losses") + ": " + (entries.Count - wins), 22, Anchor.Top, new Vector2(0, 84), new Vector2(1000, 30), TextAnchor.MiddleCenter, MenuStyle.Muted);
 
-        var table = UI.Panel(canvas.Object, "Table", Anchor.Top, new Vector2(0, 122), new Vector2(TableWidth, 502), TableColor, 14).Object;
+        var table = UI.Panel(canvas.Object, "Table", Anchor.StretchCenter, new Vector2(0, (TableTop - TableBottom) / 2),
+            new Vector2(TableWidth, -(TableTop + TableBottom)), TableColor, 14).Object;
         for (int c = 0; c < Headings.Length; c++)
         {
             var heading = Cell(table, "Heading" + c, c, 12, Localize.Text(Headings[c]), MenuStyle.Gold);
             heading.Bold = true;
         }
-        var list = UI.ScrollView(table, "List", Anchor.StretchTop, new Vector2(0, 50), new Vector2(0, VisibleRows * RowHeight), new Vector2(0, entries.Count * RowHeight), Color.Clear);
+        var list = UI.ScrollView(table, "List", Anchor.Stretch, new Vector2(0, (ListTop - ListBottom) / 2), new Vector2(0, -(ListTop + ListBottom)),
+            new Vector2(0, entries.Count * RowHeight), Color.Clear);
         list.WheelStep = RowHeight;
         screen.list = list;
         for (int i = 0; i < entries.Count; i++) Row(list.Content.Object, i, entries[i]);
@@ -61,9 +65,10 @@ public static class HistoryScene
 
         screen.backButton = MenuButton.Build(canvas.Object, "BackButton", "BACK", screen.Back, Anchor.BottomLeft, new Vector2(40, -24), new Vector2(240, 64), 28);
         UI.Label(canvas.Object, "BackHint", Localize.Text("Esc: back"), 18, Anchor.BottomLeft, new Vector2(300, -42), new Vector2(300, 30), TextAnchor.MiddleLeft, MenuStyle.Muted);
-        if (entries.Count > VisibleRows)
+        if (entries.Count > 1)
         {
-            UI.Label(canvas.Object, "ScrollHint", "▲ ▼", 20, Anchor.BottomRight, new Vector2(-44, -42), new Vector2(200, 30), TextAnchor.MiddleRight, MenuStyle.Muted);
+            UI.Label(canvas.Object, "ScrollHint", Localize.Text("Up / Down: scroll"), 18, Anchor.BottomRight, new Vector2(-44, -42), new Vector2(400, 30),
+                TextAnchor.MiddleRight, MenuStyle.Muted);
         }
     }
 

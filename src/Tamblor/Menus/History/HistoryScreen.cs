@@ -35,9 +35,12 @@ public sealed class HistoryScreen : Behaviour
         }
         if (Input.GetKeyDown(Key.Down) || Input.GetPadButtonDown(PadButton.DpadDown)) Scroll(1);
         if (Input.GetKeyDown(Key.Up) || Input.GetPadButtonDown(PadButton.DpadUp)) Scroll(-1);
-        if (Input.GetKeyDown(Key.PageDown)) Scroll(HistoryScene.VisibleRows);
-        if (Input.GetKeyDown(Key.PageUp)) Scroll(-HistoryScene.VisibleRows);
+        if (Input.GetKeyDown(Key.PageDown)) Scroll(VisibleRows);
+        if (Input.GetKeyDown(Key.PageUp)) Scroll(-VisibleRows);
     }
+
+    /// <summary>Whole rows the list shows at once, at this window's shape.</summary>
+    public int VisibleRows => list == null ? 1 : Math.Max(1, (int)(list.GetComponent<RectTransform>().Size.Y / HistoryScene.RowHeight));
 
     public void Scroll(int rows)
     {
