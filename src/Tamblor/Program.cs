@@ -20,6 +20,9 @@ public static class Program
         {
             return UsageError($"--replay: '{options.Replay}' is not an input log: {replayError}");
         }
+        string replayProblem = replay == null ? null : SessionRecording.ProblemWith(replay);
+        if (replayProblem != null) return UsageError($"--replay: '{options.Replay}' cannot be played: {replayProblem}");
+        if (replay != null) SessionRecording.ApplyOptions(replay, options);
         string scene = replay?.Scene ?? options.Scene ?? GameScenes.DefaultScene;
         if (!SceneManager.IsRegistered(scene))
         {
@@ -31,7 +34,7 @@ public static class Program
 
         using var interruption = new Interruption();
         int seed = StartUp(options, dataFolder, replay);
-        var recorder = options.Record != null ? new InputRecorder(seed, scene) : null;
+        var recorder = options.Record != null ? SessionRecording.Start(seed, scene, options) : null;
         int code = 1;
         bool recordingLost = false;
         try
@@ -84,6 +87,8 @@ public static class Program
     private static int RunHeadless(CommandLineOptions options, string scene, InputLog replay, Interruption interruption)
     {
         var host = new HeadlessHost();
+        if (replay != null && FightRecording.IsFight(replay)) return FightReplayRun.Headless(host, new FightRecording(replay), Console.Out, Console.Error, () => interruption.Requested);
+        using var replayStore = SessionRecording.StoreFor(replay);
         // Unattended fights: the fight scene, unless another scene was asked for.
         if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out, options.Difficulty) ? 0 : 1;
         if (replay != null) new InputReplayer(replay).AttachTo(host);
@@ -106,6 +111,13 @@ public static class Program
         };
         WindowMemory.Attach(host);
         if (!host.Open()) return 1;
+        if (replay != null && FightRecording.IsFight(replay))
+        {
+            int result = FightReplayRun.Window(host.RunFrame, new FightRecording(replay), Console.Out, Console.Error, () => interruption.Requested);
+            host.Close();
+            return result;
+        }
+        using var replayStore = SessionRecording.StoreFor(replay);
         // Watching the computer play: a store of its own, so the player's progress is untouched and
         // the first-fight lessons (which wait for a player's taps) are not shown.
         if (options.Autoplay && scene == FightScene.Name) AutoplayRunner.Prepare(options.Difficulty);
