@@ -90,7 +90,7 @@ public static class Program
         if (replay != null && FightRecording.IsFight(replay)) return FightReplayRun.Headless(host, new FightRecording(replay), Console.Out, Console.Error, () => interruption.Requested);
         using var replayStore = SessionRecording.StoreFor(replay);
         // Unattended fights: the fight scene, unless another scene was asked for.
-        if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out, options.Difficulty) ? 0 : 1;
+        if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out, options.Difficulty, () => interruption.Requested) ? 0 : 1;
         if (replay != null) new InputReplayer(replay).AttachTo(host);
         LoadFirstScene(scene);
         int frames = options.Frames ?? replay?.Steps ?? int.MaxValue;
@@ -110,22 +110,46 @@ public static class Program
             Icon = GameIcon.Picture(),
         };
         WindowMemory.Attach(host);
-        if (!host.Open()) return 1;
-        if (replay != null && FightRecording.IsFight(replay))
+        host.FrameDrawn += frame =>
         {
-            int result = FightReplayRun.Window(host.RunFrame, new FightRecording(replay), Console.Out, Console.Error, () => interruption.Requested);
+            if (frame == 1) MyLog.Session($"<color=white>{host.StartupReport}</color>");
+        };
+        bool isFightReplay = replay != null && FightRecording.IsFight(replay);
+        ReplaySession fightReplay = null;
+        IDisposable replayStore = null;
+        // The first scene is built while the window opens.
+        bool opened = host.Open(() =>
+        {
+            if (isFightReplay)
+            {
+                fightReplay = FightReplayRun.BeginInWindow(new FightRecording(replay));
+                return;
+            }
+            replayStore = SessionRecording.StoreFor(replay);
+            // Watching the computer play: a store of its own, so the player's progress is untouched and
+            // the first-fight lessons (which wait for a player's taps) are not shown.
+            if (options.Autoplay && scene == FightScene.Name) AutoplayRunner.Prepare(options.Difficulty);
+            else FightScene.autoplay = options.Autoplay;
+            // The window's devices are the input; a replay takes their place.
+            if (replay != null) new InputReplayer(replay).Install();
+            LoadFirstScene(scene);
+        });
+        if (!opened)
+        {
+            fightReplay?.Close();
+            replayStore?.Dispose();
+            return 1;
+        }
+        if (fightReplay != null)
+        {
+            int result = FightReplayRun.Window(host.RunFrame, fightReplay, Console.Out, Console.Error, () => interruption.Requested);
             host.Close();
             return result;
         }
-        using var replayStore = SessionRecording.StoreFor(replay);
-        // Watching the computer play: a store of its own, so the player's progress is untouched and
-        // the first-fight lessons (which wait for a player's taps) are not shown.
-        if (options.Autoplay && scene == FightScene.Name) AutoplayRunner.Prepare(options.Difficulty);
-        else FightScene.autoplay = options.Autoplay;
-        // Opening the window makes the devices the input; a replay takes their place.
-        if (replay != null) new InputReplayer(replay).Install();
-        LoadFirstScene(scene);
-        while (!interruption.Requested && host.RunFrame()) { }
+        using (replayStore)
+        {
+            while (!interruption.Requested && host.RunFrame()) { }
+        }
         host.Close();
         return 0;
     }

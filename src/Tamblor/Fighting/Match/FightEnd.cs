@@ -41,6 +41,7 @@ public partial class Fight
             GiveBeltToWinner();
             CalculateFinalScore();
             if (winnerNumber == 0 && fighter[0].health >= 100) References.UnlockBasicShorts(4);
+            Statistics.FightHistory.Record(this);
         }
         Invoke(() => KOGames.instance?.EndKOGame(false), 0.5f);
         if (Scenario.HasCrowd(scenario)) Audio.controller?.Play("crowdCheer01");
@@ -104,7 +105,7 @@ public partial class Fight
     private void GiveBeltToWinner()
     {
         if (!isChampionship || !Career.beltFight) return;
-        var waist = fighter[winnerNumber].body?.GetChild(1);
+        var waist = BoxerSlots.Of(fighter[winnerNumber].body)?.lowerBody;
         var catalogue = References.InScene();
         if (waist == null || catalogue?.belt == null) return;
         var belt = catalogue.belt(Career.currentChampionship, waist);

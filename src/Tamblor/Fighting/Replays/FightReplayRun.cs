@@ -18,10 +18,12 @@ public static class FightReplayRun
         return End(session, output, errors, leftEarly: interrupted());
     }
 
+    /// <summary>Builds the replayed fight for the window; leaving it ends the game.</summary>
+    public static ReplaySession BeginInWindow(FightRecording recording) => Begin(recording, Application.Quit);
+
     /// <summary>Runs frames (<paramref name="runFrame"/> false ends it) until the watcher leaves or the window closes.</summary>
-    public static int Window(Func<bool> runFrame, FightRecording recording, TextWriter output, TextWriter errors, Func<bool> interrupted)
+    public static int Window(Func<bool> runFrame, ReplaySession session, TextWriter output, TextWriter errors, Func<bool> interrupted)
     {
-        var session = Begin(recording, Application.Quit);
         while (!interrupted() && runFrame()) { }
         return End(session, output, errors, leftEarly: session.ReplayedResult == null);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tamblor.Fighting.Statistics;
 
 namespace Tamblor.Tests.Fighting.Replays;
 
@@ -78,7 +79,23 @@ public abstract class ReplayTest : MatchTest
         static string Numbers(Character f) => string.Create(CultureInfo.InvariantCulture,
             $"{f.name}: hits {f.hits} jabs {f.jabs} crosses {f.crosses} hooks {f.hooks} uppercuts {f.uppercuts} punches {f.punches} taken {f.takenPunches} falls {f.falls} steps {f.steps} health {f.health:R} stamina {f.curStamina:R}");
         return string.Create(CultureInfo.InvariantCulture,
-            $"{FightResultLine.Of(match)} | cards {match.finalScores[0]:R}-{match.finalScores[1]:R} | time left {match.time} | {Numbers(match.fighter[0])} | {Numbers(match.fighter[1])}");
+            $"{FightResultLine.Of(match)} | cards {match.finalScores[0]:R}-{match.finalScores[1]:R} | time left {match.time} | {Numbers(match.fighter[0])} | {Numbers(match.fighter[1])} | {StatisticsOf(match.statistics)}");
+    }
+
+    /// <summary>The fight's statistics, round by round and boxer by boxer.</summary>
+    protected static string StatisticsOf(FightStatistics statistics)
+    {
+        var rounds = new List<string>();
+        for (int round = 1; round <= statistics.RoundCount; round++)
+        {
+            for (int boxer = 0; boxer < FightStatistics.Boxers; boxer++)
+            {
+                var r = statistics.Round(round, boxer);
+                rounds.Add(string.Create(CultureInfo.InvariantCulture,
+                    $"r{round}b{boxer} thrown {string.Join(",", r.thrown)} landed {string.Join(",", r.landed)} blocked {string.Join(",", r.blocked)} damage {string.Join(",", r.damage.Select(d => d.ToString("R", CultureInfo.InvariantCulture)))} down {r.knockdowns} wind {r.staminaLeft:R}"));
+            }
+        }
+        return string.Join("; ", rounds);
     }
 
     /// <summary>Presses "WATCH REPLAY" and plays the replay until its game-over panel, with the watcher's presses given along the way.</summary>
