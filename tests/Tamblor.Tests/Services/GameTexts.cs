@@ -32,7 +32,15 @@ internal static partial class GameTexts
         new(@"MenuWindows\.Build\([^,]+,[^,]+,\s*""[^""]*"",\s*" + Literal),
         new(@"MenuWindows\.Build\([^,]+,[^,]+,\s*""[^""]*"",\s*""(?:[^""\\]|\\.)*"",\s*" + Literal),
         new(@"\(\s*" + Literal + @"\s*,\s*(?:\(\)\s*=>|menu\.\w+\)|settings\.\w+\))"),
+        // Localize.Text(cond ? "A" : "B"): both sides
+        new(@"Localize\.Text\([^;()""]*\?\s*" + Literal + @"\s*:"),
+        new(@"Localize\.Text\([^;()""]*\?\s*""(?:[^""\\]|\\.)*""\s*:\s*" + Literal + @"\s*\)"),
+        // the gear a fight unlocks, named on the notice: GearUnlock.Gloves(match, 7, "pink gloves")
+        new(@"GearUnlock\.\w+\([^,]+,[^,]+,\s*" + Literal),
     };
+
+    // A file's own shorthand for Localize.Text: "private static string T(string key) => Localize.Text(key);"
+    private static readonly Regex ShortHand = new(@"string\s+(\w+)\(string\s+(\w+)\)\s*=>\s*Localize\.Text\(\2\)");
 
     public static IEnumerable<string> InCode()
     {
@@ -47,8 +55,15 @@ internal static partial class GameTexts
             foreach (var call in Calls)
             {
                 if (call == Calls[1] && !shortHand) continue;
-                if (call == Calls[^1] && !code.Contains("MenuWindows.Build(")) continue;
+                if (call == Calls[5] && !code.Contains("MenuWindows.Build(")) continue;
                 foreach (Match m in call.Matches(code)) found.Add(Regex.Unescape(m.Groups[1].Value));
+            }
+            foreach (Match own in ShortHand.Matches(code))
+            {
+                var name = Regex.Escape(own.Groups[1].Value);
+                foreach (var call in new Regex[] { new(@"\b" + name + @"\(\s*" + Literal), new(@"\b" + name + @"\([^;()""]*\?\s*" + Literal + @"\s*:\s*" + Literal + @"\s*\)") })
+                    foreach (Match m in call.Matches(code))
+                        for (int g = 1; g < m.Groups.Count; g++) found.Add(Regex.Unescape(m.Groups[g].Value));
             }
         }
         found.RemoveWhere(t => !t.Any(char.IsLetter));
