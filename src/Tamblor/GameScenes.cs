@@ -11,6 +11,7 @@ public static class GameScenes
         SceneManager.Register(FightScene.Name, FightScene.Build);
         SceneManager.Register(MyFighterScene.Name, MyFighterScene.Build);
         SceneManager.Register(InstructionsScene.Name, InstructionsScene.Build);
+        SceneManager.Register(Menus.History.HistoryScene.Name, Menus.History.HistoryScene.Build);
         VenueScenes.RegisterAll();
         SceneManager.Register(IntroScene.Name, IntroScene.Build);
         SceneManager.Register(MenuScene.Name, MenuScene.Build);
@@ -28,6 +29,7 @@ public static class GameScenes
         SceneManager.Register(PushUpScene.Name, PushUpScene.Build);
         SceneManager.Register(LiftScene.Name, LiftScene.Build);
         SceneManager.Register(DummyScene.Name, DummyScene.Build);
+        TextSize.FollowScenes();
     }
 
     /// <summary>The scene a plain start opens: the start-up scene once it exists, else the sandbox.</summary>

@@ -35,6 +35,7 @@ public static class GameState
         Stats.ResetStatics();
         Audio.ResetStatics();
         PunchCam.ResetStatics();
+        Captions.ResetStatics();
         HitElement.ResetStatics();
         AnimationEvents.ResetStatics();
         FighterAnimations.ResetStatics();
@@ -49,6 +50,7 @@ public static class GameState
         Loading.ResetStatics();
         MyServices.ResetSignIn();
         Menus.GameServices.ServicesScreen.ResetStatics();
+        Menus.History.HistoryScreen.ResetStatics();
         ShareWindow.ResetStatics();
         TrainerAnimations.ResetStatics();
         Content.Story.SpeakerAnimations.ResetStatics();

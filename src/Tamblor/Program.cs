@@ -85,7 +85,7 @@ public static class Program
     {
         var host = new HeadlessHost();
         // Unattended fights: the fight scene, unless another scene was asked for.
-        if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out, options.Difficulty) ? 0 : 1;
+        if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out, options.Difficulty, () => interruption.Requested) ? 0 : 1;
         if (replay != null) new InputReplayer(replay).AttachTo(host);
         LoadFirstScene(scene);
         int frames = options.Frames ?? replay?.Steps ?? int.MaxValue;
@@ -105,14 +105,22 @@ public static class Program
             Icon = GameIcon.Picture(),
         };
         WindowMemory.Attach(host);
-        if (!host.Open()) return 1;
-        // Watching the computer play: a store of its own, so the player's progress is untouched and
-        // the first-fight lessons (which wait for a player's taps) are not shown.
-        if (options.Autoplay && scene == FightScene.Name) AutoplayRunner.Prepare(options.Difficulty);
-        else FightScene.autoplay = options.Autoplay;
-        // Opening the window makes the devices the input; a replay takes their place.
-        if (replay != null) new InputReplayer(replay).Install();
-        LoadFirstScene(scene);
+        host.FrameDrawn += frame =>
+        {
+            if (frame == 1) MyLog.Session($"<color=white>{host.StartupReport}</color>");
+        };
+        // The first scene is built while the window opens.
+        bool opened = host.Open(() =>
+        {
+            // Watching the computer play: a store of its own, so the player's progress is untouched and
+            // the first-fight lessons (which wait for a player's taps) are not shown.
+            if (options.Autoplay && scene == FightScene.Name) AutoplayRunner.Prepare(options.Difficulty);
+            else FightScene.autoplay = options.Autoplay;
+            // The window's devices are the input; a replay takes their place.
+            if (replay != null) new InputReplayer(replay).Install();
+            LoadFirstScene(scene);
+        });
+        if (!opened) return 1;
         while (!interruption.Requested && host.RunFrame()) { }
         host.Close();
         return 0;

@@ -36,14 +36,15 @@ public static class Program
             return 2;
         }
         var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false, Msaa = msaa };
-        if (!host.Open()) return 1;
+        // As the game starts: the scene is built while the window opens.
+        if (!host.Open(() => SceneManager.LoadNow(scene))) return 1;
         // The engine is compared with the direct draw at the same full size; the game as played may draw
         // its 3D picture smaller (software rendering), measured in a case of its own.
         float playedScale = Renderer.Scale;
         Renderer.Scale = 1f;
-        SceneManager.LoadNow(scene);
         host.RunFrame();
         double startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        string startReport = host.StartupReport;
         for (int i = 0; i < skipSeconds * 60; i++) Loop.Step();
         var direct = new DirectScene();
         var canvases = SceneManager.FindAll<Canvas>().Select(c => c.Object).ToArray();
@@ -114,6 +115,7 @@ public static class Program
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F2}", "engine with UI / direct", b / c));
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F0}  budget >= {2:F0}  {3}", "headless steps per second", headless, HeadlessBudget, Verdict(headless >= HeadlessBudget)));
         Console.WriteLine(string.Format(inv, "  {0,-44}{1,10:F3}  budget < {2:F1} s  {3}", "process start to first frame, s", startSeconds, StartBudget, Verdict(startSeconds < StartBudget)));
+        Console.WriteLine("    " + startReport);
         return 0;
     }
 

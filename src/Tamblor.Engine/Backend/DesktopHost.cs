@@ -62,11 +62,15 @@ public sealed class DesktopHost
     public event Action<int>? FrameDrawn;
 
     public int FramesDrawn { get; private set; }
+
+    /// <summary>Once the first frame is shown: how long it took from the process's start, and where the time went.</summary>
+    public string? StartupReport { get; private set; }
     public bool IsOpen { get; private set; }
 
     public const string NoDisplayMessage = "no display: use --headless or run under xvfb-run";
 
     private readonly DesktopInputSource input = new();
+    private readonly StartupTimeline timeline = new();
     private readonly Stopwatch clock = new();
     private double accumulated;
     private double lastTime;
@@ -82,8 +86,14 @@ public sealed class DesktopHost
         return 0;
     }
 
-    /// <summary>Opens the window; false (with a message on standard error) when there is no display.</summary>
-    public bool Open()
+    /// <summary>
+    /// Opens the window; false (with a message on standard error) when there is no display.
+    /// Opening a window is most of a start's wait and needs none of the engine, so the sound card is
+    /// opened and <paramref name="whileOpening"/> (the first scene's building) runs on a worker
+    /// meanwhile, against the window's asked-for size; the window's own work stays on this thread,
+    /// and nothing here touches the engine until the worker is done.
+    /// </summary>
+    public bool Open(Action? whileOpening = null)
     {
         if (!DisplayProbe.HasDisplay())
         {
@@ -92,23 +102,42 @@ public sealed class DesktopHost
         }
         // The fonts need no window to be rasterized, only to become textures: start them now.
         Fonts.RasterizeInBackground();
+        Screen.Width = Width;
+        Screen.Height = Height;
+        Application.IsFullScreen = FullScreen;
+        Loop.InputSource = input.Sample;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var preparing = Task.Run(() =>
+        {
+            var watch = Stopwatch.StartNew();
+            if (Audio) AudioDevice.Initialize();
+            whileOpening?.Invoke();
+            return watch.Elapsed.TotalSeconds;
+        });
         var flags = ConfigFlags.ResizableWindow;
         if (VSync) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(Width, Height, Title);
         if (!Raylib.IsWindowReady())
         {
             DisplayProbe.Release();
+            preparing.Wait();
             Console.Error.WriteLine(NoDisplayMessage);
             return false;
         }
-        if (Msaa) OpenMultisampled(flags);
+        string renderer = GraphicsInfo.RendererName();
+        bool software = GraphicsInfo.IsSoftware(renderer);
+        if (Msaa && !software) OpenMultisampled(flags);
         DisplayProbe.Release();
-        FitOnMonitor();
+        var fitted = FitOnMonitor();
         if (Icon != null) SetIcon(Icon);
         if (FullScreen) Raylib.ToggleBorderlessWindowed();
         isFullScreen = FullScreen;
+        timeline.WindowOpened();
+        // An exception of the scene's building comes out here, as it would have without the worker.
+        timeline.SceneBuilt(preparing.GetAwaiter().GetResult());
+        if (Msaa && software) Log.Info($"software rendering ({renderer}): drawing without multisampling");
+        if (fitted != null) Log.Info(fitted);
         Application.IsFullScreen = isFullScreen;
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -122,14 +151,12 @@ public sealed class DesktopHost
         Screen.Width = Raylib.GetScreenWidth();
         Screen.Height = Raylib.GetScreenHeight();
         Renderer.Backend = new RaylibRenderer();
-        if (GraphicsInfo.IsSoftware(GraphicsInfo.RendererName()))
+        if (software)
         {
             Renderer.Scale = SoftwareRenderScale;
             Renderer.FlushEveryVertices = SoftwareFlushVertices;
             Log.Info($"software rendering: the 3D picture is drawn at {SoftwareRenderScale:0.##} of the window's size");
         }
-        Loop.InputSource = input.Sample;
-        if (Audio) AudioDevice.Initialize();
         IsOpen = true;
         clock.Restart();
         lastTime = 0;
@@ -141,19 +168,20 @@ public sealed class DesktopHost
     /// A window asked for larger than the monitor it opens on (a remembered size from a bigger screen,
     /// or the default on a small one) is made to fit it, and centred.
     /// </summary>
-    private void FitOnMonitor()
+    /// <returns>The line for the log when the window was made smaller, else null.</returns>
+    private string? FitOnMonitor()
     {
         int monitor = Raylib.GetCurrentMonitor();
         int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
         windowedWidth = Raylib.GetScreenWidth();
         windowedHeight = Raylib.GetScreenHeight();
-        if (mw <= 0 || mh <= 0 || (windowedWidth <= mw && windowedHeight <= mh)) return;
+        if (mw <= 0 || mh <= 0 || (windowedWidth <= mw && windowedHeight <= mh)) return null;
         windowedWidth = Math.Min(windowedWidth, mw);
         windowedHeight = Math.Min(windowedHeight, mh);
         Raylib.SetWindowSize(windowedWidth, windowedHeight);
         var origin = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowPosition((int)origin.X + (mw - windowedWidth) / 2, (int)origin.Y + (mh - windowedHeight) / 2);
-        Log.Info($"the window is made {windowedWidth}x{windowedHeight} to fit the {mw}x{mh} screen");
+        return $"the window is made {windowedWidth}x{windowedHeight} to fit the {mw}x{mh} screen";
     }
 
     private void SetFullScreen(bool on)
@@ -207,16 +235,10 @@ public sealed class DesktopHost
     /// <summary>
     /// Multisampling is chosen when the window is made, and it is cheap on a graphics card but triples
     /// the frame's cost on a software rasterizer. So the window opens without it, and is made again
-    /// with it only when a graphics card draws.
+    /// with it when a graphics card draws.
     /// </summary>
     private void OpenMultisampled(ConfigFlags flags)
     {
-        string renderer = GraphicsInfo.RendererName();
-        if (GraphicsInfo.IsSoftware(renderer))
-        {
-            Log.Info($"software rendering ({renderer}): drawing without multisampling");
-            return;
-        }
         Raylib.CloseWindow();
         Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Width, Height, Title);
@@ -235,6 +257,7 @@ public sealed class DesktopHost
         else if (!isFullScreen && Raylib.IsWindowResized()) NoteWindowedSize();
         if (Application.TakeWindowSizeRequest() is var (w, h)) Resize(w, h);
         RunSteps();
+        if (FramesDrawn == 0) timeline.Stepped();
 
         bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;
         if (last && !string.IsNullOrEmpty(ScreenshotPath)) Screenshot(ScreenshotPath);
@@ -246,6 +269,7 @@ public sealed class DesktopHost
         FrameCapture.ServePending();
         Raylib.EndDrawing();
         FramesDrawn++;
+        if (FramesDrawn == 1) StartupReport = timeline.FirstFrame();
         FrameDrawn?.Invoke(FramesDrawn);
         return !last;
     }

@@ -66,7 +66,7 @@ internal sealed class FontFace
         Font = raster.ToFont();
         TrueType = true;
         Loaded = true;
-        Raylib.GenTextureMipmaps(ref Font.Texture);
+        if (Font.Texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref Font.Texture);
         Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
         ReadAdvances();
     }

@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Tamblor.Engine.Backend;
 
 /// <summary>
-/// One face's glyphs rasterized and packed into an atlas image, in native memory: the part of loading
-/// a font that needs no window, so it runs on a worker while the window opens. <see cref="ToFont"/>
+/// One face's glyphs rasterized and packed into an atlas image with its mipmaps, in native memory: the
+/// part of loading a font that needs no window, so it runs on a worker while the window opens. <see cref="ToFont"/>
 /// makes the texture and hands everything to the font (which frees it when unloaded).
 /// </summary>
 internal sealed unsafe class GlyphRaster
@@ -41,6 +41,9 @@ internal sealed unsafe class GlyphRaster
             if (glyphs == null) return null;
             Rectangle* recs = null;
             var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, pixels, Padding, 0);
+            // The smaller copies that keep small text smooth, made here rather than by the driver in the
+            // window's thread (a software driver compiles a program of its own for that, a sixth of a second).
+            MipChain.Build(ref atlas, 2); // the atlas is gray and alpha
             return new GlyphRaster(glyphs, recs, atlas, codepoints.Length, pixels);
         }
     }

@@ -61,6 +61,7 @@ public sealed class EngineState
         public Scene Current = new("");
         public Scene Persistent = new("kept");
         public Action<string>? SceneLoaded;
+        public Action<string>? SceneBuilding;
     }
 
     internal sealed class TimeState
@@ -177,5 +178,6 @@ public sealed class EngineState
         public Selectable? Focused;
         public Selectable? Submitting;
         public InputField? Editing;
+        public float TextScale = 1f;
     }
 }

@@ -18,6 +18,13 @@ public static class SceneManager
         remove => S.SceneLoaded -= value;
     }
 
+    /// <summary>Raised just before a scene's builder runs, on the new, empty scene.</summary>
+    public static event Action<string> SceneBuilding
+    {
+        add => S.SceneBuilding += value;
+        remove => S.SceneBuilding -= value;
+    }
+
     public static IEnumerable<string> RegisteredNames => S.Builders.Keys;
 
     public static void Register(string name, Action builder) => S.Builders[name] = builder;
@@ -50,6 +57,7 @@ public static class SceneManager
         s.Current.DestroyAll();
         Prefs.FlushBeforeSceneChange();
         s.Current = new Scene(name);
+        s.SceneBuilding?.Invoke(name);
         build();
         s.SceneLoaded?.Invoke(name);
     }

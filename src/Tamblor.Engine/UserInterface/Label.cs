@@ -14,7 +14,7 @@ public sealed class Label : Graphic
     private string text = "";
     private bool runsDirty = true;
     private bool richText = true;
-    private (float width, float height, float size, bool bold, bool wrap, bool autoSize, float minSize, float spacing, int fontsVersion) builtFor;
+    private (float width, float height, float size, float scale, bool bold, bool wrap, bool autoSize, float minSize, float spacing, int fontsVersion) builtFor;
     private float fittedSize;
 
     public Label() => RaycastTarget = false;
@@ -31,7 +31,14 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The size the text is designed at, in reference units; it is drawn at this times <see cref="UI.TextScale"/>.</summary>
     public float FontSize { get; set; } = 24f;
+
+    /// <summary>Off for lettering that is a picture rather than something to read (a title's letters, a big score).</summary>
+    public bool FollowsTextScale { get; set; } = true;
+
+    /// <summary>The size before any auto-sizing: <see cref="FontSize"/> times the reader's text scale.</summary>
+    public float ScaledFontSize => FollowsTextScale ? FontSize * UI.TextScale : FontSize;
     public bool Bold { get; set; }
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
     public bool WordWrap { get; set; } = true;
@@ -65,7 +72,7 @@ public sealed class Label : Graphic
     public bool AutoSize { get; set; }
     public float MinFontSize { get; set; } = 10f;
 
-    /// <summary>The size actually drawn: <see cref="FontSize"/>, or smaller when auto-sizing had to shrink.</summary>
+    /// <summary>The size actually drawn: <see cref="ScaledFontSize"/>, or smaller when auto-sizing had to shrink.</summary>
     public float DrawnFontSize
     {
         get
@@ -82,6 +89,16 @@ public sealed class Label : Graphic
         {
             EnsureLayout();
             return new Vector2(layout.Width, layout.Height);
+        }
+    }
+
+    /// <summary>Whether the text, at the size drawn, stays inside its rectangle (no word cut, no line below the bottom).</summary>
+    public bool FitsBox
+    {
+        get
+        {
+            EnsureLayout();
+            return Fits(RectTransform?.Size ?? new Vector2(float.MaxValue, float.MaxValue));
         }
     }
 
@@ -115,26 +132,32 @@ public sealed class Label : Graphic
             builtFor = default;
         }
         var size = RectTransform?.Size ?? new Vector2(float.MaxValue, float.MaxValue);
-        var key = (size.X, size.Y, FontSize, Bold, WordWrap, AutoSize, MinFontSize, LineSpacing, Fonts.Version);
+        float scale = FollowsTextScale ? UI.TextScale : 1f;
+        var key = (size.X, size.Y, FontSize, scale, Bold, WordWrap, AutoSize, MinFontSize, LineSpacing, Fonts.Version);
         if (key == builtFor) return;
         builtFor = key;
         float wrap = WordWrap ? size.X : float.MaxValue;
-        fittedSize = FontSize;
-        layout.Build(ScaledRuns(1f), fittedSize, Bold, wrap, LineSpacing);
-        if (!AutoSize || Fits(size)) return;
+        float full = FontSize * scale;
+        fittedSize = full;
+        layout.Build(ScaledRuns(scale), fittedSize, Bold, wrap, LineSpacing);
+        // Larger text grows as far as its box holds it and never past it; below its own size only auto-sizing shrinks it.
+        bool mayShrink = AutoSize || full > FontSize;
+        if (!mayShrink || Fits(size)) return;
 
-        // Largest whole size that fits, found by halving the range.
-        int lo = (int)MathF.Ceiling(Math.Min(MinFontSize, FontSize)), hi = (int)FontSize - 1;
-        int best = lo;
+        // Largest whole size that fits, found by halving the range (tagged sizes shrink in proportion).
+        // A text too long for its box even at its own size keeps that size, as it always had.
+        int lo = AutoSize ? (int)MathF.Ceiling(Math.Min(MinFontSize, full)) : (int)MathF.Floor(FontSize) + 1;
+        int hi = (int)full - 1;
+        float best = AutoSize ? lo : FontSize;
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
-            layout.Build(ScaledRuns(mid / FontSize), mid, Bold, wrap, LineSpacing);
+            layout.Build(ScaledRuns(scale * mid / full), mid, Bold, wrap, LineSpacing);
             if (Fits(size)) { best = mid; lo = mid + 1; }
             else hi = mid - 1;
         }
         fittedSize = best;
-        layout.Build(ScaledRuns(best / FontSize), best, Bold, wrap, LineSpacing);
+        layout.Build(ScaledRuns(scale * fittedSize / full), fittedSize, Bold, wrap, LineSpacing);
     }
 
     private bool Fits(Vector2 size) => layout.WordsFit && layout.Height <= size.Y + 0.01f && (WordWrap || layout.Width <= size.X + 0.01f);

@@ -12,6 +12,18 @@ public static class UI
     public static readonly Color ButtonColor = new(0.16f, 0.2f, 0.3f, 0.95f);
     public static readonly Color FieldColor = new(1f, 1f, 1f, 0.95f);
 
+    public const float MinTextScale = 0.5f, MaxTextScale = 2f;
+
+    /// <summary>
+    /// Every label's text is drawn this many times its own size (a reader's larger text); labels that
+    /// auto-size still shrink to their boxes. Changing it lays every label out again on its next use.
+    /// </summary>
+    public static float TextScale
+    {
+        get => EngineState.Current.UI.TextScale;
+        set => EngineState.Current.UI.TextScale = Math.Clamp(float.IsFinite(value) ? value : 1f, MinTextScale, MaxTextScale);
+    }
+
     /// <summary>A root canvas object.</summary>
     public static Canvas Canvas(string name, int sortOrder = 0)
     {

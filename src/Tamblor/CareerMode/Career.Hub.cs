@@ -209,6 +209,13 @@ public partial class Career
         SceneManager.Load(sceneName);
     }
 
+    /// <summary>The fight history, whose back key returns here.</summary>
+    public void HistoryButton()
+    {
+        Menus.History.HistoryScreen.OpenFrom(SceneName);
+        LoadScene(Menus.History.HistoryScreen.SceneName);
+    }
+
     public void BackButton()
     {
         if (isShowingTrainingPanel)

@@ -26,13 +26,14 @@ public static class CareerHubLayout
         ChampionshipLine(root);
         Skills.SkillListBuilder.Build(root, Anchor.TopLeft, new Vector2(36, 414));
 
-        var side = UI.Rect(root, "Ways", Anchor.Right, new Vector2(-36, 10), new Vector2(SideButton.X, 4 * 80));
+        var side = UI.Rect(root, "Ways", Anchor.Right, new Vector2(-36, 10), new Vector2(SideButton.X, 5 * 80));
         var training = MenuButton.Build(side.Object, "TrainingButton", "TRAINING", hub.TrainingButton, Anchor.TopLeft, new Vector2(0, 0), SideButton, 28);
         hub.trainingBadge = Badge(training.Object, "TrainingBadge");
         var editor = MenuButton.Build(side.Object, "MyFighterButton", "MY FIGHTER", () => hub.LoadScene(MyFighter.SceneName), Anchor.TopLeft, new Vector2(0, 80), SideButton, 28);
         hub.customizationBadge = Badge(editor.Object, "CustomizationBadge");
         MenuButton.Build(side.Object, "AchievementsButton", "ACHIEVEMENTS", hub.ShowAchievements, Anchor.TopLeft, new Vector2(0, 160), SideButton, 26);
-        MenuButton.Build(side.Object, "BackButton", "BACK", hub.BackButton, Anchor.TopLeft, new Vector2(0, 240), SideButton, 26);
+        MenuButton.Build(side.Object, "HistoryButton", "HISTORY", hub.HistoryButton, Anchor.TopLeft, new Vector2(0, 240), SideButton, 26);
+        MenuButton.Build(side.Object, "BackButton", "BACK", hub.BackButton, Anchor.TopLeft, new Vector2(0, 320), SideButton, 26);
 
         hub.nextButton = MenuButton.Build(root, "NextButton", "NEXT", hub.NextButton, Anchor.BottomRight, new Vector2(-36, -30), new Vector2(300, 96), 44, MenuStyle.Red);
         hub.nextLabel = MenuButton.Caption(hub.nextButton);

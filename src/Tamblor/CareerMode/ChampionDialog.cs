@@ -59,7 +59,7 @@ public partial class ChampionDialog : Dialog
         NPC = model;
         if (dialogTheme != 2)
         {
-            var waist = model.GetChild(1);
+            var waist = BoxerSlots.Of(model)?.lowerBody;
             if (waist != null && championshipNumber > 0 && championshipNumber < Championships.Count)
             {
                 belt = BoxerModel.Belt(championshipNumber, waist);

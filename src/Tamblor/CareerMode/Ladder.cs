@@ -146,6 +146,8 @@ public sealed class Ladder : Behaviour
     private static IEnumerator Fallen(Animator anim, string state)
     {
         yield return null;
+        // A fall lasts while its bool holds the boxer down; on the ladder a beaten fighter stays down.
+        if (FighterAnimations.FallStates.Contains(state)) anim.SetBool(state, true);
         anim.Play(state);
     }
 

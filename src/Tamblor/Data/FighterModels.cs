@@ -17,7 +17,7 @@ public sealed class FighterModels : Behaviour
             model.LocalPosition = System.Numerics.Vector3.Zero;
             model.LocalEuler = new System.Numerics.Vector3(0, 15, 0);
             model.SetActive(false);
-            BloodMarks.Create(model.GetChild(0).GetChild(0));
+            BloodMarks.Create(BoxerSlots.Of(model).head);
             models.Add(model);
         }
     }

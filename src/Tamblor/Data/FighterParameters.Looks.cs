@@ -110,7 +110,7 @@ public sealed partial class FighterParameters
 
     public IEnumerator SirenGloves()
     {
-        MakeGlows(gloveGlow, slots.handA?.GetChild(1), slots.handB?.GetChild(1), GloveGlowPosition, GloveGlowScale);
+        MakeGlows(gloveGlow, slots.gloveHolder[0], slots.gloveHolder[1], GloveGlowPosition, GloveGlowScale);
         blinkingSirenGloves = true;
         var lights = Blink(glove, gloveGlow, BoxerParts.sirenGrayGlove, BoxerParts.sirenRedGlove, BoxerParts.sirenBlueGlove, redFirst: true, () => hasSirenGloves);
         while (lights.MoveNext()) yield return lights.Current;

@@ -55,6 +55,16 @@ public static class Keys
     public static readonly IntKey RelativeSteps = Int("relativeSteps");
     /// <summary>1 = no analytics events are written.</summary>
     public static readonly IntKey AnalyticsOff = Int("analytics");
+    /// <summary>Accessibility: 0 = holding a punch charges it; 1 = a tap throws at once and the charge key arms the next punch.</summary>
+    public static readonly IntKey PunchMode = Int("punchMode");
+    /// <summary>1 = health and stamina bars in colours told apart without red and green, with a pattern on each.</summary>
+    public static readonly IntKey ColourSafeBars = Int("colourSafeBars");
+    /// <summary>Text size in percent: 100 (also when absent), 125 or 150.</summary>
+    public static readonly IntKey TextSize = Int("textSize");
+    /// <summary>0 = every flash and camera shake; 1 = fewer and softer; 2 = none.</summary>
+    public static readonly IntKey FlashesAndShakes = Int("flashesAndShakes");
+    /// <summary>1 = the referee's count and the voices are written at the bottom of the screen.</summary>
+    public static readonly IntKey Captions = Int("captions");
     /// <summary>The come-back reminder waiting for the next start: its kind (0 daily reward, 1 club call) and when it is due.</summary>
     public static readonly IntKey PendingReminderKind = Int("pendingReminderKind");
     /// <summary>"yyyy-MM-dd HH:mm:ss"; empty when no reminder waits.</summary>
@@ -213,4 +223,6 @@ public static class Keys
     public static readonly IntKey Cross = ProfileInt("cross");
     /// <summary>Club fighters beaten in a row, across club runs; a lost club fight sets it to 0 (the siren gear).</summary>
     public static readonly IntKey ClubWinStreak = ProfileInt("clubWinStreak");
+    /// <summary>The last fights, newest first, as a JSON list; read and write through FightHistory.</summary>
+    public static readonly TextKey FightHistory = ProfileText("fightHistory");
 }

@@ -109,7 +109,7 @@ public sealed partial class References : Behaviour
             parent.LocalEuler = new Vector3(0f, 180f, 0f);
         }
         PlayVictory(model);
-        var waist = model.GetChild(1);
+        var waist = BoxerSlots.Of(model)?.lowerBody;
         if (belt != null && waist != null)
         {
             var worn = belt(Keys.CurrentChampionship.Get(), waist);

@@ -35,7 +35,7 @@ public sealed class DummyWorkout : PunchingWorkout
     {
         base.Awake();
         fighter ??= GetComponent<Character>();
-        if (fighterAnim == null && Object.ChildCount > 0) fighterAnim = Object.GetChild(0)?.GetChild(0)?.GetComponent<Animator>();
+        fighterAnim ??= fighter?.body?.GetComponent<Animator>();
         if (fighterAnim == null) MyLog.Info("<b><color=brown>Fighter not found</color></b>");
     }
 

@@ -43,7 +43,7 @@ public sealed class HeavyBag : PunchingWorkout
         base.Awake();
         newCombo.Clear();
         fighter ??= GetComponent<Character>();
-        fighterAnim ??= Object.GetChild(0)?.GetChild(0)?.GetComponent<Animator>();
+        fighterAnim ??= fighter?.body?.GetComponent<Animator>();
     }
 
     protected override void Start()

@@ -31,7 +31,7 @@ public sealed class JumpRope : Workout
     {
         base.Awake();
         instance = this;
-        anim ??= Object.GetChild(0)?.GetComponent<Animator>();
+        anim ??= TappedBoxer.ModelOn(Object)?.GetComponent<Animator>();
         if (anim != null)
         {
             anim.SetTrigger("jumpRope");

@@ -27,8 +27,9 @@ public abstract class TapWorkout : Workout
     protected override void Awake()
     {
         base.Awake();
-        anim ??= Object.GetChild(0)?.GetComponent<Animator>();
-        fighterBody ??= Object.GetChild(0)?.GetComponent<FighterParameters>();
+        var model = TappedBoxer.ModelOn(Object);
+        anim ??= model?.GetComponent<Animator>();
+        fighterBody ??= model?.GetComponent<FighterParameters>();
     }
 
     protected override void Start()

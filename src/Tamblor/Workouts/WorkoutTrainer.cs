@@ -55,7 +55,7 @@ public sealed class WorkoutTrainer : Behaviour
         canSpeak = false;
         // At the office the trainer is never in danger: the ordinary faces of each theme.
         int emoji = theme == 1 ? RandomEmoji(1, 1, SpeechBubble.Count(1)) : RandomEmoji(0, 3, SpeechBubble.Count(0));
-        for (int i = 0; i < speechBubble.GetChild(1).ChildCount; i++) speechBubble.GetChild(1).GetChild(i).SetActive(false);
+        SpeechBubble.HideFaces(speechBubble);
         SpeechBubble.FaceOf(speechBubble, theme, emoji)?.SetActive(true);
         shown = (theme, emoji);
         speechBubble.SetActive(true);

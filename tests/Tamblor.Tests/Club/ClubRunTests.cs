@@ -78,6 +78,17 @@ public sealed class ClubRunTests : MatchTest
     }
 
     [Fact]
+    public void The_fighters_waiting_in_line_stand_bare_knuckled()
+    {
+        StartRun(3);
+        var figures = SceneManager.Find("FighterQueue").Children.Select(h => h.GetComponentInChildren<BoxerSlots>(includeInactive: true)).ToList();
+
+        Assert.Equal(3, figures.Count);
+        Assert.All(figures, f => Assert.All(f.gloveHolder, hand => Assert.False(hand.ActiveSelf)));
+        Assert.All(figures, f => Assert.True(f.handPalm[0].ActiveSelf && f.head.ActiveSelf));
+    }
+
+    [Fact]
     public void An_endless_run_grows_its_queue_and_records_nothing_when_the_player_falls()
     {
         ((SimulatedAds)Ads.Service).unavailable.Add(Ads.rewardGetUpID);

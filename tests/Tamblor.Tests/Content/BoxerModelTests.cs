@@ -28,6 +28,44 @@ public sealed class BoxerModelTests
         Assert.Same(body.Find(BoxerRig.Belt), slots.accessory);
     }
 
+    public static TheoryData<string, string> NamedParts => new()
+    {
+        { "upperBody", BoxerRig.Chest }, { "lowerBody", BoxerRig.Hips }, { "head", BoxerRig.Head },
+        { "hair", BoxerRig.Hair }, { "beard", BoxerRig.Beard }, { "eyebrow0", "Chest/Head/LeftEyebrow" }, { "eyebrow1", "Chest/Head/RightEyebrow" },
+        { "armA", BoxerRig.LeftUpperArm }, { "armB", BoxerRig.RightUpperArm }, { "handA", BoxerRig.LeftForearm }, { "handB", BoxerRig.RightForearm },
+        { "handPalm0", BoxerRig.LeftPalm }, { "handPalm1", BoxerRig.RightPalm }, { "gloveHolder0", BoxerRig.LeftHand }, { "gloveHolder1", BoxerRig.RightHand },
+        { "glove0", BoxerRig.LeftGlove }, { "glove1", BoxerRig.RightGlove }, { "legA", BoxerRig.LeftThigh }, { "legB", BoxerRig.RightThigh },
+        { "boot0", BoxerRig.LeftShin }, { "boot1", BoxerRig.RightShin }, { "calf0", "Hips/LeftThigh/LeftShin/LeftCalf" }, { "calf1", "Hips/RightThigh/RightShin/RightCalf" },
+        { "foot0", BoxerRig.LeftFoot }, { "foot1", BoxerRig.RightFoot }, { "accessory", BoxerRig.Belt },
+    };
+
+    [Theory]
+    [MemberData(nameof(NamedParts))]
+    public void TheSkeletonNamesEachPartItBuilds(string part, string path)
+    {
+        var body = BoxerRig.Create(null);
+        var slot = Part(BoxerSlots.Of(body), part);
+
+        Assert.NotNull(slot);
+        Assert.Same(body.Find(path), slot);
+    }
+
+    [Fact]
+    public void ANewBoneInTheSkeletonDoesNotMoveANamedPart()
+    {
+        var body = BoxerRig.Create(null);
+        var slots = BoxerSlots.Of(body);
+        var head = slots.head;
+        var gloveHolder = slots.gloveHolder[1];
+
+        SceneObject.Create("Cap", slots.upperBody).SetSiblingIndex(0);
+        SceneObject.Create("Watch", slots.handB).SetSiblingIndex(0);
+
+        Assert.Same(head, BoxerSlots.Of(body).head);
+        Assert.Same(gloveHolder, BoxerSlots.Of(body).gloveHolder[1]);
+        Assert.Null(BoxerSlots.Of(SceneObject.Create("NotABoxer")));
+    }
+
     [Fact]
     public void ACatalogueFighterWearsItsLook()
     {
@@ -91,6 +129,19 @@ public sealed class BoxerModelTests
         Assert.Same(BoxerParts.basicShorts[0], BoxerSlots.MeshOf(slots.lowerBody));
         FighterGearLook.SwapBasicShorts(body);
         Assert.Same(BoxerParts.basicShorts[1], BoxerSlots.MeshOf(slots.lowerBody));
+    }
+
+    private static SceneObject Part(BoxerSlots s, string part)
+    {
+        var side = char.IsDigit(part[^1]) ? part[^1] - '0' : -1;
+        return (side < 0 ? part : part[..^1]) switch
+        {
+            "upperBody" => s.upperBody, "lowerBody" => s.lowerBody, "head" => s.head, "hair" => s.hair, "beard" => s.beard,
+            "armA" => s.armA, "armB" => s.armB, "handA" => s.handA, "handB" => s.handB, "legA" => s.legA, "legB" => s.legB,
+            "accessory" => s.accessory, "eyebrow" => s.eyebrow[side], "handPalm" => s.handPalm[side],
+            "gloveHolder" => s.gloveHolder[side], "glove" => s.glove[side], "boot" => s.boot[side], "calf" => s.calf[side], "foot" => s.foot[side],
+            _ => throw new ArgumentException(part),
+        };
     }
 
     private static void AssertDrawable(Mesh mesh)

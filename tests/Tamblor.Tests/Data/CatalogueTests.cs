@@ -228,9 +228,7 @@ public sealed class CatalogueTests : IDisposable
         var built = new List<(int fighter, int belt)>();
         catalogue.fighter = (n, parent) =>
         {
-            var model = SceneObject.Create("Fighter" + n, parent);
-            SceneObject.Create("UpperBody", model);
-            SceneObject.Create("LowerBody", model);
+            var model = BoxerRig.Create(parent, "Fighter" + n);
             built.Add((n, -1));
             return model;
         };
@@ -247,8 +245,9 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(new[] { (21, -1), (-1, Championships.Asia) }, built);
         Assert.Same(podium, champion.Parent);
         Assert.Equal(180f, podium.LocalEuler.Y, 3);
-        var belt = champion.GetChild(1).Find("Belt");
+        var belt = BoxerSlots.Of(champion).lowerBody.Children.LastOrDefault(c => c.Name == "Belt");
         Assert.NotNull(belt);
+        Assert.NotSame(BoxerSlots.Of(champion).accessory, belt); // the worn belt, not the empty slot of the skeleton
         Assert.Equal(new System.Numerics.Vector3(0f, -0.05f, 0f), belt.LocalPosition);
     }
 

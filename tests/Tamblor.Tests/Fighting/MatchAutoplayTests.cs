@@ -46,6 +46,30 @@ public sealed class MatchAutoplayTests : MatchTest
         Assert.Contains("; easy: side ", output.ToString());
     }
 
+    [Fact]
+    public void A_stop_ends_the_run_at_once_and_sums_up_the_fights_played()
+    {
+        var output = new StringWriter();
+        int finished = 0;
+        // The stop comes some 30 s into the second fight (the runner asks once a step).
+        int asksSinceFirst = 0;
+        bool Stop() => finished >= 1 && ++asksSinceFirst > 30 * 60;
+        void Count(string line) { if (line.StartsWith("fight ")) finished++; }
+        var lines = new List<string>();
+        var writer = new LineWriter(line => { Count(line); lines.Add(line); });
+        AutoplayRunner.Run(host, 1000, writer, stopRequested: Stop);
+        Assert.Equal(3, lines.Count);
+        Assert.Matches(@"^fight 1: side [01] wins by ", lines[0]);
+        Assert.Matches(@"^fight 2: interrupted \(round [1-5]\)$", lines[1]);
+        Assert.StartsWith("1 fights: ", lines[2]);
+    }
+
+    /// <summary>Hands each line written to a callback as it is written.</summary>
+    private sealed class LineWriter(Action<string> line) : StringWriter
+    {
+        public override void WriteLine(string value) => line(value);
+    }
+
     /// <summary>A fight with the autopilot on the player's side, at its first round.</summary>
     private (FightMatch match, Autopilot pilot) AutopilotFight()
     {

@@ -56,6 +56,8 @@ public sealed class MatchKnockdownTests : MatchTest
         var games = KOGames.instance;
         Assert.True(host.StepUntil(() => match.KOTime == 4, 600));
         Assert.True(games.focusGame);
+        Assert.True(games.focusPanel.ActiveInHierarchy);
+        Assert.False(games.flappyPanel.ActiveSelf);
         Assert.True(host.StepUntil(() => MarkersMeet(games), 600), "the markers never met");
         host.Press(Key.Space);
         Seconds(0.6f);

@@ -29,6 +29,25 @@ public sealed class OutcomeTrainerTests : MatchTest
     }
 
     [Fact]
+    public void The_trainer_in_the_ring_has_the_head_hands_and_gloves_of_its_own_skeleton()
+    {
+        FightMatch.fighterModel = new[] { 0, FighterRoster.Trainer };
+        var trainer = Load().fighter[1];
+        host.Step(2); // the trainer's own wrapping is gone after the first frames
+
+        var slots = BoxerSlots.Of(trainer.body);
+        Assert.NotNull(slots);
+        Assert.Same(trainer.body.Find(BoxerRig.Head), trainer.head);
+        Assert.Same(trainer.body.Find(BoxerRig.LeftForearm), trainer.leftHand);
+        Assert.Same(trainer.body.Find(BoxerRig.RightForearm), trainer.rightHand);
+        Assert.Equal(new[] { trainer.body.Find(BoxerRig.LeftHand), trainer.body.Find(BoxerRig.RightHand) }, trainer.glove);
+        Assert.False(trainer.head.IsDestroyed);
+        // One relay of its animation events, so each punch lands once.
+        Assert.Single(trainer.body.Components.OfType<AnimationEvents>());
+        Assert.Same(slots.upperBody, trainer.body.GetComponent<AnimationEvents>().upperBody);
+    }
+
+    [Fact]
     public void The_first_fight_has_neither_judges_nor_trainers()
     {
         Keys.Tutorial.Set(0);

@@ -56,6 +56,41 @@ public sealed class PresentationMatchTests : MatchTest
         Assert.Equal(2, punchCam.playCount);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void At_a_knockout_the_winners_camera_comes_on_and_the_losers_looks_down_in_a_dimmer_light(int loser)
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        KnockOut(match.fighter[loser]);
+        host.Step();
+
+        Assert.True(match.hasEnded);
+        Assert.True(match.fighterCamera[1 - loser].ActiveSelf);
+        Assert.Equal(new System.Numerics.Vector3(0, 3.85f, 3.25f), match.fighterCamera[loser].LocalPosition);
+        Assert.Equal(0.5f, FighterCameraRig.LightOf(match.fighterCamera[loser]).Intensity);
+        Assert.Equal(0.8f, FighterCameraRig.LightOf(match.fighterCamera[1 - loser]).Intensity);
+    }
+
+    [Fact]
+    public void A_won_belt_fight_puts_the_belt_round_the_winners_hips()
+    {
+        FightMatch.isChampionship = true;
+        FightMatch.isCareer = true;
+        Career.currentChampionship = 3;
+        Career.beltFight = true;
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        KnockOut(match.fighter[1]);
+        host.Step();
+
+        var slots = BoxerSlots.Of(match.fighter[0].body);
+        var worn = slots.lowerBody.Children.Where(c => c.Name == "Belt" && c != slots.accessory).ToList();
+        Assert.Single(worn);
+        Assert.Equal(new System.Numerics.Vector3(0, -0.05f, 0), worn[0].LocalPosition);
+    }
+
     [Fact]
     public void A_ring_outside_championships_says_the_games_name_and_a_championship_ring_says_its_own()
     {

@@ -159,18 +159,35 @@ public class DailyRewardTests : MenuTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Back_on_the_video_only_leaves_the_video(bool pad)
+    [InlineData(Key.Escape, PadButton.None)]
+    [InlineData(Key.None, PadButton.FaceRight)]
+    [InlineData(Key.None, PadButton.Select)]
+    public void Back_on_the_video_only_leaves_the_video(Key key, PadButton pad)
     {
         OpenMenuOn(new DateTime(2027, 3, 4));
         Click("Day1");
         Click("WatchVideo");
-        if (pad) PressPad(PadButton.FaceRight);
-        else PressKey(Key.Escape);
+        if (pad != PadButton.None) PressPad(pad);
+        else PressKey(key);
         host.Step(3);
         Assert.False(OnScreen("ExitWindow"));
-        if (!pad) Assert.False(OnScreen("AdVideo"));
+        Assert.False(OnScreen("AdVideo"));
+        Assert.True(Logged("The ad was skipped."));
+        Assert.True(OnScreen("ExtraRewardPanel"));
         Assert.Equal(0, Keys.BasicShorts(10).Get());
+    }
+
+    [Fact]
+    public void The_pads_B_at_the_end_of_the_video_collects_the_reward()
+    {
+        OpenMenuOn(new DateTime(2027, 3, 4));
+        Click("Day1");
+        Click("WatchVideo");
+        Seconds(SimulatedAds.videoLength + 0.2f);
+        PressPad(PadButton.FaceRight);
+        host.Step(3);
+        Assert.False(OnScreen("AdVideo"));
+        Assert.False(OnScreen("ExitWindow"));
+        Assert.Equal(1, Keys.BasicShorts(10).Get());
     }
 }

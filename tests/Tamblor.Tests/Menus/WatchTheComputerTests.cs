@@ -118,7 +118,7 @@ public class WatchTheComputerTests : MenuTest
     }
 
     [Fact]
-    public void A_whole_fight_between_two_computers_ends_and_gives_the_player_nothing()
+    public void A_whole_fight_between_two_computers_ends_with_its_statistics_and_gives_the_player_nothing()
     {
         var store = new WatchedStore();
         Prefs.UseStore(store);
@@ -127,7 +127,7 @@ public class WatchTheComputerTests : MenuTest
         Keys.BasePunch.Set(12f);
         Keys.PunchPoints.Set(4f);
         LoadQuick();
-        for (int i = 0; i < 4; i++) Click("LessRounds"); // one round
+        for (int i = 0; i < 3; i++) Click("LessRounds"); // two rounds
         Click("ComputerPlaysPlayer");
         Click("ChangeDifficulty0"); // the player's side on hard
         var before = store.Snapshot();
@@ -136,10 +136,17 @@ public class WatchTheComputerTests : MenuTest
         var match = StartAndRunToTheFirstRound();
         Assert.True(OnScreen(ExhibitionTag.Name));
         Assert.Equal("COMPUTER VS COMPUTER", UI.Find(ExhibitionTag.Name).Find("Title").GetComponent<Label>().Text);
-        Assert.True(host.StepUntil(() => match.hud.IsGameOverShown, 60 * 300), "the fight never ended");
+        bool intervalShown = false;
+        Assert.True(host.StepUntil(() =>
+        {
+            intervalShown |= match.hud.roundStats.IsShown;
+            return match.hud.IsGameOverShown;
+        }, 60 * 400), "the fight never ended");
 
         Assert.True(match.hasEnded);
-        Assert.True(match.fighter[0].punches > 0 && match.fighter[1].punches > 0, "both computers box");
+        Assert.True(match.round == 1 || intervalShown, "the interval showed no numbers");
+        Assert.True(match.hud.fightChart.IsShown, "the end shows no chart");
+        Assert.True(match.statistics.Total(0).Thrown > 0 && match.statistics.Total(1).Thrown > 0, "both computers box");
         Assert.True(OnScreen(ExhibitionTag.Name), "the result is shown as the computers' fight");
         Assert.Empty(match.unlockedGear);
         Assert.True(store.changes.Count == 0, "written: " + string.Join(", ", store.changes.Distinct()));

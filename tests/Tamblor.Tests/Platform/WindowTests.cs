@@ -58,6 +58,25 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void TheLogSaysHowLongTheFirstFrameTookAndWhereTheTimeWent()
+    {
+        using var home = new TempFolder();
+        string data = Path.Combine(home.Path, "data");
+        string png = Path.Combine(home.Path, "first.png");
+
+        // One frame: the picture is the first one, built while the window opened.
+        var result = RunInWindow(new[] { "--scene", "sandbox", "--frames", "1", "--screenshot", png, "--data-dir", data }, home.Path);
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");
+        string line = File.ReadAllLines(Path.Combine(data, "log.txt")).Single(l => l.Contains("first frame"));
+        var match = System.Text.RegularExpressions.Regex.Match(line,
+            @"first frame (\d+\.\d+) s after the process started: before the window \d+\.\d+ s, window \d+\.\d+ s \(beside it, the sound card and the first scene: \d+\.\d+ s, waited for \d+\.\d+ s\), first step \d+\.\d+ s, drawing \d+\.\d+ s");
+        Assert.True(match.Success, line);
+        Assert.InRange(double.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), 0.01, 60);
+        Assert.True(PngImage.Load(png).BrightnessVariance() > 200, "the first frame is nearly blank");
+    }
+
+    [WindowFact]
     public void AnAutoplayedFightDrawsInAWindowWithEveryShaderProgramCompiled()
     {
         using var home = new TempFolder();

@@ -56,6 +56,22 @@ public class LadderTests : StoryTest
         Assert.Equal(0, ChampionDialog.dialogTheme);
     }
 
+    [Fact]
+    public void The_beaten_fighters_stay_down_and_the_ones_to_come_stand_in_guard()
+    {
+        OpenAfrica(2);
+        Assert.True(host.StepUntil(() => TheLadder.slid, 60 * 10));
+        Seconds(3f); // long past any fall's end
+        for (int step = 0; step < 4; step++)
+        {
+            var anim = TheLadder.steps.FindDeep("Step" + step)?.FindDeep("fighter")?.GetComponentInChildren<Animator>()
+                ?? SceneManager.Find("Step" + step).FindDeep("fighter").GetComponentInChildren<Animator>();
+            string state = anim.CurrentStateName();
+            if (step < 2) Assert.True(state is "fall" or "fallUpper", $"beaten fighter on step {step} is in {state}");
+            else if (step > 2) Assert.Equal("fightStance", state);
+        }
+    }
+
     [Theory]
     [InlineData(0, "trainer")]
     [InlineData(1, "fight")]

@@ -4,8 +4,8 @@ namespace Tamblor.Content.Boxer;
 
 /// <summary>
 /// The skeleton every boxer, trainer, referee and spectator shares. Each bone is a scene object;
-/// the mesh slots sit on the bones in a fixed child order, because the fighter code finds its
-/// parts by child index:
+/// the mesh slots sit on the bones in this child order, and <see cref="BoxerSlots"/> on the root
+/// names each part for the code that dresses and moves it:
 /// <code>
 /// Boxer (root, on the floor, facing +Z; the boxer's left is +X)
 ///  0 Chest (upper body, pivots at the waist)
@@ -58,22 +58,23 @@ public static class BoxerRig
     /// <summary>Where a championship belt sits on the hips.</summary>
     public static readonly Vector3 BeltOffset = new(0, -0.05f, 0);
 
-    /// <summary>Creates the bare skeleton with an empty mesh slot on every part.</summary>
+    /// <summary>Creates the bare skeleton with an empty mesh slot on every part, its <see cref="BoxerSlots"/> on the root.</summary>
     public static SceneObject Create(SceneObject parent, string name = Root)
     {
         var root = SceneObject.Create(name, parent);
-        var chest = Bone("Chest", root, ChestOffset);
-        var head = Bone("Head", chest, HeadOffset);
-        Bone("Hair", head, Vector3.Zero);
-        Bone("Beard", head, Vector3.Zero);
-        Bone("LeftEyebrow", head, Vector3.Zero);
-        Bone("RightEyebrow", head, Vector3.Zero);
-        Arm("Left", chest, 1);
-        Arm("Right", chest, -1);
-        var hips = Bone("Hips", root, HipsOffset);
-        Leg("Left", hips, 1);
-        Leg("Right", hips, -1);
-        Bone("Belt", hips, BeltOffset);
+        var s = root.AddComponent<BoxerSlots>();
+        var chest = s.upperBody = Bone("Chest", root, ChestOffset);
+        var head = s.head = Bone("Head", chest, HeadOffset);
+        s.hair = Bone("Hair", head, Vector3.Zero);
+        s.beard = Bone("Beard", head, Vector3.Zero);
+        s.eyebrow[0] = Bone("LeftEyebrow", head, Vector3.Zero);
+        s.eyebrow[1] = Bone("RightEyebrow", head, Vector3.Zero);
+        s.armA = Arm(s, 0, "Left", chest, 1);
+        s.armB = Arm(s, 1, "Right", chest, -1);
+        var hips = s.lowerBody = Bone("Hips", root, HipsOffset);
+        s.legA = Leg(s, 0, "Left", hips, 1);
+        s.legB = Leg(s, 1, "Right", hips, -1);
+        s.accessory = Bone("Belt", hips, BeltOffset);
         return root;
     }
 
@@ -120,21 +121,24 @@ public static class BoxerRig
         if (bone != null) bone.LocalEuler = euler;
     }
 
-    private static void Arm(string side, SceneObject chest, float x)
+    private static SceneObject Arm(BoxerSlots s, int i, string side, SceneObject chest, float x)
     {
         var upper = Bone(side + "UpperArm", chest, ShoulderOffset with { X = ShoulderOffset.X * x });
         var fore = Bone(side + "Forearm", upper, new Vector3(0, -UpperArmLength, 0));
-        Bone(side + "Palm", fore, new Vector3(0, -ForearmLength, 0));
-        var hand = Bone(side + "Hand", fore, new Vector3(0, -ForearmLength, 0), withSlot: false);
-        Bone(side + "Glove", hand, Vector3.Zero);
+        if (i == 0) s.handA = fore; else s.handB = fore;
+        s.handPalm[i] = Bone(side + "Palm", fore, new Vector3(0, -ForearmLength, 0));
+        s.gloveHolder[i] = Bone(side + "Hand", fore, new Vector3(0, -ForearmLength, 0), withSlot: false);
+        s.glove[i] = Bone(side + "Glove", s.gloveHolder[i], Vector3.Zero);
+        return upper;
     }
 
-    private static void Leg(string side, SceneObject hips, float x)
+    private static SceneObject Leg(BoxerSlots s, int i, string side, SceneObject hips, float x)
     {
         var thigh = Bone(side + "Thigh", hips, HipJointOffset with { X = HipJointOffset.X * x });
-        var shin = Bone(side + "Shin", thigh, new Vector3(0, -ThighLength, 0));
-        Bone(side + "Calf", shin, Vector3.Zero);
-        Bone(side + "Foot", shin, new Vector3(0, -ShinLength, 0), withSlot: false);
+        var shin = s.boot[i] = Bone(side + "Shin", thigh, new Vector3(0, -ThighLength, 0));
+        s.calf[i] = Bone(side + "Calf", shin, Vector3.Zero);
+        s.foot[i] = Bone(side + "Foot", shin, new Vector3(0, -ShinLength, 0), withSlot: false);
+        return thigh;
     }
 
     private static SceneObject Bone(string name, SceneObject parent, Vector3 offset, bool withSlot = true)

@@ -1,46 +1,38 @@
 namespace Tamblor.Content.Boxer;
 
 /// <summary>
-/// The mesh slots of a boxer model, found by child index exactly as the fighter's parameters
-/// read them (see <see cref="BoxerRig"/> for the order). Left is index 0, right index 1.
+/// The parts of a boxer skeleton by name, attached to its root by <see cref="BoxerRig.Create"/> as
+/// it makes each bone, so readers never count children. Left is index 0, right index 1; "hand"
+/// is the forearm's mesh slot, <see cref="gloveHolder"/> the bone at its end that carries the glove.
 /// </summary>
-public sealed class BoxerSlots
+public sealed class BoxerSlots : Component
 {
     public SceneObject upperBody, lowerBody, head, hair, beard, armA, armB, handA, handB, legA, legB, accessory;
     public readonly SceneObject[] eyebrow = new SceneObject[2];
     public readonly SceneObject[] handPalm = new SceneObject[2];
+    /// <summary>The bones at the ends of the forearms that hold the gloves (taken off for bare knuckles).</summary>
+    public readonly SceneObject[] gloveHolder = new SceneObject[2];
     public readonly SceneObject[] glove = new SceneObject[2];
     public readonly SceneObject[] boot = new SceneObject[2];
     /// <summary>The bare lower legs above the boots; they follow the skin with the legs.</summary>
     public readonly SceneObject[] calf = new SceneObject[2];
+    public readonly SceneObject[] foot = new SceneObject[2];
 
-    public static BoxerSlots Of(SceneObject model)
+    /// <summary>The slots of a skeleton made by <see cref="BoxerRig.Create"/>; null for any other object.</summary>
+    public static BoxerSlots Of(SceneObject model) => model?.GetComponent<BoxerSlots>();
+
+    /// <summary>
+    /// The same parts named on <paramref name="newRoot"/>, for a model that takes over another
+    /// skeleton's bones (the trainer stepping into the ring).
+    /// </summary>
+    public BoxerSlots MoveTo(SceneObject newRoot)
     {
-        var s = new BoxerSlots
-        {
-            upperBody = model.GetChild(0),
-            lowerBody = model.GetChild(1),
-        };
-        s.head = s.upperBody?.GetChild(0);
-        s.hair = s.head?.GetChild(0);
-        s.beard = s.head?.GetChild(1);
-        s.eyebrow[0] = s.head?.GetChild(2);
-        s.eyebrow[1] = s.head?.GetChild(3);
-        s.armA = s.upperBody?.GetChild(1);
-        s.armB = s.upperBody?.GetChild(2);
-        s.handA = s.armA?.GetChild(0);
-        s.handB = s.armB?.GetChild(0);
-        s.handPalm[0] = s.handA?.GetChild(0);
-        s.handPalm[1] = s.handB?.GetChild(0);
-        s.glove[0] = s.handA?.GetChild(1)?.GetChild(0);
-        s.glove[1] = s.handB?.GetChild(1)?.GetChild(0);
-        s.legA = s.lowerBody?.GetChild(0);
-        s.legB = s.lowerBody?.GetChild(1);
-        s.boot[0] = s.legA?.GetChild(0);
-        s.boot[1] = s.legB?.GetChild(0);
-        s.calf[0] = s.boot[0]?.GetChild(0);
-        s.calf[1] = s.boot[1]?.GetChild(0);
-        s.accessory = s.lowerBody?.GetChild(2);
+        var s = newRoot.AddComponent<BoxerSlots>();
+        (s.upperBody, s.lowerBody, s.head, s.hair, s.beard) = (upperBody, lowerBody, head, hair, beard);
+        (s.armA, s.armB, s.handA, s.handB, s.legA, s.legB, s.accessory) = (armA, armB, handA, handB, legA, legB, accessory);
+        foreach (var (from, to) in new[] { (eyebrow, s.eyebrow), (handPalm, s.handPalm), (gloveHolder, s.gloveHolder), (glove, s.glove), (boot, s.boot), (calf, s.calf), (foot, s.foot) })
+            from.CopyTo(to, 0);
+        DestroyComponent();
         return s;
     }
 

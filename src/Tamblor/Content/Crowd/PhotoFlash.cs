@@ -23,7 +23,8 @@ public sealed class PhotoFlash : Behaviour
         photoCamera?.SetActive(false);
     }
 
-    public void Flash() => flash?.SetActive(true);
+    /// <summary>Bursts of light are left out when the player asked for fewer flashes.</summary>
+    public void Flash() => flash?.SetActive(FlashesAndShakes.ShowsFlashes);
 
     public void FlashOff() => flash?.SetActive(false);
 }

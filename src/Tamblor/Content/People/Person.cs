@@ -3,15 +3,18 @@ using System.Numerics;
 namespace Tamblor.Content.People;
 
 /// <summary>
-/// Builds the people round the ring on the boxer skeleton, wrapped the way their scenes read
-/// them: the person's object, a "Mesh" holder as its first child, and the skeleton under it.
+/// Builds the people round the ring on the boxer skeleton, wrapped the way their scenes use
+/// them: the person's object, a "Mesh" holder in it, and the skeleton under that, both named
+/// by the <see cref="PersonParts"/> on the person's object.
 /// </summary>
 public static class Person
 {
     public static SceneObject Build(string name, Outfit o, SceneObject parent)
     {
         var root = SceneObject.Create(name, parent);
-        Dressed(o, SceneObject.Create("Mesh", root));
+        var parts = root.AddComponent<PersonParts>();
+        parts.holder = SceneObject.Create("Mesh", root);
+        parts.body = Dressed(o, parts.holder);
         return root;
     }
 
@@ -25,7 +28,7 @@ public static class Person
     }
 
     /// <summary>The skeleton of a person built by <see cref="Build"/>.</summary>
-    public static SceneObject Body(SceneObject person) => person?.GetChild(0)?.GetChild(0);
+    public static SceneObject Body(SceneObject person) => person?.GetComponent<PersonParts>()?.body;
 
     private static void Dress(SceneObject body, Outfit o)
     {

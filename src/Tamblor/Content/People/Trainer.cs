@@ -32,8 +32,8 @@ public sealed class Trainer : Behaviour
 
     protected override void Start()
     {
-        mesh = Object.GetChild(0);
-        anim = mesh?.GetChild(0)?.GetComponent<Animator>();
+        mesh = Object.GetComponent<PersonParts>()?.holder;
+        anim = Person.Body(Object)?.GetComponent<Animator>();
         anim?.SetTrigger("refereeIdle");
         if (!atOffice)
         {
@@ -69,8 +69,7 @@ public sealed class Trainer : Behaviour
         int emoji = theme == 0
             ? (inFight && health < 30 ? randomEmoji(0, 0, 3) : randomEmoji(0, 3, SpeechBubble.Count(0)))
             : (inFight && health < 20 ? 0 : randomEmoji(1, 1, SpeechBubble.Count(1)));
-        var faces = speechBubble.GetChild(1);
-        for (int i = 0; i < faces.ChildCount; i++) faces.GetChild(i).SetActive(false);
+        SpeechBubble.HideFaces(speechBubble);
         SpeechBubble.FaceOf(speechBubble, theme, emoji)?.SetActive(true);
         shown = (theme, emoji);
         if (inFight) anim?.SetTrigger("victory01");

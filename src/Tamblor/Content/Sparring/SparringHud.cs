@@ -2,12 +2,9 @@ using System.Numerics;
 
 namespace Tamblor.Content.Sparring;
 
-/// <summary>Both boxers' names, health bars (green, red when low) and stamina bars at the top of the screen.</summary>
+/// <summary>Both boxers' names, health bars (green, red when low, or the colour-safe colours) and stamina bars at the top of the screen.</summary>
 public sealed class SparringHud : Behaviour
 {
-    private static readonly Color green = Color.FromBytes(48, 175, 25, 255);
-    private static readonly Color red = Color.FromBytes(130, 30, 30, 255);
-    private static readonly Color staminaColor = Color.FromBytes(240, 200, 40, 255);
     public const float HealthLength = 320f, StaminaLength = 175f;
 
     private Character[] fighters;
@@ -27,8 +24,8 @@ public sealed class SparringHud : Behaviour
                 new Vector2(30f * dir, 18f), new Vector2(HealthLength, 28f), side == 0 ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight);
             name.Bold = true;
             name.Outline = true;
-            hud.health[side] = Bar(canvas, "Health" + side, anchor, new Vector2(30f * dir, 50f), HealthLength, 22f, green, side);
-            hud.stamina[side] = Bar(canvas, "Stamina" + side, anchor, new Vector2(30f * dir, 78f), StaminaLength, 10f, staminaColor, side);
+            hud.health[side] = Bar(canvas, "Health" + side, anchor, new Vector2(30f * dir, 50f), HealthLength, 22f, HudColors.Health(false), side);
+            hud.stamina[side] = Bar(canvas, "Stamina" + side, anchor, new Vector2(30f * dir, 78f), StaminaLength, 10f, HudColors.Stamina, side);
         }
         hud.banner = UI.Label(canvas, "Banner", "", 64f, Anchor.Top, new Vector2(0f, 140f), new Vector2(800f, 90f));
         hud.banner.Bold = true;
@@ -53,7 +50,7 @@ public sealed class SparringHud : Behaviour
             var f = fighters[side];
             if (f == null) continue;
             health[side].FillAmount = f.health / 100f;
-            health[side].Color = f.health < 25f ? red : green;
+            health[side].Color = HudColors.Health(f.health < 25f);
             stamina[side].FillAmount = f.curStamina / 100f;
         }
         if (Time.UnscaledTime > bannerUntil) banner.Text = "";

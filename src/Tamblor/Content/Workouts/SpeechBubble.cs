@@ -3,11 +3,11 @@ using System.Numerics;
 namespace Tamblor.Content.Workouts;
 
 /// <summary>
-/// The trainer's speech bubble: a white balloon with a tail (child 0) and, in child 1, the emoji
-/// faces it can show, one at a time. Happy face 0 is the relieved grin of a fighter in danger;
-/// sad faces 0 to 2 are the distressed ones. Everything faces local +Z, the side turned to the camera.
+/// The trainer's speech bubble: a white balloon with a tail and the emoji faces it can show, one at
+/// a time, named by this component on the bubble. Happy face 0 is the relieved grin of a fighter in
+/// danger; sad faces 0 to 2 are the distressed ones. Everything faces local +Z, the side turned to the camera.
 /// </summary>
-public static class SpeechBubble
+public sealed class SpeechBubble : Component
 {
     public static readonly string[] HappyFaces = { "Grin", "Smile", "ThumbsUp", "StarEyes" };
     public static readonly string[] SadFaces = { "Crying", "Shocked", "Angry", "Frown", "Flat" };
@@ -15,9 +15,13 @@ public static class SpeechBubble
     private static readonly Color Yellow = Color.FromHex("#F6C73A");
     private static readonly Color Ink = Color.FromHex("#3A2410");
 
+    /// <summary>The faces of each theme, by number: 0 sad, 1 happy.</summary>
+    public readonly List<SceneObject>[] faces = { new(), new() };
+
     public static SceneObject Build(SceneObject parent)
     {
         var bubble = SceneObject.Create("SpeechBubble", parent);
+        var parts = bubble.AddComponent<SpeechBubble>();
         var balloon = new ShapeBuilder("balloon");
         balloon.Ellipsoid(new Vector3(0, 0, -0.03f), new Vector3(0.42f, 0.36f, 0.04f), Paint.Hex("#FAFAFA"), 6, 16);
         // The tail points down at the speaker.
@@ -25,9 +29,9 @@ public static class SpeechBubble
         Attach(bubble, "Balloon", balloon);
 
         var holder = SceneObject.Create("Emoji", bubble);
-        foreach (var name in HappyFaces) Attach(holder, "happy" + name, Face(name));
-        foreach (var name in SadFaces) Attach(holder, "sad" + name, Face(name));
-        for (int i = 0; i < holder.ChildCount; i++) holder.GetChild(i).SetActive(false);
+        foreach (var name in HappyFaces) parts.faces[1].Add(Attach(holder, "happy" + name, Face(name)));
+        foreach (var name in SadFaces) parts.faces[0].Add(Attach(holder, "sad" + name, Face(name)));
+        HideFaces(bubble);
         bubble.SetActive(false);
         return bubble;
     }
@@ -35,17 +39,26 @@ public static class SpeechBubble
     /// <summary>The face object of a theme's emoji number (0 sad, 1 happy) in a built bubble.</summary>
     public static SceneObject FaceOf(SceneObject bubble, int theme, int index)
     {
-        var holder = bubble.GetChild(1);
-        int at = theme == 1 ? index : HappyFaces.Length + index;
-        return holder?.GetChild(at);
+        var faces = bubble?.GetComponent<SpeechBubble>()?.faces[theme == 1 ? 1 : 0];
+        return faces != null && index >= 0 && index < faces.Count ? faces[index] : null;
+    }
+
+    /// <summary>Puts every face of a built bubble away, before one is shown.</summary>
+    public static void HideFaces(SceneObject bubble)
+    {
+        var parts = bubble?.GetComponent<SpeechBubble>();
+        if (parts == null) return;
+        foreach (var theme in parts.faces)
+            foreach (var face in theme) face.SetActive(false);
     }
 
     public static int Count(int theme) => theme == 1 ? HappyFaces.Length : SadFaces.Length;
 
-    private static void Attach(SceneObject parent, string name, ShapeBuilder b)
+    private static SceneObject Attach(SceneObject parent, string name, ShapeBuilder b)
     {
         var o = SceneObject.Create(name, parent);
         MeshRenderer.Attach(o, b.Build(), GearAtlas.MatteMaterial);
+        return o;
     }
 
     private static ShapeBuilder Face(string kind)

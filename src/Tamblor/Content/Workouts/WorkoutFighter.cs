@@ -15,7 +15,4 @@ public static class WorkoutFighter
             f.onFight = false;
         });
     }
-
-    /// <summary>The model the template built (the fighter's first child's first child).</summary>
-    public static SceneObject Model(Character fighter) => fighter.Object.GetChild(0)?.GetChild(0);
 }

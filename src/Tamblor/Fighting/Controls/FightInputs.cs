@@ -5,13 +5,16 @@ namespace Tamblor.Fighting.Controls;
 /// d-pad; punches on J (jab), L (cross), U (hook), O (uppercut), also Z, X, C, V for a player on the
 /// arrow keys; the guard on Space or I. On a pad: X jab, Y cross, A hook, B uppercut (by position:
 /// left, top, bottom, right), shoulders and triggers guard. None of them is E, F or K, the
-/// development keys of a fight. Holding a punch charges it; letting go throws it.
+/// development keys of a fight. Holding a punch charges it; letting go throws it. In the tap punch
+/// mode a press throws at once and the charge key (Left Shift, the right stick's press) charges.
 /// </summary>
 public static class FightInputs
 {
     public const string Jab = "Jab", Cross = "Cross", Hook = "Hook", Uppercut = "Uppercut", Guard = "Guard";
     /// <summary>The tap of the get-up game when no finger is on the screen.</summary>
     public const string GetUp = "GetUp";
+    /// <summary>In the tap punch mode: arms the next punch as a charged one (a second press lets the charge go).</summary>
+    public const string Charge = "Charge";
 
     /// <summary>The punch actions indexed by punch type.</summary>
     public static readonly string[] Punches = { Jab, Cross, Hook, Uppercut };
@@ -48,6 +51,8 @@ public static class FightInputs
         a.Add(Uppercut).Bind(Key.O, Key.V).Bind(PadButton.FaceRight);
         a.Add(Guard).Bind(Key.Space, Key.I).Bind(PadButton.LeftShoulder, PadButton.RightShoulder, PadButton.LeftTrigger, PadButton.RightTrigger);
         a.Add(GetUp).Bind(Key.Space).Bind(PadButton.FaceDown);
+        // By the punch keys of either hand (Z X C V or the arrows, and J L U O with WASD); the right stick's press on a pad.
+        a.Add(Charge).Bind(Key.LeftShift).Bind(PadButton.RightThumb);
         return a;
     }
 
@@ -84,6 +89,8 @@ public static class FightInputs
         PadButton.DpadDown => "↓",
         PadButton.DpadLeft => "←",
         PadButton.DpadRight => "→",
+        PadButton.LeftThumb => "LS",
+        PadButton.RightThumb => "RS",
         _ => button.ToString().ToUpperInvariant(),
     };
 

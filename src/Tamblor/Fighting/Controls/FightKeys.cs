@@ -2,7 +2,8 @@ namespace Tamblor.Fighting.Controls;
 
 /// <summary>
 /// Plays the on-screen punch and guard buttons from the keyboard and the pad: a punch key held
-/// is a finger held on its button, so the cooldowns, charging and guard work the same way.
+/// is a finger held on its button, so the cooldowns, charging and guard work the same way. The charge
+/// key plays the charge button of the tap punch mode.
 /// </summary>
 public sealed class FightKeys : Behaviour
 {
@@ -24,6 +25,7 @@ public sealed class FightKeys : Behaviour
                 else if (!held && pressed[i]) punchButtons.ReleaseButton((PunchType)i);
                 pressed[i] = held;
             }
+            if (actions.Pressed(FightInputs.Charge)) punchButtons.PressCharge();
         }
         if (defendButton != null)
         {

@@ -4,8 +4,8 @@ using System.Numerics;
 namespace Tamblor.Fighting.Controls;
 
 /// <summary>
-/// One side's panel of four round punch buttons (jab, cross, hook, uppercut: children 0 to 3) and,
-/// when present, the guard button (child 4). A punch locks its button behind a cooldown circle that
+/// One side's panel of four round punch buttons (jab, cross, hook, uppercut: faces 0 to 3) and,
+/// when present, the guard button (face 4). A punch locks its button behind a cooldown circle that
 /// fills again, slower when the boxer is tired or the punch was blocked. Holding a button charges
 /// the punch; letting go throws it.
 /// </summary>
@@ -19,6 +19,8 @@ public sealed class PunchButtons : Behaviour
     public UIImage forceBar;
     public Color punchButtonColor = Color.FromBytes(38, 38, 38, 255);
     public Color cooldownColor = Color.FromBytes(123, 123, 123, 255);
+    /// <summary>The round buttons the panel's builder made, by punch number, the guard's last; empty until it has.</summary>
+    public PunchButtonFace[] faces = System.Array.Empty<PunchButtonFace>();
 
     /// <summary>Refill speed of each button's circle, per second, at full stamina.</summary>
     private static readonly float[] RefillSpeed = { 4f, 3f, 2.5f, 2f };
@@ -32,6 +34,11 @@ public sealed class PunchButtons : Behaviour
     };
 
     public static readonly Vector2 GuardPosition = new(-25, 75);
+
+    /// <summary>The tap mode's charge button, handed over by the panel's builder: beside the guard, clear of every layout's buttons.</summary>
+    public const string ChargeButtonName = "ChargeButton";
+    private static readonly Vector2[] ChargePositions = { new(-130, 80), new(-200, 80), new(-120, 80) };
+    public SceneObject chargeButton;
     private static readonly Color guardPressedColor = Color.FromBytes(120, 120, 120, 255);
     private static readonly Color guardReleasedColor = Color.FromBytes(160, 160, 160, 255);
 
@@ -47,17 +54,19 @@ public sealed class PunchButtons : Behaviour
         var positions = Layouts[layout is 0 or 1 ? layout : 2];
         for (int i = 0; i < 4; i++)
         {
-            var child = Object.GetChild(i);
+            var child = Face(i)?.Button;
             if (child == null) continue;
             Place(child, positions[i]);
             buttons[i] = child.GetComponent<Button>();
         }
-        var guard = Object.GetChild(4);
+        var guard = Face(4)?.Button;
         if (guard != null)
         {
             Place(guard, GuardPosition);
             guardButton = guard.GetComponent<Button>();
         }
+
+        if (chargeButton != null) Place(chargeButton, ChargePositions[layout is 0 or 1 ? layout : 2]);
 
         jabCooldown = CircleOf(0);
         crossCooldown = CircleOf(1);
@@ -66,7 +75,13 @@ public sealed class PunchButtons : Behaviour
         defendCooldown = CircleOf(4);
 
         bool letters = Keys.PunchButtonLetters.Get() == 1;
-        for (int i = 0; i < 4; i++) Object.GetChild(i)?.GetChild(3)?.SetActive(letters);
+        for (int i = 0; i < 4; i++) Face(i)?.Letter?.SetActive(letters);
+    }
+
+    // The charge button comes and goes with the punch mode, also when it is changed during a fight.
+    protected override void Update()
+    {
+        if (chargeButton != null && chargeButton.ActiveSelf != PunchMode.isTap) chargeButton.SetActive(PunchMode.isTap);
     }
 
     // UI positions run y down; the layouts are written y up.
@@ -76,7 +91,9 @@ public sealed class PunchButtons : Behaviour
         if (rect != null) rect.AnchoredPosition = new Vector2(position.X, -position.Y);
     }
 
-    private UIImage CircleOf(int button) => Object.GetChild(button)?.GetChild(0)?.GetComponent<UIImage>();
+    private PunchButtonFace Face(int button) => button < faces.Length ? faces[button] : null;
+
+    private UIImage CircleOf(int button) => Face(button)?.Cooldown;
 
     private UIImage CircleFor(PunchType type) => type switch
     {
@@ -101,18 +118,31 @@ public sealed class PunchButtons : Behaviour
     public void IncreaseForce(PunchType punchType) => Character.playerOne?.IncreaseForce(true, punchType);
     public void StopIncreasingForce() => Character.playerOne?.IncreaseForce(false, 0);
 
-    /// <summary>A finger (or key) goes down on a punch button: the punch starts charging.</summary>
+    /// <summary>A finger (or key) goes down on a punch button: the punch starts charging, or in the tap mode is thrown.</summary>
     public void PressButton(PunchType type)
     {
         var button = ButtonFor(type);
         if (button != null && !button.IsInteractable()) return;
-        IncreaseForce(type);
+        if (!PunchMode.isTap) IncreaseForce(type);
+        else if (type.IsPunch()) Character.playerOne?.Punch(type);
     }
 
-    /// <summary>The finger (or key) lifts: the punch is thrown with what it charged.</summary>
+    /// <summary>The finger (or key) lifts: the punch is thrown with what it charged (in the tap mode it already was).</summary>
     public void ReleaseButton(PunchType type)
     {
-        if (type.IsPunch()) Character.playerOne?.Punch(type);
+        if (type.IsPunch() && !PunchMode.isTap) Character.playerOne?.Punch(type);
+    }
+
+    /// <summary>
+    /// The charge control of the tap mode: the boxer starts charging the next punch, which takes the
+    /// force with it when it lands; pressed while charging, it lets the charge go.
+    /// </summary>
+    public void PressCharge()
+    {
+        var player = Character.playerOne;
+        if (!PunchMode.isTap || player == null) return;
+        if (player.canIncreaseForce) StopIncreasingForce();
+        else IncreaseForce(PunchMode.chargeStance);
     }
 
     // ---- cooldowns --------------------------------------------------------------------------------

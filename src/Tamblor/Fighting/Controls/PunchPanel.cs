@@ -4,8 +4,8 @@ namespace Tamblor.Fighting.Controls;
 
 /// <summary>
 /// Builds one side's on-screen controls: the punch-button panel at the bottom right (jab, cross,
-/// hook, uppercut and the guard, each a round button whose first child is its cooldown circle and
-/// whose fourth child is the letter of its key) and the stick at the bottom left.
+/// hook, uppercut and the guard, each a round button with its cooldown circle and the letter of its
+/// key, handed to the panel as its faces) and the stick at the bottom left.
 /// </summary>
 public static class PunchPanel
 {
@@ -17,11 +17,14 @@ public static class PunchPanel
         var panel = UI.Rect(canvas, "PunchButtons" + fighterNumber, Anchor.BottomRight, new Vector2(-94f, -215f), new Vector2(2f, 2f));
         var buttons = panel.Object.AddComponent<PunchButtons>();
         // Awake placed nothing yet: the buttons come first, then the panel sets itself up.
-        for (int i = 0; i < 4; i++) Round(panel.Object, Captions[i], FightInputs.KeyLabel(FightInputs.Punches[i]), (PunchType)i, buttons);
-        var guard = Round(panel.Object, "GUARD", FightInputs.KeyLabel(FightInputs.Guard), PunchType.none, buttons);
+        var faces = new PunchButtonFace[5];
+        for (int i = 0; i < 4; i++) faces[i] = Round(panel.Object, Captions[i], FightInputs.KeyLabel(FightInputs.Punches[i]), (PunchType)i, buttons);
+        var guard = faces[4] = Round(panel.Object, "GUARD", FightInputs.KeyLabel(FightInputs.Guard), PunchType.none, buttons);
         // The guard wires itself to its button when it is added.
-        defend = guard.Object.AddComponent<DefendButton>();
+        defend = guard.Button.AddComponent<DefendButton>();
         defend.fighterNumber = fighterNumber;
+        buttons.faces = faces;
+        buttons.chargeButton = ChargeButton(panel.Object, buttons);
         buttons.SetUpPanel();
         return buttons;
     }
@@ -40,7 +43,7 @@ public static class PunchPanel
         return buttons;
     }
 
-    private static UIImage Round(SceneObject panel, string caption, string letter, PunchType type, PunchButtons buttons)
+    private static PunchButtonFace Round(SceneObject panel, string caption, string letter, PunchType type, PunchButtons buttons)
     {
         bool isGuard = type == PunchType.none;
         var face = UI.Panel(panel, caption + "Button", Anchor.Center, Vector2.Zero, new Vector2(ButtonSize, ButtonSize),
@@ -73,8 +76,31 @@ public static class PunchPanel
             button.OnPress += () => buttons.PressButton(type);
             button.OnRelease += () => buttons.ReleaseButton(type);
         }
-        else face.Object.GetChild(3).SetActive(Keys.PunchButtonLetters.Get() == 1);
-        return face;
+        else key.Object.SetActive(Keys.PunchButtonLetters.Get() == 1);
+        return new PunchButtonFace(face.Object, circle, key.Object);
+    }
+
+    /// <summary>The tap mode's charge button, after the guard: a smaller round button, shown only in that mode.</summary>
+    private static SceneObject ChargeButton(SceneObject panel, PunchButtons buttons)
+    {
+        const float size = ButtonSize * 0.8f;
+        var face = UI.Panel(panel, PunchButtons.ChargeButtonName, Anchor.Center, Vector2.Zero, new Vector2(size, size), Color.FromBytes(20, 20, 20, 150), size / 2f);
+        var button = face.Object.AddComponent<Button>();
+        button.Navigation = false;
+        var ring = UI.Image(face.Object, "Ring", Anchor.Center, Vector2.Zero, new Vector2(size - 8f, size - 8f), null, Color.FromBytes(90, 70, 20, 255));
+        ring.CornerRadius = (size - 8f) / 2f;
+        ring.RaycastTarget = false;
+        var icon = UI.Label(face.Object, "Icon", "", 20f, Anchor.Center, new Vector2(0f, -9f), new Vector2(size - 10f, 30f));
+        icon.Bold = true;
+        icon.AutoSize = true;
+        BoundKeyLabel.Attach(icon, FightInputs.Charge);
+        var name = UI.Label(face.Object, "Caption", Localize.Text("CHARGE"), 13f, Anchor.Center, new Vector2(0f, 16f), new Vector2(size - 8f, 20f), color: Color.FromBytes(255, 225, 150));
+        name.Bold = true;
+        name.AutoSize = true;
+        name.WordWrap = false;
+        button.OnPress += buttons.PressCharge;
+        face.Object.SetActive(PunchMode.isTap);
+        return face.Object;
     }
 
     /// <summary>The bar over the punch buttons that fills while a punch charges; hidden until then.</summary>

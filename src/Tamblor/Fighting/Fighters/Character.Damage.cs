@@ -64,6 +64,8 @@ public partial class Character
         damage = DamageFloor.RaiseToDefense(damage, defense);
         float diff = damage - defense;
         float attackerStamina = opponent?.curStamina ?? 100f;
+        float healthBefore = health;
+        bool onTheGuard = isBlocking;
 
         if (isBlocking)
         {
@@ -92,6 +94,7 @@ public partial class Character
             gotHit?.Invoke(fighterNumber);
         }
 
+        CountPunchTaken(punchType, onTheGuard, healthBefore);
         if (isReferee) return;
         FightCamera?.Shake();
         if (isCPU) ReconsiderStyleAfterHit();

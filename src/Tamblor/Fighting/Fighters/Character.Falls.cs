@@ -25,6 +25,7 @@ public partial class Character
         if (fightManager != null) fightManager.fallenFighter = fighterNumber;
         falls++;
         roundFalls++;
+        CountFall();
         fightManager?.SetGetUpScoreMultiplier(falls);
 
         if (!isReferee && opponent != null)

@@ -61,6 +61,7 @@ public partial class Character
             case PunchType.uppercut: uppercuts++; punchTriggerHash = "uppercut"; break;
             default: punchTriggerHash = null; break;
         }
+        CountThrown(type);
 
         Block(false);
         SetAnimationSpeed(1f);
@@ -284,10 +285,10 @@ public partial class Character
             hits++;
             consecutiveHits++;
             if (consecutiveHits > consecutiveHitsRecord) consecutiveHitsRecord = consecutiveHits;
-            var hand = punchWithLeft ? rightHand : leftHand;
-            if (InMatch && curPosition.X != target.curPosition.X && hand?.GetChild(0) != null)
+            var palm = bodyParts?.handPalm[punchWithLeft ? 1 : 0];
+            if (InMatch && curPosition.X != target.curPosition.X && palm != null)
             {
-                var at = hand.GetChild(0).Position;
+                var at = palm.Position;
                 at.Y += 0.3f;
                 fightManager.ShowOnomatopoeia(at, 0, punchType.IsPunch() ? OnomatopoeiaSize[t] : 0);
             }

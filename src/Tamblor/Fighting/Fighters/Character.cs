@@ -85,6 +85,10 @@ public partial class Character : Behaviour
 
     // ---- visual parts --------------------------------------------------------------------------
     public SceneObject mesh, body, punchArea, head, leftHand, rightHand;
+    /// <summary>The holder and punch point its template made; set before the fighter comes alive.</summary>
+    public FighterFrame frame;
+    /// <summary>The skeleton's named parts, for the ones the fields above do not carry.</summary>
+    private BoxerSlots bodyParts;
     public SceneObject[] glove;
     public SceneObject blood;
     public ParticleEmitter spillParticles;
@@ -108,7 +112,7 @@ public partial class Character : Behaviour
         if (fighterNumber == 0) playerOne = this;
         else if (fighterNumber == 1) playerTwo = this;
 
-        mesh = Object.GetChild(0);
+        mesh = frame?.ModelHolder;
         if (fighterNumber is 0 or 1) fighterModel = Fight.fighterModel[fighterNumber];
         difficulty = Fight.difficulty;
         if (!isReferee && IsCatalogueModel(fighterModel)) initFightStyle = fightStyle = References.fighterStyle[fighterModel];
@@ -117,7 +121,7 @@ public partial class Character : Behaviour
         {
             fightManager = Fight.manager;
             infoAnim = fightManager?.InfoAnimation(fighterNumber);
-            punchArea = Object.GetChild(1);
+            punchArea = frame?.PunchArea;
         }
         if (!isReferee)
         {
@@ -174,7 +178,7 @@ public partial class Character : Behaviour
         if (build == null)
         {
             MyLog.Warning("COULDN'T FIND FIGHTER MODELS", Object);
-            return mesh.GetChild(0);
+            return null;
         }
         var model = build(fighterModel, mesh);
         if (model == null) return null;
@@ -184,20 +188,19 @@ public partial class Character : Behaviour
         return model;
     }
 
-    /// <summary>The parts the fight uses, found by child index as the model is built.</summary>
+    /// <summary>The parts the fight uses, as the model's skeleton names them.</summary>
     private void FindModelParts()
     {
-        var model = mesh?.GetChild(0);
-        if (model == null) return;
-        anim ??= model.GetComponent<Animator>();
-        var s = model.GetChild(0);
-        if (s == null) return;
-        head = s.GetChild(0);
-        leftHand = s.GetChild(1)?.GetChild(0);
-        rightHand = s.GetChild(2)?.GetChild(0);
-        if (leftHand != null && rightHand != null && leftHand.ChildCount > 1)
+        if (body == null) return;
+        anim ??= body.GetComponent<Animator>();
+        bodyParts = BoxerSlots.Of(body);
+        if (bodyParts == null) return;
+        head = bodyParts.head;
+        leftHand = bodyParts.handA;
+        rightHand = bodyParts.handB;
+        if (bodyParts.gloveHolder[0] != null && bodyParts.gloveHolder[1] != null)
         {
-            glove = new[] { leftHand.GetChild(1), rightHand.GetChild(1) };
+            glove = new[] { bodyParts.gloveHolder[0], bodyParts.gloveHolder[1] };
         }
     }
 

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Tamblor.Fighting.Fighters;
 
 /// <summary>
-/// Builds a fighter object the way the fight code finds its parts: child 0 holds the model, child 1
-/// is the point a punch reaches from (one unit in front, where the opponent stands when adjacent).
+/// Builds a fighter object: a holder for its model and the point a punch reaches from (one unit in
+/// front, where the opponent stands when adjacent), handed to the fighter as its <see cref="FighterFrame"/>.
 /// The behaviour is configured before the object comes alive, so its set-up sees the template's values.
 /// </summary>
 public static class FighterTemplate
@@ -18,9 +18,11 @@ public static class FighterTemplate
         root.SetActive(false);
         root.Position = position;
         root.Euler = euler;
-        SceneObject.Create("Mesh", root);
-        SceneObject.Create("PunchArea", root).LocalPosition = PunchAreaOffset;
+        var holder = SceneObject.Create("Mesh", root);
+        var punchArea = SceneObject.Create("PunchArea", root);
+        punchArea.LocalPosition = PunchAreaOffset;
         var fighter = root.AddComponent<T>();
+        fighter.frame = new FighterFrame(holder, punchArea);
         configure?.Invoke(fighter);
         root.SetActive(true);
         return fighter;

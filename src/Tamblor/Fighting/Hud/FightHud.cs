@@ -38,6 +38,8 @@ public sealed partial class FightHud : Behaviour
     public SceneObject pressStartHint;
     /// <summary>Where the player's punch buttons and stick live; it slides in and out as a whole.</summary>
     public SceneObject controls;
+    public Statistics.RoundStatsPanel roundStats;
+    public Statistics.FightChart fightChart;
 
     public bool IsGetUpOfferShown => getUpOffer != null && getUpOffer.ActiveSelf;
     public bool IsGameOverShown => gameOverPanel != null && gameOverPanel.ActiveSelf;
@@ -73,7 +75,10 @@ public sealed partial class FightHud : Behaviour
 
     public void ColourHealthBar(int side, bool low)
     {
-        if (healthBar[side]?.barImage != null) healthBar[side].barImage.Color = low ? HudColors.red : HudColors.green;
+        var bar = healthBar[side]?.barImage;
+        if (bar == null) return;
+        bar.Color = HudColors.Health(low);
+        BarPatterns.Show(bar, low && HudColors.colourSafe);
     }
 
     public void ShowRoundLabel(bool show) => roundLabel?.Object.SetActive(show);

@@ -43,6 +43,8 @@ public static partial class FightHudBuilder
             Anchor.Bottom, new Vector2(0, -14), new Vector2(700, 30), TextAnchor.MiddleCenter, HudColors.lightGrey).Object;
         hud.pressStartHint.SetActive(false);
 
+        hud.roundStats = Statistics.RoundStatsPanel.Build(root);
+        hud.fightChart = Statistics.FightChart.Build(root);
         IntroPanel(hud);
         Windows(hud, match);
         return hud;
@@ -66,8 +68,11 @@ public static partial class FightHudBuilder
         name.Shadow = true;
         hud.nameLabel[side] = name;
 
-        hud.healthBar[side] = Bar(plate, "HealthBar", side, FightHud.healthBarLength, 24, 40, HudColors.green, HudColors.damage);
-        hud.staminaBar[side] = Bar(plate, "StaminaBar", side, FightHud.staminaBarLength, 11, 72, HudColors.stamina, null);
+        hud.healthBar[side] = Bar(plate, "HealthBar", side, FightHud.healthBarLength, 24, 40, HudColors.Health(false), HudColors.damage);
+        hud.staminaBar[side] = Bar(plate, "StaminaBar", side, FightHud.staminaBarLength, 11, 72, HudColors.Stamina, null);
+        BarPatterns.Add(hud.healthBar[side].barImage, BarPatterns.Hatch);
+        BarPatterns.Add(hud.staminaBar[side].barImage, BarPatterns.Tenths);
+        BarPatterns.Show(hud.staminaBar[side].barImage, HudColors.colourSafe);
 
         var start = plate.GetComponent<RectTransform>().AnchoredPosition;
         var info = plate.AddComponent<UIAnimation>();

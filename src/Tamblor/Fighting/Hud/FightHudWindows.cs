@@ -13,11 +13,13 @@ public static partial class FightHudBuilder
     private static void IntroPanel(FightHud hud)
     {
         var panel = UI.Rect(hud.canvas.Object, "IntroPanel").Object;
+        var plates = new SceneObject[2];
         for (int side = 0; side < 2; side++)
         {
             bool left = side == 0;
             var plate = UI.Panel(panel, "NamePlate" + side, left ? Anchor.BottomLeft : Anchor.BottomRight,
                 new Vector2(left ? 40 : -40, -70), new Vector2(520, 110), left ? HudColors.corner0.WithAlpha(0.9f) : HudColors.corner1.WithAlpha(0.9f), 10).Object;
+            plates[side] = plate;
             var name = BigLabel(plate, "Name", 52, Anchor.Stretch, Vector2.Zero, new Vector2(-30, 0), Color.White);
             name.AutoSize = true;
             hud.introName[side] = name;
@@ -33,8 +35,7 @@ public static partial class FightHudBuilder
         versus.Text = "VS";
 
         var anim = panel.AddComponent<UIAnimation>();
-        var plate0 = panel.GetChild(0);
-        var plate1 = panel.GetChild(2);
+        var (plate0, plate1) = (plates[0], plates[1]);
         anim.Add("PresentFighter")
             .Move(new Vector2(-600, -70), new Vector2(40, -70), 0.45f, 0, Ease.OutBack, plate0)
             .Move(new Vector2(700, -70), new Vector2(700, -70), 0.01f, 0, Ease.Linear, plate1)
@@ -63,8 +64,7 @@ public static partial class FightHudBuilder
             Anchor.Left, Vector2.Zero, new Vector2(280, 72));
         hud.gameOverPanel.SetActive(false);
 
-        hud.pausePanel = Window(root, "PausePanel", Localize.Text("PAUSED"), null, 384);
-        var body = hud.pausePanel.GetChild(0);
+        hud.pausePanel = Window(root, "PausePanel", Localize.Text("PAUSED"), null, 384, out var body);
         UI.Button(body, "ResumeButton", Localize.Text("RESUME"), match.Resume, Anchor.Top, new Vector2(0, 110), new Vector2(300, 68), go);
         UI.Button(body, "RestartButton", Localize.Text("RESTART"), match.RestartButton, Anchor.Top, new Vector2(0, 196), new Vector2(300, 68));
         UI.Button(body, "QuitButton", Localize.Text("QUIT"), match.QuitButton, Anchor.Top, new Vector2(0, 282), new Vector2(300, 68), stop);
@@ -74,8 +74,7 @@ public static partial class FightHudBuilder
         hud.restartConfirmation = Confirmation(root, "RestartConfirmation", Localize.Text("Start this fight again?"),
             match.RestartYes, match.RestartNo);
 
-        hud.getUpOffer = Window(root, "GetUpOffer", Localize.Text("YOU'RE DOWN!"), Localize.Text("Watch a video to get back on your feet"), 330);
-        var offer = hud.getUpOffer.GetChild(0);
+        hud.getUpOffer = Window(root, "GetUpOffer", Localize.Text("YOU'RE DOWN!"), Localize.Text("Watch a video to get back on your feet"), 330, out var offer);
         UI.Button(offer, "WatchButton", Localize.Text("WATCH VIDEO"), match.GetUpButton, Anchor.Bottom, new Vector2(-130, -30), new Vector2(240, 68), go);
         UI.Button(offer, "DeclineButton", Localize.Text("NO, THANKS"), match.FailSecondChance, Anchor.Bottom, new Vector2(130, -30), new Vector2(240, 68), stop);
     }
@@ -94,8 +93,8 @@ public static partial class FightHudBuilder
         return banner;
     }
 
-    /// <summary>A dimmed screen with a centred window: title, optional text, and a body for buttons (child 0).</summary>
-    private static SceneObject Window(SceneObject root, string name, string title, string text, float height)
+    /// <summary>A dimmed screen with a centred window: title, optional text, and the window's <paramref name="body"/> for buttons.</summary>
+    private static SceneObject Window(SceneObject root, string name, string title, string text, float height, out SceneObject body)
     {
         var shade = UI.Panel(root, name, Anchor.Stretch, Vector2.Zero, Vector2.Zero, dim).Object;
         var box = UI.Panel(shade, "Window", Anchor.Center, Vector2.Zero, new Vector2(560, height), window, 22);
@@ -103,13 +102,13 @@ public static partial class FightHudBuilder
         heading.Bold = true;
         if (text != null) UI.Label(box.Object, "Text", text, 26, Anchor.StretchTop, new Vector2(0, 100), new Vector2(-60, 100));
         shade.SetActive(false);
+        body = box.Object;
         return shade;
     }
 
     private static SceneObject Confirmation(SceneObject root, string name, string question, Action yes, Action no)
     {
-        var shade = Window(root, name, question, null, 240);
-        var body = shade.GetChild(0);
+        var shade = Window(root, name, question, null, 240, out var body);
         UI.Button(body, "YesButton", Localize.Text("YES"), yes, Anchor.Bottom, new Vector2(-130, -34), new Vector2(220, 68), stop);
         UI.Button(body, "NoButton", Localize.Text("NO"), no, Anchor.Bottom, new Vector2(130, -34), new Vector2(220, 68));
         return shade;

@@ -13,12 +13,12 @@ public static class KOGamesBuilder
     {
         var games = UI.Rect(canvas, "KOGames").Object;
         var koGames = games.AddComponent<KOGames>();
-        FocusPanel(games, koGames);
-        FlappyPanel(games);
+        koGames.focusPanel = FocusPanel(games, koGames);
+        koGames.flappyPanel = FlappyPanel(games);
         return koGames;
     }
 
-    private static void FocusPanel(SceneObject games, KOGames koGames)
+    private static SceneObject FocusPanel(SceneObject games, KOGames koGames)
     {
         var panel = UI.Panel(games, "FocusGame", Anchor.Center, new Vector2(-330, -10), new Vector2(300, 300), panelColour, 150).Object;
         panel.GetComponent<UIImage>().RaycastTarget = false;
@@ -36,6 +36,7 @@ public static class KOGamesBuilder
         hint.Outline = true;
         BoundKeyLabel.Attach(hint, FightInputs.GetUp, key => Localize.Text("PRESS") + " " + key + " " + Localize.Text("OR TAP WHEN THEY MEET!"));
         panel.SetActive(false);
+        return panel;
     }
 
     private static RectTransform Marker(SceneObject panel, string name, Vector2 size)
@@ -54,7 +55,7 @@ public static class KOGamesBuilder
         inner.RaycastTarget = false;
     }
 
-    private static void FlappyPanel(SceneObject games)
+    private static SceneObject FlappyPanel(SceneObject games)
     {
         var panel = UI.Panel(games, "FlappyGame", Anchor.Center, new Vector2(0, 60), new Vector2(640, 340), new Color(0.25f, 0.55f, 0.85f, 0.9f), 12).Object;
         panel.AddComponent<RectMask>();
@@ -75,6 +76,7 @@ public static class KOGamesBuilder
         flappy.figure = body;
         flappy.upForce = 380f;
         flappy.flappyWall = new Func<SceneObject, SceneObject>[] { s => Wall(s, -70), s => Wall(s, 0), s => Wall(s, 60) };
+        return panel;
     }
 
     private static void Edge(SceneObject panel, string name, Anchor anchor)

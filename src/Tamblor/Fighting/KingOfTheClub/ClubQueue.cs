@@ -84,7 +84,8 @@ public sealed class ClubQueue
         anim.Controller ??= FighterAnimations.Referee;
         anim.Play("refereeIdle");
         // Bare knuckles in the club: the waiting fighters stand without their gloves.
-        var skeleton = body.GetChild(0);
-        for (int arm = 1; arm <= 2; arm++) skeleton?.GetChild(arm)?.GetChild(0)?.GetChild(1)?.SetActive(false);
+        var parts = BoxerSlots.Of(body);
+        if (parts == null) return;
+        foreach (var hand in parts.gloveHolder) hand?.SetActive(false);
     }
 }

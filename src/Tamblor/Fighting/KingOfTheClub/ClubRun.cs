@@ -138,6 +138,7 @@ public sealed class ClubRun
         }
 
         fight.hasEnded = true;
+        Statistics.FightHistory.Record(fight);
         MyLog.Info(fight.fighter[fight.winnerNumber].name + " is the King of The Club");
         if (playerWon) RewardWin();
         ClubResults.Show(fight, playerWon);

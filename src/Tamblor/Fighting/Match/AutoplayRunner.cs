@@ -5,7 +5,8 @@ namespace Tamblor.Fighting.Match;
 /// <summary>
 /// Plays whole fights with nobody at the controls (--autoplay --headless --fights N): the autopilot
 /// on the player's side against the computer, in a store of its own so no progress is touched.
-/// Prints one line per fight and a summary; the result is false when a fight never ended.
+/// Prints one line per fight and a summary; the result is false when a fight never ended. A stop
+/// asked for (Ctrl+C) ends the run after the current step, with the fights played so far summed up.
 /// </summary>
 public static class AutoplayRunner
 {
@@ -17,15 +18,25 @@ public static class AutoplayRunner
 
     public sealed record Result(int Winner, string How, int Round, int FinalScore, bool Ended, int Difficulty);
 
-    /// <summary>Plays <paramref name="fights"/> fights at <paramref name="difficulty"/> (null: as the game's rule decides for the store).</summary>
-    public static bool Run(HeadlessHost host, int fights, TextWriter output, int? difficulty = null)
+    /// <summary>
+    /// Plays <paramref name="fights"/> fights at <paramref name="difficulty"/> (null: as the game's rule
+    /// decides for the store), until <paramref name="stopRequested"/> says to stop.
+    /// </summary>
+    public static bool Run(HeadlessHost host, int fights, TextWriter output, int? difficulty = null, Func<bool> stopRequested = null)
     {
+        stopRequested ??= () => false;
         Prepare(difficulty);
         var results = new List<Result>();
         var clock = Stopwatch.StartNew();
         for (int n = 1; n <= fights; n++)
         {
-            var result = PlayOne(host);
+            var result = PlayOne(host, stopRequested);
+            if (stopRequested())
+            {
+                output.WriteLine($"fight {n}: interrupted (round {result.Round})");
+                fights = n - 1;
+                break;
+            }
             results.Add(result);
             output.WriteLine(result.Ended
                 ? $"fight {n}: side {result.Winner} wins by {result.How} in round {result.Round}, final score {result.FinalScore}, {DifficultyNames[result.Difficulty]}"
@@ -54,7 +65,7 @@ public static class AutoplayRunner
     }
 
     /// <summary>One five-round fight in the gym; the autopilot plays the get-up game and answers the get-up offer.</summary>
-    public static Result PlayOne(HeadlessHost host)
+    public static Result PlayOne(HeadlessHost host, Func<bool> stopRequested = null)
     {
         Fight.scenario = Scenario.Gym;
         Fight.isQuickFight = false;
@@ -66,7 +77,7 @@ public static class AutoplayRunner
         var match = Fight.manager;
         int level = Math.Clamp(Fight.difficulty, 0, DifficultyNames.Length - 1);
         int budget = (int)(maximumFightSeconds / Time.FixedStep);
-        for (int i = 0; i < budget && !match.hasEnded; i++) host.Step();
+        for (int i = 0; i < budget && !match.hasEnded && stopRequested?.Invoke() != true; i++) host.Step();
         string how = match.victoryCondition == "K.O." || match.victoryCondition == "T.K.O." ? match.victoryCondition : "decision";
         return new Result(match.winnerNumber, how, match.round, match.finalScore, match.hasEnded, level);
     }

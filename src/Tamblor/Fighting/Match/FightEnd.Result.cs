@@ -49,6 +49,7 @@ public partial class Fight
     {
         if (!isKOTC) Invoke(ShowNewspaper, 1f);
         hud?.ShowGameOver(true);
+        ShowFightChart();
         // A career fight that has ended is final: a rematch would count its belt or its loss twice.
         var restart = hud?.gameOverPanel?.Find("RestartButton");
         restart?.SetActive(!IsFinalOnceEnded);
@@ -82,7 +83,7 @@ public partial class Fight
         if (loserCam == null) return;
         loserCam.LocalPosition = new Vector3(0, 3.85f, 3.25f);
         loserCam.LocalEuler = new Vector3(40, -180, 0);
-        var light = loserCam.GetChild(0)?.GetComponent<Light>();
+        var light = FighterCameraRig.LightOf(loserCam);
         if (light != null) light.Intensity = 0.5f;
     }
 }

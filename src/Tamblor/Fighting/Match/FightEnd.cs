@@ -35,6 +35,8 @@ public partial class Fight
             if (CountsForThePlayer) RecordTheResult();
             GiveBeltToWinner();
             CalculateFinalScore();
+            // A fight between two computers is no page of the player's history.
+            if (CountsForThePlayer) Statistics.FightHistory.Record(this);
         }
         Invoke(() => KOGames.instance?.EndKOGame(false), 0.5f);
         if (Scenario.HasCrowd(scenario)) Audio.controller?.Play("crowdCheer01");
@@ -110,7 +112,7 @@ public partial class Fight
     private void GiveBeltToWinner()
     {
         if (!isChampionship || !Career.beltFight) return;
-        var waist = fighter[winnerNumber].body?.GetChild(1);
+        var waist = BoxerSlots.Of(fighter[winnerNumber].body)?.lowerBody;
         var catalogue = References.InScene();
         if (waist == null || catalogue?.belt == null) return;
         var belt = catalogue.belt(Career.currentChampionship, waist);

@@ -129,6 +129,9 @@ public partial class Fight
 
     public void SkipButton()
     {
+        // The rules window stands in front of the intro and stops the time: a skip now would fade to
+        // black on a frozen clock and leave the dark shade over the window's OK.
+        if (KingOfTheClub.RulesWindows.Open(this) != null) return;
         if (showingIntro)
         {
             showingIntro = false;

@@ -148,6 +148,7 @@ public partial class Fight
 
     private void RoundOver()
     {
+        statistics.EndOfRound(round, fighter[0].curStamina, fighter[1].curStamina);
         if (round >= roundLimit)
         {
             EndFight();
@@ -187,6 +188,7 @@ public partial class Fight
         intervalCamera?.SetActive(true);
         ResetFightersPosition(1);
         ringGirl?.ShowBoard(ringPosition, round + 1);
+        ShowRoundStatistics();
         yield return Wait.Seconds(5f);
         yield return Wait.Seconds(0.5f);
 
@@ -202,6 +204,7 @@ public partial class Fight
     /// <summary>The end of the interval, also what its skip button does.</summary>
     public void FinishInterval()
     {
+        HideRoundStatistics();
         fighter[0].anim?.SetTrigger("fightStance");
         fighter[1].anim?.SetTrigger(fighter[1].fightStyle == Data.FightStyle.outboxer ? "relax" : "fightStance");
         hud?.ShowFightInfo(true);

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Tamblor.Fighting.Match;
 
 /// <summary>
-/// A ringside judge. Child 0 is the seated figure, child 1 its speech bubble: a small canvas whose
-/// first child is the label naming the winner and whose second is the emoji face.
+/// A ringside judge: the seated figure and its speech bubble, a small canvas holding the label naming
+/// the winner and the emoji face, all handed to it by <see cref="JudgeBuilder"/>.
 /// </summary>
 public sealed class Judge : Behaviour
 {
@@ -17,15 +17,7 @@ public sealed class Judge : Behaviour
 
     private static readonly Vector3 bubbleAboveHead = new(0, 0.55f, 0);
 
-    protected override void Awake()
-    {
-        model = Object.GetChild(0);
-        head = model?.FindDeep("Head");
-        speechBubble = Object.GetChild(1);
-        speechText = speechBubble?.GetChild(0)?.GetComponent<Label>();
-        speechImage = speechBubble?.GetChild(1);
-        fightManager = Fight.manager;
-    }
+    protected override void Awake() => fightManager = Fight.manager;
 
     public void ShowWinner(string winnerName)
     {

@@ -10,7 +10,8 @@ public static class JudgeBuilder
         var obj = SceneObject.Create("Judge" + number);
         obj.LocalPosition = new Vector3((number - 1) * 1.2f, 0, -Ring.half - 2.1f);
         // Seated a little back from the table, in a suit.
-        PeopleModels.JudgeBody(number, obj).LocalPosition = new Vector3(0, 0, -0.15f);
+        var model = PeopleModels.JudgeBody(number, obj);
+        model.LocalPosition = new Vector3(0, 0, -0.15f);
 
         var bubble = UI.Canvas("Bubble", 20).Object;
         bubble.SetParent(obj);
@@ -22,11 +23,16 @@ public static class JudgeBuilder
         text.Color = Color.FromBytes(20, 20, 25);
         text.Bold = true;
         text.AutoSize = true;
-        Emoji(bubble);
+        var emoji = Emoji(bubble);
         bubble.SetActive(false);
 
         var judge = obj.AddComponent<Judge>();
         judge.fightManager = Fight.manager;
+        judge.model = model;
+        judge.head = model.FindDeep("Head");
+        judge.speechBubble = bubble;
+        judge.speechText = text;
+        judge.speechImage = emoji;
         return judge;
     }
 

@@ -5,7 +5,7 @@ namespace Tamblor.Fighting.Match;
 
 /// <summary>
 /// The get-up games of a fallen player. The focus game: two markers sweep across a cross and a tap
-/// while they meet in the middle gets the fighter up. Child 0 is the focus panel, child 1 the flappy game.
+/// while they meet in the middle gets the fighter up. Its builder hands it the focus panel and the flappy game.
 /// </summary>
 public sealed class KOGames : Behaviour
 {
@@ -28,8 +28,7 @@ public sealed class KOGames : Behaviour
     /// <summary>The pause between the winning tap and the fighter standing up; no tap counts meanwhile.</summary>
     private Sequence ending;
 
-    private SceneObject FocusPanel => Object.GetChild(0);
-    private SceneObject FlappyPanel => Object.GetChild(1);
+    public SceneObject focusPanel, flappyPanel;
 
     protected override void Awake() => instance = this;
 
@@ -48,7 +47,7 @@ public sealed class KOGames : Behaviour
     public void StartFocusGame()
     {
         focusSpeed += 50f;
-        FocusPanel?.SetActive(true);
+        focusPanel?.SetActive(true);
         focusGame = true;
         canFocus = true;
     }
@@ -56,7 +55,7 @@ public sealed class KOGames : Behaviour
     public void StartFlappyGame()
     {
         fallenFighter ??= Fight.manager?.fighter[0];
-        FlappyPanel?.SetActive(true);
+        flappyPanel?.SetActive(true);
     }
 
     protected override void Update()
@@ -94,13 +93,13 @@ public sealed class KOGames : Behaviour
         focusSpeed += 25f;
         if (Vector2.Distance(horizontalTarget.AnchoredPosition, verticalTarget.AnchoredPosition) < hitDistance)
         {
-            focusFeedback.Color = Color.Green;
+            focusFeedback.Color = HudColors.Success;
             Invoke(CentreMarkers, 0.1f);
             EndKOGame(true);
         }
         else
         {
-            focusFeedback.Color = Color.Red;
+            focusFeedback.Color = HudColors.Failure;
         }
         focusFeedback.GetComponent<UIAnimation>()?.Play("focusFeedback");
         canFocus = false;
@@ -154,7 +153,7 @@ public sealed class KOGames : Behaviour
 
     private void HidePanels()
     {
-        FocusPanel?.SetActive(false);
-        FlappyPanel?.SetActive(false);
+        focusPanel?.SetActive(false);
+        flappyPanel?.SetActive(false);
     }
 }

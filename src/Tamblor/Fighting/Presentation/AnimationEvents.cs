@@ -16,8 +16,9 @@ public sealed class AnimationEvents : Behaviour
 
     protected override void Awake()
     {
-        upperBody = Object.GetChild(0);
-        head = upperBody?.GetChild(0);
+        var parts = BoxerSlots.Of(Object);
+        upperBody = parts?.upperBody;
+        head = parts?.head;
     }
 
     protected override void Start() => character ??= Object.Parent?.Parent?.GetComponent<Character>();

@@ -60,6 +60,8 @@ public sealed class Audio : Behaviour
 
     public void Play(string clipName, float newPitch = 1f)
     {
+        // A caption is written whether or not the sound can be heard.
+        Captions.Heard(clipName);
         if (!isEnabled) return;
         clipName = Resolve(clipName);
         foreach (var child in Object.Children)
@@ -106,7 +108,11 @@ public sealed class Audio : Behaviour
     public void PlaySteps() => PlayListed(stepSounds, Rand.Range(0, stepSounds.Count));
 
     /// <summary>The referee's spoken count; <paramref name="count"/> 0 is "one".</summary>
-    public void PlayKOCount(int count) => PlayListed(koCountSounds, count);
+    public void PlayKOCount(int count)
+    {
+        Captions.Heard(SoundEffects.Numbered("koCount", count + 1));
+        PlayListed(koCountSounds, count);
+    }
 
     public void PlayHeavybagHit(int n) => PlayListed(heavybagHitSounds, n);
     public void PlayBass(int n) => PlayListed(bassNotes, n);

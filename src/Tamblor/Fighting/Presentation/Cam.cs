@@ -138,12 +138,14 @@ public sealed class Cam : Behaviour
         rig.LocalRotation = Quaternion.Identity;
     }
 
+    // The random draws are made whatever the player's shake setting, so a fight plays out the same.
     private IEnumerator ShakeMove()
     {
+        float strength = FlashesAndShakes.ShakeStrength;
         for (float t = 0; t < 0.35f; t += Time.UnscaledDeltaTime)
         {
             float k = 1 - t / 0.35f;
-            rig.LocalPosition = new Vector3(Rand.Range(-1f, 1f), Rand.Range(-1f, 1f), 0) * 0.18f * k;
+            rig.LocalPosition = new Vector3(Rand.Range(-1f, 1f), Rand.Range(-1f, 1f), 0) * 0.18f * k * strength;
             yield return null;
         }
         rig.LocalPosition = Vector3.Zero;

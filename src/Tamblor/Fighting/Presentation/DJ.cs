@@ -5,7 +5,7 @@ public sealed class DJ : Behaviour
 {
     protected override void Start()
     {
-        var anim = Object.GetChild(0)?.GetChild(0)?.GetComponent<Animator>();
+        var anim = Person.Body(Object)?.GetComponent<Animator>();
         if (anim == null)
         {
             MyLog.Warning("COULDN'T FIND ANIMATION COMPONENT", Object);

@@ -2,9 +2,14 @@ using System.Numerics;
 
 namespace Tamblor.Fighting.Presentation;
 
-/// <summary>A fighter's own camera: a close shot from in front of him, with a light of its own (child 0).</summary>
-public static class FighterCameraRig
+/// <summary>A fighter's own camera: a close shot from in front of him, with a light of its own.</summary>
+public sealed class FighterCameraRig : Component
 {
+    public Light light;
+
+    /// <summary>The light that goes with the camera on <paramref name="rig"/>, or null when it has none.</summary>
+    public static Light LightOf(SceneObject rig) => rig?.GetComponent<FighterCameraRig>()?.light;
+
     public static SceneObject Create(SceneObject fighter, int side)
     {
         var obj = SceneObject.Create("FighterCamera" + side, fighter);
@@ -17,6 +22,7 @@ public static class FighterCameraRig
         light.Kind = LightKind.Point;
         light.Intensity = 0.8f;
         light.Range = 5f;
+        obj.AddComponent<FighterCameraRig>().light = light;
         obj.SetActive(false);
         return obj;
     }

@@ -38,7 +38,9 @@ public sealed class PunchCam : Behaviour
         fx.Layer = FxLayer;
         PunchCamEffects.Build(fx, FxLayer);
         RingCamera.Add(obj, 38f, 5);
-        return instance = obj.AddComponent<PunchCam>();
+        var punchCam = obj.AddComponent<PunchCam>();
+        punchCam.fxContainer = fx;
+        return instance = punchCam;
     }
 
     public static void ResetStatics() => instance = null;
@@ -47,7 +49,6 @@ public sealed class PunchCam : Behaviour
     {
         instance = this;
         camera = Object.GetComponent<Camera>();
-        fxContainer = Object.GetChild(0);
         animator = fxContainer?.GetComponent<Animator>();
     }
 
@@ -71,6 +72,8 @@ public sealed class PunchCam : Behaviour
     {
         if (Fight.isKOTC || animator == null) return;
         animator.Play(playCount % 2 == 0 ? "PunchCamBgFx01" : "PunchCamBgFx02");
+        // Without flashes and shakes the background stands still; with fewer it turns and pulses slowly.
+        animator.Speed = FlashesAndShakes.Level switch { FlashesAndShakes.All => 1f, FlashesAndShakes.Fewer => 0.35f, _ => 0f };
         playCount++;
     }
 

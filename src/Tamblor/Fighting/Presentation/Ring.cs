@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Tamblor.Fighting.Presentation;
 
 /// <summary>
-/// The ring: child 0 the stage, 1 the corner stools of the interval, 2 the judges' table, 3 and 4 the
-/// stairs, 5 the label on the apron; the ropes are added when it starts. Each fight dresses it anew:
+/// The ring: the stage, the corner stools of the interval, the judges' table, two stairs and the
+/// label on the apron, each handed to it by <see cref="Build"/>; the ropes are added when it starts. Each fight dresses it anew:
 /// a stage colour, a rope set (a championship's own colours in its fights), a table, stairs, and
 /// the name of the championship on the apron.
 /// </summary>
@@ -27,11 +27,6 @@ public sealed class Ring : Behaviour
     protected override void Awake()
     {
         instance = this;
-        ringStage ??= Object.GetChild(0);
-        judgeTable ??= Object.GetChild(2);
-        ringStairs[0] ??= Object.GetChild(3);
-        ringStairs[1] ??= Object.GetChild(4);
-        ringText ??= Object.GetChild(5);
     }
 
     protected override void OnDestroy()
@@ -65,18 +60,23 @@ public sealed class Ring : Behaviour
     public static Ring Build(SceneObject parent, float canvasHeight)
     {
         var ring = SceneObject.Create("Ring", parent);
-        Holder("Stage", ring, Vector3.Zero, 0);
+        var stage = Holder("Stage", ring, Vector3.Zero, 0);
         var seats = SceneObject.Create("RingSeats", ring);
         Part(seats, "Stool", MeshFactory.Cylinder(0.2f, 0.5f, 12), new Vector3(-half + 0.35f, canvasHeight + 0.25f, half - 0.35f), Color.FromBytes(200, 40, 40));
         Part(seats, "Stool", MeshFactory.Cylinder(0.2f, 0.5f, 12), new Vector3(half - 0.35f, canvasHeight + 0.25f, -half + 0.35f), Color.FromBytes(40, 80, 200));
         seats.SetActive(false);
-        Holder("JudgeTable", ring, new Vector3(0, 0, -half - 1.6f), 0);
+        var table = Holder("JudgeTable", ring, new Vector3(0, 0, -half - 1.6f), 0);
         float reach = half + 0.35f + Math.Max(1, MathF.Round(canvasHeight / 0.3f)) * 0.3f;
-        Holder("Stairs", ring, new Vector3(-reach, 0, half - 0.7f), -90);
-        Holder("Stairs", ring, new Vector3(reach, 0, -half + 0.7f), 90);
-        Holder("RingText", ring, new Vector3(0, 0, -half - 0.37f), 0);
+        var stairsLeft = Holder("Stairs", ring, new Vector3(-reach, 0, half - 0.7f), -90);
+        var stairsRight = Holder("Stairs", ring, new Vector3(reach, 0, -half + 0.7f), 90);
+        var text = Holder("RingText", ring, new Vector3(0, 0, -half - 0.37f), 0);
 
         var component = ring.AddComponent<Ring>();
+        component.ringStage = stage;
+        component.judgeTable = table;
+        component.ringStairs[0] = stairsLeft;
+        component.ringStairs[1] = stairsRight;
+        component.ringText = text;
         component.ringSeats = seats;
         component.height = canvasHeight;
         return component;
@@ -91,13 +91,14 @@ public sealed class Ring : Behaviour
         return obj;
     }
 
-    private static void Holder(string name, SceneObject ring, Vector3 at, float turn)
+    private static SceneObject Holder(string name, SceneObject ring, Vector3 at, float turn)
     {
         var obj = SceneObject.Create(name, ring);
         obj.LocalPosition = at;
         obj.LocalEuler = new Vector3(0, turn, 0);
         // Canvas, padding and wood show no highlights; matte, the big canvas is much cheaper to draw.
         MeshRenderer.Attach(obj, null, GearAtlas.MatteMaterial);
+        return obj;
     }
 
     private static void Show(SceneObject part, Mesh mesh)

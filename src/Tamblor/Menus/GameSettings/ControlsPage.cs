@@ -15,7 +15,7 @@ public sealed class ControlsPage : Behaviour
         (InputActions.MoveUp, "STEP FORWARD"), (InputActions.MoveDown, "STEP BACK"),
         (InputActions.MoveLeft, "STEP LEFT"), (InputActions.MoveRight, "STEP RIGHT"),
         (FightInputs.Jab, "JAB"), (FightInputs.Cross, "CROSS"), (FightInputs.Hook, "HOOK"), (FightInputs.Uppercut, "UPPERCUT"),
-        (FightInputs.Guard, "GUARD"), (FightInputs.GetUp, "GET UP"),
+        (FightInputs.Guard, "GUARD"), (FightInputs.Charge, "CHARGE (TAP MODE)"), (FightInputs.GetUp, "GET UP"),
     };
 
     /// <summary>Keys the game keeps for itself: back, confirm, full screen and the fight's development keys.</summary>

@@ -20,6 +20,7 @@ public sealed class Settings : Behaviour
     public InputField txTestInput;
     public SceneObject mainPage;
     public ControlsPage controlsPage;
+    public AccessibilityPage accessibilityPage;
     public int audioSwitchPresses;
 
     /// <summary>What the panel shows when it opens: every switch from its key.</summary>
@@ -52,6 +53,11 @@ public sealed class Settings : Behaviour
     public bool HandleBack()
     {
         if (controlsPage != null && controlsPage.isShown) return controlsPage.Back();
+        if (accessibilityPage != null && accessibilityPage.isShown)
+        {
+            ShowMainPage();
+            return true;
+        }
         return false;
     }
 
@@ -123,12 +129,22 @@ public sealed class Settings : Behaviour
     {
         if (controlsPage == null) return;
         mainPage?.SetActive(false);
+        accessibilityPage?.Hide();
         controlsPage.Show();
+    }
+
+    public void ShowAccessibility()
+    {
+        if (accessibilityPage == null) return;
+        mainPage?.SetActive(false);
+        controlsPage?.Hide();
+        accessibilityPage.Show();
     }
 
     public void ShowMainPage()
     {
         controlsPage?.Hide();
+        accessibilityPage?.Hide();
         mainPage?.SetActive(true);
     }
 

@@ -22,8 +22,9 @@ public static class SettingsPanel
         Switches(main.Object, settings);
         SoundAndWindow(main.Object, settings);
         LanguageButtons(main.Object, settings);
-        MenuButton.Build(main.Object, "Controls", "CONTROLS", settings.ShowControls, Anchor.Bottom, new Vector2(-150, -24), new Vector2(260, 56), 24);
-        MenuButton.Build(main.Object, "Close", "CLOSE", menu.Settings, Anchor.Bottom, new Vector2(150, -24), new Vector2(260, 56), 24);
+        MenuButton.Build(main.Object, "Controls", "CONTROLS", settings.ShowControls, Anchor.Bottom, new Vector2(-290, -24), new Vector2(260, 56), 24);
+        MenuButton.Build(main.Object, "Accessibility", "ACCESSIBILITY", settings.ShowAccessibility, Anchor.Bottom, new Vector2(0, -24), new Vector2(280, 56), 24);
+        MenuButton.Build(main.Object, "Close", "CLOSE", menu.Settings, Anchor.Bottom, new Vector2(290, -24), new Vector2(260, 56), 24);
         TestPanel(main.Object, settings);
 
         settings.controlsPage = ControlsPage.Build(box, Size);
@@ -31,6 +32,10 @@ public static class SettingsPanel
         var page = settings.controlsPage.Object;
         MenuButton.Build(page, "Defaults", "DEFAULTS", settings.controlsPage.RestoreDefaults, Anchor.Bottom, new Vector2(-150, -24), new Vector2(260, 56), 24);
         MenuButton.Build(page, "Back", "BACK", settings.ShowMainPage, Anchor.Bottom, new Vector2(150, -24), new Vector2(260, 56), 24);
+
+        settings.accessibilityPage = AccessibilityPage.Build(box, Size);
+        settings.accessibilityPage.settings = settings;
+        MenuButton.Build(settings.accessibilityPage.Object, "Back", "BACK", settings.ShowMainPage, Anchor.Bottom, new Vector2(0, -24), new Vector2(260, 56), 24);
 
         settings.versionLabel = UI.Label(box, "Version", "v" + SetVersion.CurrentVersion, MenuStyle.SmallSize, Anchor.BottomRight, new Vector2(-18, -10),
             new Vector2(160, 26), TextAnchor.MiddleRight, MenuStyle.Muted);

@@ -100,6 +100,12 @@ public sealed class Menu : Behaviour
 
     public void OpenInstructions() => Open(Instructions.SceneName);
 
+    public void OpenHistory()
+    {
+        Menus.History.HistoryScreen.OpenFrom(MenuScene.Name);
+        Open(Menus.History.HistoryScreen.SceneName);
+    }
+
     private void Open(string scene)
     {
         PunchSound();

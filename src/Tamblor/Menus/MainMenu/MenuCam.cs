@@ -19,7 +19,7 @@ public sealed class MenuCam : Behaviour
     private Vector3 from, to;
     private float moveTime, moveLength;
     private float idleClock;
-    private float shakeLeft;
+    private float shakeLeft, shakeStrength = 1f;
 
     public void ZoomOutAndUp()
     {
@@ -32,10 +32,13 @@ public sealed class MenuCam : Behaviour
     {
         if (!canShake) return;
         playing = "menuCamShake";
-        Object.LocalPosition = shakePosition;
+        // With fewer shakes the jolt back is shorter, with none the camera only glides aside.
+        var jolt = Vector3.Lerp(Object.LocalPosition, shakePosition, FlashesAndShakes.ShakeStrength);
+        Object.LocalPosition = jolt;
         shakeLeft = 0.35f;
+        shakeStrength = FlashesAndShakes.ShakeStrength;
         float side = Rand.Range(0, 2) == 0 ? -1f : 1f;
-        MoveBetween(shakePosition, home + new Vector3(0.8f * side, 0f, 0f), 1.2f);
+        MoveBetween(jolt, home + new Vector3(0.8f * side, 0f, 0f), 1.2f);
     }
 
     public void ShowKOTCMenu()
@@ -81,7 +84,7 @@ public sealed class MenuCam : Behaviour
         if (shakeLeft > 0f)
         {
             shakeLeft -= dt;
-            p += new Vector3(Rand.Range(-1f, 1f), Rand.Range(-1f, 1f), 0f) * (0.12f * shakeLeft / 0.35f);
+            p += new Vector3(Rand.Range(-1f, 1f), Rand.Range(-1f, 1f), 0f) * (0.12f * shakeLeft / 0.35f * shakeStrength);
         }
         Object.LocalPosition = p;
         Object.LookAt(target);

@@ -34,11 +34,12 @@ public static class MenuScene
         MenuStyle.Heading(main.Object, "Subtitle", Localize.Text("BOXING"), 30, Anchor.TopLeft, new Vector2(66, 128), new Vector2(220, 40), Color.White,
             TextAnchor.MiddleLeft);
 
-        var modes = UI.Rect(main.Object, "Modes", Anchor.Left, new Vector2(56, 40), new Vector2(ModeButtonSize.X, 4 * 86));
+        var modes = UI.Rect(main.Object, "Modes", Anchor.Left, new Vector2(56, 40), new Vector2(ModeButtonSize.X, 5 * 86));
         var story = Mode(modes, 0, "StoryMode", "STORY MODE", menu.OpenStoryMode, Keys.CareerIntro.Get() > 0 ? "career" : "trainer");
         Mode(modes, 1, "QuickFight", "QUICK FIGHT", menu.OpenQuickFight, "quickfight");
         Mode(modes, 2, "KingOfTheClub", KOTCTranslate.Title(), menu.OpenKOTC, "kotc");
         Mode(modes, 3, "MyFighter", "MY FIGHTER", menu.OpenMyFighter, "myfighter");
+        Mode(modes, 4, "History", "FIGHT HISTORY", menu.OpenHistory, Menus.History.HistoryScene.Name);
         menu.firstButton = FirstUsable(modes.Object) ?? story;
 
         var bar = UI.Rect(main.Object, "BottomBar", Anchor.StretchBottom, new Vector2(0, -28), new Vector2(-112, 62));

@@ -66,10 +66,16 @@ public sealed class AdScreen : Behaviour
     /// <summary>The back key went down on the video; it acts when let go, so the screen below never sees that press.</summary>
     private bool backHeld;
 
+    /// <summary>Back on the video: Escape, or the pad's Back or B as in the menus.</summary>
+    private static bool BackDown => Input.BackPressed || Input.GetPadButtonDown(PadButton.FaceRight);
+
+    private static bool BackStillHeld =>
+        Input.GetKey(Key.Escape) || Input.GetPadButton(PadButton.Select) || Input.GetPadButton(PadButton.FaceRight);
+
     protected override void Update()
     {
-        if (Input.BackPressed) backHeld = true;
-        else if (backHeld && !Input.GetKey(Key.Escape) && !Input.GetPadButton(PadButton.Select))
+        if (BackDown) backHeld = true;
+        else if (backHeld && !BackStillHeld)
         {
             backHeld = false;
             Back();
