@@ -62,8 +62,11 @@ internal sealed class RaylibRenderer : IRenderBackend
             Raylib.BeginTextureMode(target);
             for (int i = 0; i < n; i++) DrawCamera(cameras[i], w, h);
             Raylib.EndTextureMode();
+            // The picture covers the window: blending it over the cleared frame would only read back every pixel.
+            Rlgl.DisableColorBlend();
             Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
             Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
             // The stretched picture is shaded while the UI is sent.
             if (Renderer.FlushEveryVertices > 0) GlFlush.Now();
         }

@@ -89,6 +89,38 @@ internal static class UIDraw
         }
     }
 
+    /// <summary>
+    /// A grid of quads with a colour at every corner, blended across each cell; only the cells
+    /// <paramref name="drawn"/> picks are sent.
+    /// </summary>
+    public static void ShadedCells(int columns, int rows, Func<int, int, bool> drawn, Func<int, int, (Vector2 at, Color colour)> corner)
+    {
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        for (int row = 0; row < rows; row++)
+        {
+            for (int c = 0; c < columns; c++)
+            {
+                if (!drawn(c, row)) continue;
+                Rlgl.CheckRenderBatchLimit(4);
+                Rlgl.Begin(DrawMode.Quads);
+                // Counter-clockwise on the screen (y down), as raylib's own rectangles are sent.
+                Corner(corner(c, row));
+                Corner(corner(c, row + 1));
+                Corner(corner(c + 1, row + 1));
+                Corner(corner(c + 1, row));
+                Rlgl.End();
+            }
+        }
+        Rlgl.SetTexture(0);
+
+        static void Corner((Vector2 at, Color colour) v)
+        {
+            Rlgl.Color4ub(v.colour.R8, v.colour.G8, v.colour.B8, v.colour.A8);
+            Rlgl.TexCoord2f(0.5f, 0.5f);
+            Rlgl.Vertex2f(v.at.X, v.at.Y);
+        }
+    }
+
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     public static void Glyph(FontFace face, char c, Vector2 topLeft, float pixels, Color color) =>

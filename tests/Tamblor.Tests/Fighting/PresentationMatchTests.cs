@@ -211,3 +211,54 @@ public sealed class PresentationCrowdTests
         }
     }
 }
+
+[Collection("Game")]
+public sealed class CrowdDetailChoiceTests
+{
+    [Theory]
+    [InlineData(false, 3f, false)]
+    [InlineData(false, 9.4f, false)]
+    [InlineData(false, 9.6f, true)]
+    [InlineData(false, 20f, true)]
+    [InlineData(true, 9.4f, true)]
+    [InlineData(true, 8.6f, true)]
+    [InlineData(true, 8.4f, false)]
+    [InlineData(true, 3f, false)]
+    public void A_spectator_turns_far_past_the_boundary_and_near_again_only_well_inside_it(bool wasFar, float distance, bool far)
+    {
+        Assert.Equal(far, CrowdController.IsFar(wasFar, distance));
+    }
+
+    [Fact]
+    public void Swaying_at_the_boundary_changes_nobody_s_look()
+    {
+        bool far = CrowdController.IsFar(false, CrowdController.FarDistance + 1f);
+        foreach (float wobble in new[] { -0.3f, 0.2f, -0.4f, 0.4f, 0f })
+            Assert.True(CrowdController.IsFar(far, CrowdController.FarDistance + wobble));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 10f, true)]    // straight ahead
+    [InlineData(0f, 1f, -10f, false)]  // behind the camera
+    [InlineData(40f, 1f, 10f, false)]  // far off to the side
+    [InlineData(6f, 1f, 10f, true)]    // near the edge, still in view
+    [InlineData(0f, 1f, 0.5f, true)]   // a sphere round the eye
+    public void A_spectator_is_seen_only_inside_a_camera_s_view(float x, float y, float z, bool seen)
+    {
+        Loop.Reset();
+        var eye = SceneObject.Create("Eye");
+        eye.LocalPosition = new System.Numerics.Vector3(0, 1, 0);
+        var camera = eye.AddComponent<Camera>();
+        camera.FieldOfView = 40f;
+        var view = new CrowdView();
+
+        view.Refresh(new[] { camera });
+        Assert.Equal(seen, view.Sees(new System.Numerics.Vector3(x, y, z), 1.1f));
+        Assert.Equal(System.Numerics.Vector3.Distance(eye.Position, new System.Numerics.Vector3(x, y, z)), view.Distance(new System.Numerics.Vector3(x, y, z)), 3);
+
+        camera.Enabled = false;
+        view.Refresh(new[] { camera });
+        Assert.False(view.AnyCamera);
+        Assert.False(view.Sees(new System.Numerics.Vector3(0, 1, 10), 1.1f));
+    }
+}

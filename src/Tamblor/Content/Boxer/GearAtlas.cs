@@ -40,7 +40,7 @@ public static class GearAtlas
         }
     }
 
-    /// <summary>The atlas on surfaces without highlights (rooms, stands): cheaper to draw, as highlights are worked out per pixel.</summary>
+    /// <summary>The atlas on surfaces without highlights (rooms, stands), lit at the vertices: far cheaper to draw.</summary>
     public static Material MatteMaterial
     {
         get
@@ -103,7 +103,10 @@ public static class GearAtlas
         texture = new Texture2D(Size, Size) { Name = "gear atlas" };
         texture.Fill(Color.White);
         material = new Material(Color.White, "boxer") { Texture = texture, Shininess = 0.3f };
-        matteMaterial = new Material(Color.White, "matte") { Texture = texture, Shininess = 0f };
+        // Rooms, stands and the canvas are lit at their vertices: they cover most of the picture, and a
+        // software rasterizer then has almost nothing to work out per pixel. Big surfaces that catch a
+        // lamp's pool of light are built of smaller cells so the pool still shows.
+        matteMaterial = new Material(Color.White, "matte") { Texture = texture, Shininess = 0f, Shading = Shading.PerVertex };
         // Spectators wear plain colours only: no pattern to look up per pixel.
         crowdMaterial = new Material(Color.White, "crowd") { Shininess = 0f, Shading = Shading.PerVertex };
     }

@@ -14,11 +14,13 @@ public sealed class CrowdView
     public bool AnyCamera => views.Count > 0;
 
     /// <summary>Gathers the live cameras; on the headless host nothing is drawn, so there are none.</summary>
-    public void Refresh()
+    public void Refresh() => Refresh(Renderer.IsAvailable ? Camera.Live : Array.Empty<Camera>());
+
+    /// <summary>Gathers the views of these cameras (those switched on).</summary>
+    public void Refresh(IEnumerable<Camera> cameras)
     {
         views.Clear();
-        if (!Renderer.IsAvailable) return;
-        foreach (var camera in Camera.Live)
+        foreach (var camera in cameras)
         {
             if (!camera.IsActiveAndEnabled) continue;
             views.Add((camera.Object.Position, Planes(camera.ViewMatrix * camera.ProjectionMatrix)));

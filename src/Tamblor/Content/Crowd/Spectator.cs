@@ -6,7 +6,7 @@ namespace Tamblor.Content.Crowd;
 /// One spectator, undressed: the crowd block dresses it when the scene starts. Child order is what
 /// the block reads: the spectator's model (child 0) holds the upper body (child 0: head with hair,
 /// then the two arms with a hand each) and the lower body (child 1). Every part is an instanced
-/// renderer waiting for its mesh.
+/// renderer waiting for its mesh; <see cref="SpectatorParts"/> on the spectator's object names them.
 /// </summary>
 public static class Spectator
 {
@@ -21,14 +21,16 @@ public static class Spectator
         person.LocalPosition = position;
         person.LocalEuler = new Vector3(0, facing, 0);
         var model = SceneObject.Create("Model", person);
-        var upper = Part("upperBody", model, new Vector3(0, seated ? SeatedHipHeight : StandingHipHeight, 0));
-        var head = Part("head", upper, new Vector3(0, 0.54f, 0.01f));
-        Part("hair", head, Vector3.Zero);
-        var armA = Part("armA", upper, new Vector3(0.2f, 0.47f, 0));
-        var handA = Part("handA", armA, new Vector3(0, -0.28f, 0));
-        var armB = Part("armB", upper, new Vector3(-0.2f, 0.47f, 0));
-        Part("handB", armB, new Vector3(0, -0.28f, 0));
-        Part("lowerBody", model, upper.LocalPosition);
+        var parts = person.AddComponent<SpectatorParts>();
+        parts.model = model;
+        var upper = parts.upperBody = Part("upperBody", model, new Vector3(0, seated ? SeatedHipHeight : StandingHipHeight, 0));
+        var head = parts.head = Part("head", upper, new Vector3(0, 0.54f, 0.01f));
+        parts.hair = Part("hair", head, Vector3.Zero);
+        var armA = parts.armA = Part("armA", upper, new Vector3(0.2f, 0.47f, 0));
+        var handA = parts.handA = Part("handA", armA, new Vector3(0, -0.28f, 0));
+        var armB = parts.armB = Part("armB", upper, new Vector3(-0.2f, 0.47f, 0));
+        parts.handB = Part("handB", armB, new Vector3(0, -0.28f, 0));
+        parts.lowerBody = Part("lowerBody", model, upper.LocalPosition);
         model.AddComponent<Animator>();
         if (photographer) AddCamera(model, handA);
         return person;

@@ -25,11 +25,11 @@ public static class Arena
 
         var stands = SceneObject.Create("Stands", root);
         var crowd = SceneObject.Create("Crowd", root);
-        Seating.Grandstand(stands, crowd, Side.Far, 5.2f, photos: true);
-        Seating.Grandstand(stands, crowd, Side.Left, 5.6f, photos: true);
-        Seating.Grandstand(stands, crowd, Side.Right, 5.6f, photos: true);
-        Seating.Grandstand(stands, crowd, Side.Near, 6.6f, photos: true, rows: 5);
-        stands.AddComponent<Stadium>();
+        var stadium = stands.AddComponent<Stadium>();
+        stadium.stands.Add(Seating.Grandstand(stands, crowd, Side.Far, 5.2f, photos: true));
+        stadium.stands.Add(Seating.Grandstand(stands, crowd, Side.Left, 5.6f, photos: true));
+        stadium.stands.Add(Seating.Grandstand(stands, crowd, Side.Right, 5.6f, photos: true));
+        stadium.stands.Add(Seating.Grandstand(stands, crowd, Side.Near, 6.6f, photos: true, rows: 5));
 
         venue.mainLights = SceneObject.Create("MainLights", root);
         Props.Sun(venue.mainLights, new Vector3(65, 15, 0), new Color(0.95f, 0.95f, 1f), 0.45f);

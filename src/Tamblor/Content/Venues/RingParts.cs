@@ -22,6 +22,17 @@ public static class RingParts
 
     private static readonly Dictionary<(int, float), Mesh> stageMeshes = new();
 
+    private const int CanvasCells = 12;
+
+    private static Mesh CanvasTop(float size, Color colour)
+    {
+        var top = MeshFactory.Plane(size, size, CanvasCells);
+        int n = top.Positions.Length;
+        top.Colors = Enumerable.Repeat(colour, n).ToArray();
+        top.UVs = Enumerable.Repeat(GearAtlas.Map(GearAtlas.WhiteCell, new Vector2(0.5f, 0.5f)), n).ToArray();
+        return top;
+    }
+
     /// <summary>The stage of a colour for a canvas at <paramref name="height"/>.</summary>
     public static Mesh Stage(int index, float height)
     {
@@ -30,7 +41,9 @@ public static class RingParts
         var (canvas, apron, logo) = stages[index];
         var b = new ShapeBuilder("ring stage " + index);
         float size = 2 * Half + 0.7f;
-        b.Box(new Vector3(0, height - 0.04f, 0), new Vector3(size, 0.08f, size), Paint.Hex(canvas));
+        // The canvas top in cells, so the lamps' pool of light shows though it is lit at the vertices.
+        b.Box(new Vector3(0, height - 0.045f, 0), new Vector3(size, 0.08f, size), Paint.Hex(canvas));
+        b.Append(CanvasTop(size, Color.FromHex(canvas)), Matrix4x4.CreateTranslation(0, height, 0));
         // The logo ring on the canvas, and the corner marks.
         b.Lathe(BoxerBody.Profile((1.15f, height + 0.001f), (1.25f, height + 0.002f)), Matrix4x4.Identity, Paint.Hex(logo), 1f, 1f, 40);
         b.Disc(1.15f, Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, height + 0.003f, 0), Paint.Solid(Color.FromHex(canvas) * 0.85f), 40);

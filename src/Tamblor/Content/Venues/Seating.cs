@@ -17,15 +17,16 @@ public static class Seating
         _ => new Vector3(along, 0, -distance),
     };
 
-    /// <summary>A grandstand on a side with its seated crowd (the stand mesh is set by the stadium).</summary>
-    public static void Grandstand(SceneObject stands, SceneObject crowd, Side side, float distance, bool photos, int rows = Stands.Rows)
+    /// <summary>A grandstand on a side with its seated crowd; the stand's renderer, whose mesh the stadium sets.</summary>
+    public static MeshRenderer Grandstand(SceneObject stands, SceneObject crowd, Side side, float distance, bool photos, int rows = Stands.Rows)
     {
         var stand = SceneObject.Create("Stand", stands);
         stand.LocalPosition = Toward(side, distance);
         stand.LocalEuler = new Vector3(0, Facing(side), 0);
-        MeshRenderer.Attach(stand, null, Boxer.GearAtlas.MatteMaterial);
+        var renderer = MeshRenderer.Attach(stand, null, Boxer.GearAtlas.MatteMaterial);
         new CrowdBlock { Rows = rows, PerRow = 18, Spacing = 0.64f, RowDepth = Stands.Depth, RowRise = Stands.Rise, TakePhotos = photos, Gaps = 0.1f }
             .Build(crowd, "Crowd" + side, Toward(side, distance) + new Vector3(0, Stands.Base, 0), Facing(side));
+        return renderer;
     }
 
     /// <summary>People standing in a loose crowd on a side.</summary>

@@ -27,11 +27,11 @@ public static class Street
 
         var stands = SceneObject.Create("Stands", root);
         var crowd = SceneObject.Create("Crowd", root);
-        Seating.Grandstand(stands, crowd, Side.Far, 5.4f, photos: true, rows: 6);
-        Seating.Grandstand(stands, crowd, Side.Left, 5.8f, photos: false, rows: 5);
-        Seating.Grandstand(stands, crowd, Side.Right, 5.8f, photos: false, rows: 5);
-        Seating.Grandstand(stands, crowd, Side.Near, 6.8f, photos: false, rows: 4);
-        stands.AddComponent<Stadium>();
+        var stadium = stands.AddComponent<Stadium>();
+        stadium.stands.Add(Seating.Grandstand(stands, crowd, Side.Far, 5.4f, photos: true, rows: 6));
+        stadium.stands.Add(Seating.Grandstand(stands, crowd, Side.Left, 5.8f, photos: false, rows: 5));
+        stadium.stands.Add(Seating.Grandstand(stands, crowd, Side.Right, 5.8f, photos: false, rows: 5));
+        stadium.stands.Add(Seating.Grandstand(stands, crowd, Side.Near, 6.8f, photos: false, rows: 4));
 
         var lights = SceneObject.Create("RingLights", root);
         Props.Sun(lights, new Vector3(55, -30, 0), new Color(0.7f, 0.78f, 1f), 0.5f);

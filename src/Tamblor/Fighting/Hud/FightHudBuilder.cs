@@ -167,22 +167,9 @@ public static partial class FightHudBuilder
     /// <summary>Dark, soft edges around the picture, like a broadcast camera's.</summary>
     private static SceneObject Vignette(SceneObject root)
     {
-        const int size = 64;
-        var texture = new Texture2D(size, size) { Name = "vignette" };
-        for (int y = 0; y < size; y++)
-        {
-            for (int x = 0; x < size; x++)
-            {
-                float dx = (x + 0.5f) / size * 2 - 1, dy = (y + 0.5f) / size * 2 - 1;
-                float d = MathF.Sqrt(dx * dx * 0.8f + dy * dy);
-                float a = Math.Clamp((d - 0.72f) / 0.6f, 0, 1);
-                texture.SetPixel(x, y, new Color(0, 0, 0, a * a * 0.75f));
-            }
-        }
-        texture.Apply();
-        var img = UI.Image(root, "Vignette", Anchor.Stretch, Vector2.Zero, Vector2.Zero, texture, Color.White);
-        img.RaycastTarget = false;
-        return img.Object;
+        var vignette = UI.Rect(root, "Vignette").Object.AddComponent<UIVignette>();
+        vignette.RaycastTarget = false;
+        return vignette.Object;
     }
 
     private static void AddControlsAnimations(SceneObject controls)

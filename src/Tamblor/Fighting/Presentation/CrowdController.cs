@@ -41,7 +41,7 @@ public sealed class CrowdController : Behaviour
     /// <summary>Beyond this many metres from the nearest camera a spectator wears its far parts.</summary>
     public const float FarDistance = 9f;
     /// <summary>A spectator changes look only this far past the boundary, so one at it does not flicker.</summary>
-    private const float Hysteresis = 0.5f;
+    public const float Hysteresis = 0.5f;
     /// <summary>Near people are posed every second step, far ones every fifth: they are a few dozen pixels tall.</summary>
     public const int NearPoseInterval = 2, FarPoseInterval = 5;
     private const float SpectatorRadius = 1.1f;
@@ -70,11 +70,12 @@ public sealed class CrowdController : Behaviour
         for (int i = 0; i < people; i++)
         {
             var person = Object.GetChild(i);
-            var model = person.GetChild(0);
+            var parts = person.GetComponent<SpectatorParts>();
+            var model = parts?.model;
             if (model == null || model.ChildCount == 0) continue;
             var anim = model.GetComponent<Animator>();
             var detail = anim == null ? null : new SpectatorDetail(anim, person.Position);
-            Dress(model, detail);
+            Dress(parts, detail);
             if (anim == null) continue;
             anim.Controller = Seated ? CrowdAnimations.Seated : CrowdAnimations.Standing;
             anim.PoseOnlyWhenDrawn = true;
@@ -86,18 +87,18 @@ public sealed class CrowdController : Behaviour
     }
 
     /// <summary>Head, shirt and sleeves, hands, trousers and hair for one spectator, near and far.</summary>
-    private void Dress(SceneObject model, SpectatorDetail detail)
+    private void Dress(SpectatorParts parts, SpectatorDetail detail)
     {
         gender = CrowdDice.Range(0, 2);
         skinNumber = CrowdDice.Range(0, CrowdParts.SkinCount);
-        upperBody = model.GetChild(0);
-        lowerBody = model.GetChild(1);
-        head = upperBody.GetChild(0);
-        armA = upperBody.GetChild(1);
-        armB = upperBody.GetChild(2);
-        hair = head.GetChild(0);
-        handA = armA.GetChild(0);
-        handB = armB.GetChild(0);
+        upperBody = parts.upperBody;
+        lowerBody = parts.lowerBody;
+        head = parts.head;
+        armA = parts.armA;
+        armB = parts.armB;
+        hair = parts.hair;
+        handA = parts.handA;
+        handB = parts.handB;
 
         bool w = gender == 1;
         Show(detail, head, (w ? CrowdParts.crowdHeadMeshW : CrowdParts.crowdHeadMesh)[skinNumber], (w ? CrowdParts.crowdHeadMeshWFar : CrowdParts.crowdHeadMeshFar)[skinNumber]);
@@ -220,8 +221,7 @@ public sealed class CrowdController : Behaviour
                 person.SetAnimated(false);
                 continue;
             }
-            float distance = view.Distance(person.Position);
-            bool far = person.Far ? distance > FarDistance - Hysteresis : distance > FarDistance + Hysteresis;
+            bool far = IsFar(person.Far, view.Distance(person.Position));
             if (far != person.Far)
             {
                 person.SetFar(far);
@@ -230,6 +230,9 @@ public sealed class CrowdController : Behaviour
             person.SetAnimated(view.Sees(person.Position + new Vector3(0, 0.8f, 0), SpectatorRadius));
         }
     }
+
+    /// <summary>Whether a spectator this far from the nearest camera wears its far parts, given what it wears now.</summary>
+    public static bool IsFar(bool wasFar, float distance) => wasFar ? distance > FarDistance - Hysteresis : distance > FarDistance + Hysteresis;
 
     /// <summary>Every knockdown starts one more cheering loop for every spectator.</summary>
     public void FighterFell(int fighterNumber)

@@ -8,6 +8,9 @@ public sealed class Stadium : Behaviour
 {
     public static Stadium instance;
 
+    /// <summary>The four stands, as the venue built them.</summary>
+    public readonly List<MeshRenderer> stands = new();
+
     protected override void Awake() => instance = this;
 
     protected override void OnDestroy()
@@ -17,15 +20,14 @@ public sealed class Stadium : Behaviour
 
     protected override void Start()
     {
-        var stands = Stands.crowdedGrandStandMeshes;
-        if (Fight.scenario == Scenario.Stadium && Career.currentChampionship >= 1 && Career.currentChampionship <= 8) stands = Stands.Of(Career.currentChampionship);
-        else if (Fight.scenario == Scenario.City) stands = Stands.cityGrandStandMeshes;
-        var mesh = stands[Rand.Range(0, stands.Count)];
-        if (Object.ChildCount < 4) return;
+        var meshes = Stands.crowdedGrandStandMeshes;
+        if (Fight.scenario == Scenario.Stadium && Career.currentChampionship >= 1 && Career.currentChampionship <= 8) meshes = Stands.Of(Career.currentChampionship);
+        else if (Fight.scenario == Scenario.City) meshes = Stands.cityGrandStandMeshes;
+        var mesh = meshes[Rand.Range(0, meshes.Count)];
+        if (stands.Count < 4) return;
         for (int i = 0; i < 4; i++)
         {
-            var renderer = Object.GetChild(i).GetComponent<MeshRenderer>();
-            if (renderer != null) renderer.Mesh = mesh;
+            if (stands[i] != null) stands[i].Mesh = mesh;
         }
     }
 
