@@ -105,6 +105,27 @@ public sealed class TutorialTests : MatchTest
         Assert.False(HintShown(match.punchButtons[0].Object, 0));
     }
 
+    [Fact]
+    public void The_pause_window_shows_over_the_lesson_card()
+    {
+        var match = LoadTutorial();
+        var card = match.tutorialPanels.swipePanel;
+        Assert.True(card.ActiveSelf);
+        PressKey(Key.Escape);
+        Assert.True(match.isPaused);
+        var pause = match.hud.pausePanel;
+        var title = pause.FindDeep("Title").GetComponent<RectTransform>().ScreenRect;
+        var cardRect = card.GetComponent<RectTransform>().ScreenRect;
+        bool overlaps = title.X < cardRect.XMax && cardRect.X < title.XMax && title.Y < cardRect.YMax && cardRect.Y < title.YMax;
+        // The canvas draws its children in order: a card after the window would hide the window's title.
+        Assert.True(!overlaps || !card.ActiveInHierarchy || card.SiblingIndex < pause.SiblingIndex,
+            $"the card (drawn {card.SiblingIndex}) covers the pause title (drawn {pause.SiblingIndex})");
+        PressKey(Key.Escape);
+        Assert.False(match.hud.IsPausePanelShown);
+        Assert.True(host.StepUntil(() => !match.isPaused && !match.isCountingDown, 600), "the fight never resumed");
+        Assert.True(card.ActiveSelf); // the lesson goes on where it was
+    }
+
     private FightMatch LoadTutorial()
     {
         Keys.Tutorial.Set(0);

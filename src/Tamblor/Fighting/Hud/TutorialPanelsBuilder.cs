@@ -17,6 +17,9 @@ public static class TutorialPanelsBuilder
         var panels = root.AddComponent<TutorialPanels>();
         panels.punchButtons = buttons;
         panels.swipePanel = SwipePanel(root);
+        // The lesson card sits at the top of the screen, where the match's windows have their titles:
+        // drawn beneath them, it never hides the pause window's.
+        if (hud.pausePanel != null) panels.swipePanel.SetSiblingIndex(hud.pausePanel.SiblingIndex);
         panels.staminaPanel = StaminaPanel(root, match);
         for (int i = 0; i < TutorialPanels.buttonCount; i++)
         {
