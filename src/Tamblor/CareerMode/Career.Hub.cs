@@ -158,13 +158,7 @@ public partial class Career
         else customizationBadge?.SetActive(false);
     }
 
-    private static void SetBadge(SceneObject badge, int number)
-    {
-        if (badge == null) return;
-        badge.SetActive(true);
-        var text = badge.GetChild(0)?.GetComponent<Label>();
-        if (text != null) text.Text = number.ToString();
-    }
+    private static void SetBadge(SceneObject badge, int number) => NumberBadge.Show(badge, number);
 
     private void ShowAttributes()
     {

@@ -82,13 +82,14 @@ public static class CareerHubLayout
         label.AutoSize = true;
     }
 
-    /// <summary>A red number bubble on a button's corner; its first child carries the number.</summary>
+    /// <summary>A red number bubble on a button's corner; its <see cref="NumberBadge"/> names the label that carries the number.</summary>
     public static SceneObject Badge(SceneObject button, string name)
     {
         var badge = UI.Panel(button, name, Anchor.TopRight, new Vector2(12, -12), new Vector2(36, 36), MenuStyle.Red, 18);
         badge.RaycastTarget = false;
         var text = UI.Label(badge.Object, "Number", "", 20, Anchor.Stretch);
         text.Bold = true;
+        badge.Object.AddComponent<NumberBadge>().number = text;
         badge.Object.SetActive(false);
         return badge.Object;
     }

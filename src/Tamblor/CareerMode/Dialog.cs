@@ -56,7 +56,6 @@ public abstract partial class Dialog : Behaviour
             var rt = answerButton[i]?.GetComponent<RectTransform>();
             if (rt != null) threeAnswersPositions[i] = rt.AnchoredPosition;
         }
-        answerBg ??= answerBox?.GetChild(0)?.GetComponent<UIImage>();
         nextButton?.SetActive(false);
     }
 

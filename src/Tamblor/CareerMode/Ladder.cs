@@ -106,7 +106,7 @@ public sealed class Ladder : Behaviour
         {
             var step = LadderStep.Build("Step" + i, StepRise * i, steps);
             step.LocalPosition = new Vector3(StepRun * i, StepRise * i, 0);
-            if (i == totalSteps - 1) step.GetChild(1)?.SetActive(true);
+            if (i == totalSteps - 1) LadderStep.Of(step).championMarker.SetActive(true);
             var holder = SceneObject.Create("fighter", step);
             int model = championshipFighters[i];
             SceneObject fighterModel = null;
@@ -130,7 +130,7 @@ public sealed class Ladder : Behaviour
             }
             else if (i < currentStep)
             {
-                var mesh = step.GetChild(0)?.GetComponent<MeshRenderer>();
+                var mesh = LadderStep.Of(step).block.GetComponent<MeshRenderer>();
                 if (mesh != null) mesh.Material = LadderStep.Black;
                 else MyLog.Error("<color=red><b>!!! newStep MeshRenderer is missing !!!</b></color>", Object);
                 if (anim != null) StartSequence(Fallen(anim, Rand.Range(0, 2) == 0 ? "fall" : "fallUpper"));
@@ -162,8 +162,9 @@ public sealed class Ladder : Behaviour
             FightStyle.slugger => (LadderStep.PunchPicture, LadderStep.PunchPicture),
             _ => (LadderStep.PunchPicture, LadderStep.DefensePicture),
         };
-        SetPicture(step.GetChild(2), a);
-        SetPicture(step.GetChild(3), b);
+        var parts = LadderStep.Of(step);
+        SetPicture(parts.strength[0], a);
+        SetPicture(parts.strength[1], b);
         if (strengthLabel != null) strengthLabel.Text = Localize.Text("Strengths") + ": " + Localize.Text(StrengthName(a)) + ", " + Localize.Text(StrengthName(b));
     }
 
@@ -241,7 +242,7 @@ public sealed class Ladder : Behaviour
     private IEnumerator StepSlide()
     {
         var current = steps.GetChild(currentStep);
-        var mesh = current?.GetChild(0)?.GetComponent<MeshRenderer>();
+        var mesh = LadderStep.Of(current)?.block.GetComponent<MeshRenderer>();
         if (mesh != null) mesh.Material = LadderStep.Bright;
         if (current != null)
         {

@@ -12,9 +12,10 @@ public sealed class RotateItems : Behaviour
     protected override void Update()
     {
         float step = (left ? -speed : speed) * Time.DeltaTime;
-        for (int i = 0; i < Object.ChildCount; i++)
+        // Each slot of the shelf shows its item as its first part; whatever else a slot holds stays still.
+        foreach (var slot in Object.Children)
         {
-            var item = Object.GetChild(i).GetChild(0);
+            var item = slot.Children.FirstOrDefault();
             if (item != null) item.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, step * MathUtil.Deg2Rad);
         }
     }

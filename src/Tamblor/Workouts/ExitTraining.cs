@@ -12,7 +12,10 @@ public sealed class ExitTraining : Behaviour
     /// <summary>The window's own canvas: while the window is up it owns the clicks.</summary>
     public Canvas windowCanvas;
 
-    private SceneObject Window => Object.GetChild(0);
+    /// <summary>The dimmed window with the question; set by its builder before this comes alive.</summary>
+    public SceneObject window;
+
+    private SceneObject Window => window;
     public bool IsShown => Window != null && Window.ActiveSelf;
 
     protected override void Awake() => Window?.SetActive(false);

@@ -24,6 +24,9 @@ public sealed class JumpRope : Workout
 
     public Animator anim;
     public Button jumpButton;
+    /// <summary>The ring and caption of the jump button, which turn green while a jump is in time.</summary>
+    public UIImage jumpRing;
+    public Label jumpText;
 
     protected override IntKey Counter => Keys.RopeTraining;
 
@@ -159,8 +162,8 @@ public sealed class JumpRope : Workout
 
     public void EnableFail() => canFail = true;
 
-    private UIImage CooldownImage => jumpButton?.Object.GetChild(0)?.GetComponent<UIImage>();
-    private Label JumpText => jumpButton?.Object.GetChild(2)?.GetComponent<Label>();
+    private UIImage CooldownImage => jumpButton != null ? jumpRing : null;
+    private Label JumpText => jumpButton != null ? jumpText : null;
 
     private void Paint(Color color)
     {

@@ -2,8 +2,8 @@ namespace Tamblor.Workouts;
 
 /// <summary>
 /// One of the end screen's video offers: the retry (the workout again, this run's gains dropped) or
-/// the double points (this workout's gains doubled once). Its button is its first child, hidden until
-/// the end screen asks for it.
+/// the double points (this workout's gains doubled once). Its button, handed to it by the workout's
+/// display, is hidden until the end screen asks for it.
 /// </summary>
 public sealed class TrainingAds : Behaviour, IAdListener
 {
@@ -19,7 +19,10 @@ public sealed class TrainingAds : Behaviour, IAdListener
         set => Stats.changedStats = value;
     }
 
-    private SceneObject Button => Object.GetChild(0);
+    /// <summary>The offer's button; set by its builder before the offer comes alive.</summary>
+    public SceneObject button;
+
+    private SceneObject Button => button;
     private string Placement => doubleStats ? Ads.rewardDoubleStatsID : Ads.rewardRetryTrainingID;
 
     protected override void Awake()

@@ -99,7 +99,7 @@ public sealed class WorkoutHud
         holder.Object.SetActive(false);
         var offer = holder.Object.AddComponent<TrainingAds>();
         offer.doubleStats = doubleStats;
-        UI.Button(holder.Object, name + "Button", caption, offer.WatchVideo, Anchor.Center, Vector2.Zero, new Vector2(300f, 76f), Color.FromHex("#C48A12"));
+        offer.button = UI.Button(holder.Object, name + "Button", caption, offer.WatchVideo, Anchor.Center, Vector2.Zero, new Vector2(300f, 76f), Color.FromHex("#C48A12")).Object;
         holder.Object.SetActive(true);
         return offer;
     }
@@ -112,6 +112,7 @@ public sealed class WorkoutHud
         holder.Object.SetActive(false);
         var exit = holder.Object.AddComponent<ExitTraining>();
         var window = UI.Panel(holder.Object, "ExitWindow", Anchor.Stretch, default, default, Color.FromBytes(0, 0, 0, 170));
+        exit.window = window.Object;
         var box = UI.Panel(window.Object, "Box", Anchor.Center, Vector2.Zero, new Vector2(560f, 260f), Color.FromHex("#1D2B53"), 16f);
         var question = UI.Label(box.Object, "Question", Localize.Text("Stop the workout?"), 36f, Anchor.Top, new Vector2(0f, 30f), new Vector2(520f, 50f));
         question.Bold = true;

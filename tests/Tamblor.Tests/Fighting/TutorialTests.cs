@@ -149,5 +149,11 @@ public sealed class TutorialTests : MatchTest
         Assert.True(done(), "five steps did not finish the movement lesson; steps: " + match.fighter[0].steps);
     }
 
-    private static bool HintShown(SceneObject buttons, int button) => buttons.GetChild(button).GetChild(TutorialPanels.hintChild).ActiveSelf;
+    private bool HintShown(SceneObject buttons, int button)
+    {
+        Assert.Same(Match.punchButtons[0].Object, buttons);
+        var marker = Match.tutorialPanels.hintMarkers[button];
+        Assert.Same(Match.punchButtons[0].faces[button].Button, marker.Parent);
+        return marker.ActiveSelf;
+    }
 }

@@ -41,6 +41,52 @@ public sealed class HouseRulesTests
     }
 
     /// <summary>
+    /// Files that may still read a built object's children by position: the crowd's spectators and
+    /// stands, whose builder is being reworked and has no handle for their parts yet. Once the crowd
+    /// names its parts, take these two off the list.
+    /// </summary>
+    private static readonly string[] ChildPositionReaders =
+    {
+        Path.Combine("Fighting", "Presentation", "CrowdController.cs"),
+        Path.Combine("Fighting", "Presentation", "Stadium.cs"),
+    };
+
+    [Theory]
+    [InlineData("var head = body.GetChild(0);", true)]
+    [InlineData("x?.GetChild( 12 )?.SetActive(false);", true)]
+    [InlineData("for (int i = 0; i < n; i++) list.GetChild(i).SetActive(false);", false)]
+    [InlineData("var current = steps.GetChild(currentStep);", false)]
+    [InlineData("var slots = BoxerSlots.Of(body);", false)]
+    public void AChildReadByANumberIsFound(string line, bool found)
+    {
+        Assert.Equal(found, ChildByPosition.IsMatch(line));
+    }
+
+    /// <summary>
+    /// A builder hands over what it made by name (a record or a component naming the parts): a
+    /// child read by its number is a silent contract that the next new child in the builder breaks.
+    /// </summary>
+    [Fact]
+    public void NoGameFileReadsABuiltObjectsChildByItsNumber()
+    {
+        string game = Path.Combine(RepositoryRoot(), "src", "Tamblor");
+        var files = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(game, f))
+            .Where(f => !f.StartsWith("obj") && !f.StartsWith("bin"))
+            .ToList();
+        var offenders = files
+            .Where(f => !ChildPositionReaders.Contains(f))
+            .SelectMany(f => File.ReadLines(Path.Combine(game, f)).Select((line, i) => (f, line, i)))
+            .Where(x => ChildByPosition.IsMatch(x.line))
+            .Select(x => $"{x.f}:{x.i + 1}: {x.line.Trim()}")
+            .ToList();
+
+        Assert.Empty(offenders);
+    }
+
+    private static readonly System.Text.RegularExpressions.Regex ChildByPosition = new(@"GetChild\(\s*\d");
+
+    /// <summary>
     /// Namespaces follow folders, so a folder named like one of the project's types would make that
     /// name mean the namespace in the code around it.
     /// </summary>

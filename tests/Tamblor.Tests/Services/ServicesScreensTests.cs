@@ -5,6 +5,22 @@ using Tamblor.Tests.Menus;
 [Collection("Game")]
 public sealed class ServicesScreensTests : MenuTest
 {
+    [Theory]
+    [InlineData(0, 0.5f)]
+    [InlineData(1, 0f)]
+    [InlineData(2, 1f)]
+    public void The_banner_strip_sits_at_the_bottom_on_the_side_asked_for(int position, float anchorX)
+    {
+        Load("menu");
+        Ads.ShowBannerAd(position);
+        var strip = UI.Find("AdBanner").FindDeep("Banner").GetComponent<RectTransform>();
+        Assert.True(strip.Object.ActiveInHierarchy);
+        Assert.Equal(new System.Numerics.Vector2(anchorX, 1f), strip.AnchorMin);
+        Assert.Equal(new System.Numerics.Vector2(468, 52), strip.SizeDelta);
+        Ads.HideBannerAd();
+        Assert.False(strip.Object.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_achievements_screen_lists_what_was_earned_and_when()
     {

@@ -57,6 +57,19 @@ public class LadderTests : StoryTest
     }
 
     [Fact]
+    public void Only_the_top_step_has_the_champions_marker_and_only_the_next_fight_shows_strengths()
+    {
+        OpenAfrica(1);
+        var steps = Enumerable.Range(0, 4).Select(i => Tamblor.Content.Story.LadderStep.Of(TheLadder.steps.Find("Step" + i) ?? SceneManager.Find("Step" + i))).ToList();
+
+        Assert.Equal(new[] { false, false, false, true }, steps.Select(s => s.championMarker.ActiveSelf));
+        Assert.Equal(new[] { false, true, false, false }, steps.Select(s => s.strength[0].ActiveSelf && s.strength[1].ActiveSelf));
+        var shown = steps[1].strength.Select(p => p.GetComponent<MeshRenderer>().Material).ToList();
+        Assert.All(shown, m => Assert.Contains(m, new[] { Tamblor.Content.Story.LadderStep.PunchPicture, Tamblor.Content.Story.LadderStep.StaminaPicture, Tamblor.Content.Story.LadderStep.DefensePicture }));
+        Assert.StartsWith("Strengths: ", TheLadder.strengthLabel.Text);
+    }
+
+    [Fact]
     public void The_beaten_fighters_stay_down_and_the_ones_to_come_stand_in_guard()
     {
         OpenAfrica(2);

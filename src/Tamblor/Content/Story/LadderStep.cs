@@ -3,12 +3,18 @@ using System.Numerics;
 namespace Tamblor.Content.Story;
 
 /// <summary>
-/// One step of a championship's staircase: a block of the steps' material (child 0) rising from the
-/// floor to the step's height, the champion's gold marker (child 1, shown on the last step only) and
-/// two strength discs (children 2 and 3) at the front edge that show what the opponent is good at.
+/// One step of a championship's staircase: a block of the steps' material rising from the floor to
+/// the step's height, the champion's gold marker (shown on the last step only) and two strength discs
+/// at the front edge that show what the opponent is good at; this component on the step names them.
 /// </summary>
-public static class LadderStep
+public sealed class LadderStep : Component
 {
+    public SceneObject block, championMarker;
+    public readonly SceneObject[] strength = new SceneObject[2];
+
+    /// <summary>The parts of a step made by <see cref="Build"/>; null for any other object.</summary>
+    public static LadderStep Of(SceneObject step) => step?.GetComponent<LadderStep>();
+
     public const float Width = 2.7f, Depth = 2.2f, Floor = -1.5f;
 
     public static readonly Material Bright = new(Color.FromHex("#E9E2D0"), "step lit") { Shininess = 0.3f };
@@ -24,10 +30,12 @@ public static class LadderStep
     public static SceneObject Build(string name, float top, SceneObject parent)
     {
         var step = SceneObject.Create(name, parent);
+        var parts = step.AddComponent<LadderStep>();
         float height = top - Floor;
         var block = SceneObject.Create("Mesh", step);
         block.LocalPosition = new Vector3(0, -height / 2, 0);
         MeshRenderer.Attach(block, MeshFactory.RoundedBox(new Vector3(Width, height, Depth), 0.05f), Plain);
+        parts.block = block;
 
         var marker = SceneObject.Create("ChampionMarker", step);
         marker.LocalPosition = new Vector3(0, 0.01f, 0);
@@ -36,6 +44,7 @@ public static class LadderStep
         star.LocalPosition = new Vector3(0, 2.35f, 0);
         MeshRenderer.Attach(star, MeshFactory.Sphere(0.12f), Gold);
         marker.SetActive(false);
+        parts.championMarker = marker;
 
         for (int i = 0; i < 2; i++)
         {
@@ -44,6 +53,7 @@ public static class LadderStep
             picture.LocalEuler = new Vector3(90, 0, 0);
             MeshRenderer.Attach(picture, MeshFactory.Cylinder(0.2f, 0.03f, 24), Plain);
             picture.SetActive(false);
+            parts.strength[i] = picture;
         }
         return step;
     }

@@ -31,7 +31,7 @@ public static class RopeScene
         holder.SetActive(true);
     }
 
-    /// <summary>The round JUMP control: its ring (child 0) and caption (child 2) turn green while a jump is in time.</summary>
+    /// <summary>The round JUMP control: its ring and caption, handed to the workout, turn green while a jump is in time.</summary>
     private static Button JumpControl(SceneObject canvas, JumpRope rope)
     {
         const float size = 170f;
@@ -48,6 +48,8 @@ public static class RopeScene
         key.Bold = true;
         var text = UI.Label(face.Object, "Text", Localize.Text("JUMP"), 38f, Anchor.Center, new Vector2(0f, -8f), new Vector2(size, 50f), color: rope.red_rgba);
         text.Bold = true;
+        rope.jumpRing = ring;
+        rope.jumpText = text;
         return button;
     }
 }

@@ -21,10 +21,9 @@ public static class TutorialPanelsBuilder
         // drawn beneath them, it never hides the pause window's.
         if (hud.pausePanel != null) panels.swipePanel.SetSiblingIndex(hud.pausePanel.SiblingIndex);
         panels.staminaPanel = StaminaPanel(root, match);
-        for (int i = 0; i < TutorialPanels.buttonCount; i++)
+        for (int i = 0; i < TutorialPanels.buttonCount && i < buttons.faces.Length; i++)
         {
-            var button = buttons.Object.GetChild(i);
-            if (button != null) HintMarker(button, i == TutorialPanels.guardButton ? FightInputs.Guard : FightInputs.Punches[i]);
+            panels.hintMarkers[i] = HintMarker(buttons.faces[i].Button, i == TutorialPanels.guardButton ? FightInputs.Guard : FightInputs.Punches[i]);
         }
         AddShowHud(hud.fightInfo);
         return panels;
@@ -130,7 +129,7 @@ public static class TutorialPanelsBuilder
     // ---- hint markers ---------------------------------------------------------------------------------
 
     /// <summary>A pulsing ring round the button and a bobbing arrow with the button's key above it.</summary>
-    private static void HintMarker(SceneObject button, string action)
+    private static SceneObject HintMarker(SceneObject button, string action)
     {
         var marker = UI.Rect(button, "Hint").Object;
         var ring = UI.Image(marker, "Ring", Anchor.Center, Vector2.Zero, new Vector2(136, 136), RingTexture(), HudColors.gold);
@@ -152,6 +151,7 @@ public static class TutorialPanelsBuilder
             .Custom(a => pointerRt.AnchoredPosition = new Vector2(0, -112 + MathF.Sin(a) * 7f), 0f, MathF.PI * 2f, 0.9f);
         clip.Loop = true;
         marker.SetActive(false);
+        return marker;
     }
 
     // ---- pieces ---------------------------------------------------------------------------------------

@@ -5,9 +5,11 @@ public sealed class NameItems : Behaviour
 {
     protected override void Start()
     {
-        for (int i = 0; i < Object.ChildCount && i < References.nations.Length; i++)
+        // The list's order is its meaning: item i is nation i, and its label is the item's first part.
+        var items = Object.Children;
+        for (int i = 0; i < items.Count && i < References.nations.Length; i++)
         {
-            var label = Object.GetChild(i).GetChild(0)?.GetComponent<Label>();
+            var label = items[i].Children.FirstOrDefault()?.GetComponent<Label>();
             if (label != null) label.Text = Localize.Text(References.nations[i]);
         }
     }

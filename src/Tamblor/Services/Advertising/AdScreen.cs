@@ -53,14 +53,15 @@ public sealed class AdScreen : Behaviour
         return screen;
     }
 
-    public static SceneObject Banner()
+    /// <summary>The banner's own canvas, kept across scenes, and the strip on it that moves to the side asked for.</summary>
+    public static (SceneObject canvas, RectTransform strip) Banner()
     {
         var canvas = UI.Canvas("AdBanner", 800);
         canvas.Object.KeepAcrossLoads();
         var strip = UI.Panel(canvas.Object, "Banner", Anchor.Bottom, Vector2.Zero, new Vector2(468, 52), Color.FromBytes(20, 24, 40), 6);
         strip.RaycastTarget = false;
         UI.Label(strip.Object, "Text", "TAMBLOR  ·  Train every day, win the belt!", 20, Anchor.Stretch, default, default, TextAnchor.MiddleCenter, Color.FromBytes(245, 190, 50));
-        return canvas.Object;
+        return (canvas.Object, strip.RectTransform);
     }
 
     /// <summary>The back key went down on the video; it acts when let go, so the screen below never sees that press.</summary>

@@ -16,6 +16,7 @@ public sealed class SimulatedAds : IAdService
 
     private AdScreen screen;
     private SceneObject banner;
+    private RectTransform bannerStrip;
 
     public bool IsShowing => screen != null && !screen.IsDestroyed && screen.Object.ActiveInHierarchy;
 
@@ -40,8 +41,8 @@ public sealed class SimulatedAds : IAdService
 
     public void ShowBanner(int position, string placementId)
     {
-        if (banner == null || banner.IsDestroyed) banner = AdScreen.Banner();
-        var rt = banner.GetChild(0).GetComponent<RectTransform>();
+        if (banner == null || banner.IsDestroyed) (banner, bannerStrip) = AdScreen.Banner();
+        var rt = bannerStrip;
         UI.Place(rt, position switch { 1 => Anchor.BottomLeft, 2 => Anchor.BottomRight, _ => Anchor.Bottom }, Vector2.Zero, rt.SizeDelta);
         banner.SetActive(true);
     }
