@@ -54,6 +54,8 @@ void Shoot(string name, int scenario, int rounds, Func<Fight, bool> until, float
     if (only != null && !only.Contains(name)) return;
     GameState.Reset();
     if (language is "es" or "fr" or "pt" or "it") Localize.LoadLocalizedText(language + Localize.FileEnding);
+    // TEXT_SIZE=125 or 150 photographs it with the larger text of the accessibility settings.
+    if (int.TryParse(Environment.GetEnvironmentVariable("TEXT_SIZE"), out int percent)) TextSize.Set(percent);
     Fight.scenario = scenario;
     Fight.isQuickFight = true;
     Fight.quickFightRoundLimit = rounds;

@@ -39,7 +39,7 @@ public static class MenuScene
         Mode(modes, 1, "QuickFight", "QUICK FIGHT", menu.OpenQuickFight, "quickfight");
         Mode(modes, 2, "KingOfTheClub", KOTCTranslate.Title(), menu.OpenKOTC, "kotc");
         Mode(modes, 3, "MyFighter", "MY FIGHTER", menu.OpenMyFighter, "myfighter");
-        Mode(modes, 4, "History", "FIGHT HISTORY", menu.OpenHistory, Menus.History.HistoryScene.Name);
+        Mode(modes, 4, "History", "HISTORY", menu.OpenHistory, Menus.History.HistoryScene.Name);
         menu.firstButton = FirstUsable(modes.Object) ?? story;
 
         var bar = UI.Rect(main.Object, "BottomBar", Anchor.StretchBottom, new Vector2(0, -28), new Vector2(-112, 62));
