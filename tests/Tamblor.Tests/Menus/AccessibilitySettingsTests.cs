@@ -120,4 +120,15 @@ public class AccessibilitySettingsTests : MenuTest
         Assert.Contains("Charge", Keys.InputBindings.Get());
         FightInputs.ResetStatics();
     }
+
+    [Theory]
+    [InlineData(PunchMode.Hold, "Hold a punch key, let go")]
+    [InlineData(PunchMode.Tap, "SHIFT, then tap a punch key")]
+    public void How_to_play_tells_the_charged_punch_of_the_punch_mode_in_force(int mode, string keyboard)
+    {
+        Keys.PunchMode.Set(mode);
+        Load(InstructionsScene.Name);
+        var labels = SceneManager.FindAll<Label>().Select(l => l.Text).ToList();
+        Assert.Contains(keyboard, labels);
+    }
 }

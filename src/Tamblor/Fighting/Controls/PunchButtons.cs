@@ -81,7 +81,10 @@ public sealed class PunchButtons : Behaviour
     // The charge button comes and goes with the punch mode, also when it is changed during a fight.
     protected override void Update()
     {
-        if (chargeButton != null && chargeButton.ActiveSelf != PunchMode.isTap) chargeButton.SetActive(PunchMode.isTap);
+        if (chargeButton == null) return;
+        // Only beside punch buttons that are on screen (the first fight brings them in one by one).
+        bool show = PunchMode.isTap && (Face(0)?.Button.ActiveSelf ?? true);
+        if (chargeButton.ActiveSelf != show) chargeButton.SetActive(show);
     }
 
     // UI positions run y down; the layouts are written y up.

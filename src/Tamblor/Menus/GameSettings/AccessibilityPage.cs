@@ -11,10 +11,10 @@ public sealed class AccessibilityPage : Behaviour
 {
     public static readonly string[] PunchModes = { "HOLD TO CHARGE", "TAP, CHARGE KEY" };
     public static readonly string[] EffectLevels = { "ALL", "FEWER", "NONE" };
+    public static readonly string[] OffOn = { "OFF", "ON" };
 
     public Settings settings;
-    public ChoiceRow punchMode, textSize, flashesAndShakes;
-    public SettingSwitch colourSafeBars, captions;
+    public ChoiceRow punchMode, colourSafeBars, textSize, flashesAndShakes, captions;
     public Label hint;
 
     public bool isShown => Object.ActiveSelf;
@@ -28,15 +28,15 @@ public sealed class AccessibilityPage : Behaviour
 
         page.punchMode = ChoiceRow.Build(root.Object, "PunchMode", "PUNCH MODE", PunchModes, new Vector2(left, Y(0)), width);
         page.punchMode.OnChosen += page.ChoosePunchMode;
-        page.colourSafeBars = SettingSwitch.Build(root.Object, "ColourSafeBars", "COLOUR-SAFE BARS", new Vector2(left, Y(1)), width);
-        page.colourSafeBars.OnValueChanged += on => Keys.ColourSafeBars.Set(on ? 1 : 0);
+        page.colourSafeBars = ChoiceRow.Build(root.Object, "ColourSafeBars", "COLOUR-SAFE BARS", OffOn, new Vector2(left, Y(1)), width);
+        page.colourSafeBars.OnChosen += on => Keys.ColourSafeBars.Set(on);
         var sizes = TextSize.Percents.Select(p => p + " %").ToArray();
         page.textSize = ChoiceRow.Build(root.Object, "TextSize", "TEXT SIZE", sizes, new Vector2(left, Y(2)), width, translated: false);
         page.textSize.OnChosen += i => TextSize.Set(TextSize.Percents[i]);
         page.flashesAndShakes = ChoiceRow.Build(root.Object, "FlashesAndShakes", "FLASHES AND CAMERA SHAKES", EffectLevels, new Vector2(left, Y(3)), width);
         page.flashesAndShakes.OnChosen += i => Keys.FlashesAndShakes.Set(i);
-        page.captions = SettingSwitch.Build(root.Object, "Captions", "CAPTIONS (COUNT AND VOICES)", new Vector2(left, Y(4)), width);
-        page.captions.OnValueChanged += on => Keys.Captions.Set(on ? 1 : 0);
+        page.captions = ChoiceRow.Build(root.Object, "Captions", "CAPTIONS (COUNT AND VOICES)", OffOn, new Vector2(left, Y(4)), width);
+        page.captions.OnChosen += on => Keys.Captions.Set(on);
 
         page.hint = UI.Label(root.Object, "Hint", "", 19, Anchor.TopLeft, new Vector2(left, Y(5) + 4), new Vector2(width, 92), TextAnchor.UpperCenter, MenuStyle.Muted);
         page.hint.AutoSize = true;
@@ -58,10 +58,10 @@ public sealed class AccessibilityPage : Behaviour
     public void Refresh()
     {
         punchMode.Show(PunchMode.isTap ? 1 : 0);
-        colourSafeBars.SetIsOnWithoutNotify(Keys.ColourSafeBars.Get() == 1);
+        colourSafeBars.Show(HudColors.colourSafe ? 1 : 0);
         textSize.Show(Array.IndexOf(TextSize.Percents, TextSize.Percent));
         flashesAndShakes.Show(FlashesAndShakes.Level);
-        captions.SetIsOnWithoutNotify(Captions.isOn);
+        captions.Show(Captions.isOn ? 1 : 0);
         ShowHint();
     }
 

@@ -26,6 +26,12 @@ public static class InstructionsScene
         new[] { "Pause / back", "ESC", "Start (B in the menus)", "The pause button" },
     };
 
+    /// <summary>The charged punch as the tap punch mode plays it, in place of holding.</summary>
+    public static readonly string[] TapModeCharge = { "Charged punch", "SHIFT, then tap a punch key", "Press the right stick, then a punch", "CHARGE button, then a punch" };
+
+    /// <summary>The rows for the punch mode in force.</summary>
+    public static string[][] RowsNow() => PunchMode.isTap ? Rows.Select(r => r[0] == TapModeCharge[0] ? TapModeCharge : r).ToArray() : Rows;
+
     public static readonly string[] Tips =
     {
         "Every punch costs stamina: a tired boxer hits softly. Step back and guard to breathe.",
@@ -56,13 +62,14 @@ public static class InstructionsScene
                 TextAnchor.MiddleLeft, Gold);
             head.Bold = true;
         }
-        for (int r = 0; r < Rows.Length; r++)
+        var rows = RowsNow();
+        for (int r = 0; r < rows.Length; r++)
         {
             float y = 54 + r * 47;
             if (r % 2 == 0) UI.Panel(table.Object, "Row" + r, Anchor.StretchTop, new Vector2(0, y - 4), new Vector2(-20, 44), RowColor, 8).RaycastTarget = false;
-            for (int c = 0; c < Rows[r].Length; c++)
+            for (int c = 0; c < rows[r].Length; c++)
             {
-                var cell = UI.Label(table.Object, "Cell" + r + "_" + c, Localize.Text(Rows[r][c]), c == 0 ? 24 : 21, Anchor.TopLeft, new Vector2(columnX[c], y),
+                var cell = UI.Label(table.Object, "Cell" + r + "_" + c, Localize.Text(rows[r][c]), c == 0 ? 24 : 21, Anchor.TopLeft, new Vector2(columnX[c], y),
                     new Vector2(columnW[c], 36), TextAnchor.MiddleLeft);
                 cell.Bold = c == 0;
                 cell.AutoSize = true;
