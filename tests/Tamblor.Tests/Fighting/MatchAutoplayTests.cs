@@ -130,3 +130,44 @@ public sealed class MatchAutoplayTests : MatchTest
         Assert.Contains(message, error);
     }
 }
+
+[Collection("Game")]
+public sealed class CrowdSkippingAutoplayTests : MatchTest
+{
+    [Fact]
+    public void Fights_come_out_the_same_when_every_spectator_is_posed_seen_or_not()
+    {
+        var (skipped, stillSkipped) = PlayFights(animateEveryone: false);
+        var (posed, moved) = PlayFights(animateEveryone: true);
+
+        Assert.Equal(skipped, posed);
+        Assert.All(skipped, r => Assert.True(r.Ended));
+        // Headless nobody sees the crowd: left alone it keeps its rest pose; made to, it moves.
+        Assert.False(stillSkipped);
+        Assert.True(moved);
+    }
+
+    private (List<AutoplayRunner.Result> results, bool anyPosed) PlayFights(bool animateEveryone)
+    {
+        AutoplayRunner.Prepare();
+        Rand.Seed(1);
+        // The venue, and its crowd, is dressed in the fight's first step: the blocks are told as they appear.
+        Scene told = null;
+        void Tell(InputFrame _)
+        {
+            if (SceneManager.Current == told) return;
+            var crowds = SceneManager.FindAll<CrowdController>().ToList();
+            if (crowds.Count == 0) return;
+            foreach (var crowd in crowds) crowd.animateUnseen = animateEveryone;
+            told = SceneManager.Current;
+        }
+        Loop.InputSampled += Tell;
+        try
+        {
+            var results = Enumerable.Range(0, 3).Select(_ => AutoplayRunner.PlayOne(host)).ToList();
+            bool anyPosed = SceneManager.FindAll<SpectatorParts>().Any(p => p.armA.LocalRotation != System.Numerics.Quaternion.Identity || p.armB.LocalRotation != System.Numerics.Quaternion.Identity);
+            return (results, anyPosed);
+        }
+        finally { Loop.InputSampled -= Tell; }
+    }
+}

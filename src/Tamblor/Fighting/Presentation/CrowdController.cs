@@ -31,6 +31,11 @@ public sealed class CrowdController : Behaviour
     public bool canTakePicture = true;
     /// <summary>Cheering loops started so far; they never end, so a match's knockdowns add up.</summary>
     public int celebrationLoops;
+    /// <summary>
+    /// Poses every spectator at its rate whether a camera sees it or not, as if nothing were skipped:
+    /// no rule of the fight may read a spectator's pose, and a fight must come out the same either way.
+    /// </summary>
+    public bool animateUnseen;
 
     /// <summary>Light-haired people in a block before the rest turn dark; bald ones before the rest keep their hair.</summary>
     public const int LightHairLimit = 6;
@@ -215,6 +220,12 @@ public sealed class CrowdController : Behaviour
         view.Refresh();
         foreach (var person in spectators)
         {
+            if (animateUnseen)
+            {
+                person.Animator.PoseOnlyWhenDrawn = false;
+                person.SetAnimated(true);
+                continue;
+            }
             if (!view.AnyCamera)
             {
                 // Headless, or between cameras: nobody sees the crowd, and no rule reads a spectator's pose.
