@@ -8,9 +8,9 @@ namespace Tamblor.Fighting.Statistics;
 /// </summary>
 public sealed class FightChart : Behaviour
 {
-    public static readonly Vector2 Size = new(420, 272);
+    public static readonly Vector2 Size = new(420, 248);
     /// <summary>Height of a bar of the most punches any corner threw in a round.</summary>
-    public const float BarsHeight = 110f;
+    public const float BarsHeight = 104f;
     private const float BarsWidth = 380f;
     private const float BarsBottom = 28f;
     /// <summary>Below this width a bar has no number on it.</summary>
@@ -26,7 +26,8 @@ public sealed class FightChart : Behaviour
     {
         var holder = UI.Rect(root, "FightChartHolder").Object;
         var chart = holder.AddComponent<FightChart>();
-        chart.panel = UI.Panel(holder, "FightChart", Anchor.BottomLeft, new Vector2(20, -146), Size, HudColors.plate, 14).Object;
+        // Clear of the game-over panel's row of buttons and the line over it.
+        chart.panel = UI.Panel(holder, "FightChart", Anchor.BottomLeft, new Vector2(20, -172), Size, HudColors.plate, 14).Object;
         chart.panel.GetComponent<UIImage>().RaycastTarget = false;
         var title = UI.Label(chart.panel, "Title", Localize.Text("PUNCHES BY ROUND"), 20, Anchor.StretchTop, new Vector2(0, 6), new Vector2(-24, 26),
             TextAnchor.MiddleCenter, HudColors.gold);
@@ -35,9 +36,9 @@ public sealed class FightChart : Behaviour
         title.WordWrap = false;
         for (int side = 0; side < FightStatistics.Boxers; side++)
         {
-            var swatch = UI.Panel(chart.panel, "Swatch" + side, Anchor.TopLeft, new Vector2(16, 40 + side * 24), new Vector2(14, 14), Corner(side), 3);
+            var swatch = UI.Panel(chart.panel, "Swatch" + side, Anchor.TopLeft, new Vector2(16, 38 + side * 22), new Vector2(14, 14), Corner(side), 3);
             swatch.RaycastTarget = false;
-            var total = UI.Label(chart.panel, "Total" + side, "", 17, Anchor.TopLeft, new Vector2(38, 34 + side * 24), new Vector2(Size.X - 54, 24),
+            var total = UI.Label(chart.panel, "Total" + side, "", 17, Anchor.TopLeft, new Vector2(38, 33 + side * 22), new Vector2(Size.X - 54, 24),
                 TextAnchor.MiddleLeft, Color.White);
             total.AutoSize = true;
             total.MinFontSize = 11;
@@ -57,8 +58,8 @@ public sealed class FightChart : Behaviour
         float x = 16;
         foreach (var (text, solid) in new[] { ("Thrown", false), ("Landed", true) })
         {
-            UI.Panel(panel, "Legend" + text, Anchor.TopLeft, new Vector2(x, 94), new Vector2(14, 14), solid ? Color.White : Pale(Color.White), 3).RaycastTarget = false;
-            var label = UI.Label(panel, "Legend" + text + "Text", Localize.Text(text), 15, Anchor.TopLeft, new Vector2(x + 20, 89), new Vector2(150, 24),
+            UI.Panel(panel, "Legend" + text, Anchor.TopLeft, new Vector2(x, 86), new Vector2(14, 14), solid ? Color.White : Pale(Color.White), 3).RaycastTarget = false;
+            var label = UI.Label(panel, "Legend" + text + "Text", Localize.Text(text), 15, Anchor.TopLeft, new Vector2(x + 20, 81), new Vector2(150, 24),
                 TextAnchor.MiddleLeft, HudColors.lightGrey);
             label.AutoSize = true;
             label.WordWrap = false;
