@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tamblor.Fighting.Hud;
 
-/// <summary>The panels of the get-up games: the focus cross (child 0) and the flappy strip (child 1).</summary>
+/// <summary>The panels of the get-up games, handed to their controller: the focus cross and the flappy strip.</summary>
 public static class KOGamesBuilder
 {
     private static readonly Color marker = Color.FromBytes(255, 215, 40);
