@@ -180,13 +180,7 @@ internal sealed unsafe class DirectScene
 
     private static Raylib_cs.Texture2D Upload(Tamblor.Engine.Rendering.Texture2D t)
     {
-        var bytes = new byte[t.Width * t.Height * 4];
-        for (int i = 0; i < t.Pixels.Length; i++)
-        {
-            var c = t.Pixels[i];
-            bytes[i * 4] = c.R8; bytes[i * 4 + 1] = c.G8; bytes[i * 4 + 2] = c.B8; bytes[i * 4 + 3] = c.A8;
-        }
-        fixed (byte* p = bytes)
+        fixed (byte* p = t.Rgba)
         {
             var texture = Raylib.LoadTextureFromImage(new Image { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
             Raylib.SetTextureFilter(texture, t.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);

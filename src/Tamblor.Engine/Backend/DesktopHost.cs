@@ -71,6 +71,9 @@ public sealed class DesktopHost
 
     private readonly DesktopInputSource input = new();
     private readonly StartupTimeline timeline = new();
+    /// <summary>A moment after a scene is loaded (its sounds made, its first frames drawn), what it freed goes back to the system.</summary>
+    private const int SettleFrames = 120;
+    private int trimAtFrame = SettleFrames;
     private readonly Stopwatch clock = new();
     private double accumulated;
     private double lastTime;
@@ -106,6 +109,7 @@ public sealed class DesktopHost
         Screen.Height = Height;
         Application.IsFullScreen = FullScreen;
         Loop.InputSource = input.Sample;
+        SceneManager.SceneLoaded += _ => trimAtFrame = FramesDrawn + SettleFrames;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var preparing = Task.Run(() =>
         {
@@ -270,6 +274,7 @@ public sealed class DesktopHost
         Raylib.EndDrawing();
         FramesDrawn++;
         if (FramesDrawn == 1) StartupReport = timeline.FirstFrame();
+        if (FramesDrawn == trimAtFrame) NativeHeap.Trim();
         FrameDrawn?.Invoke(FramesDrawn);
         return !last;
     }

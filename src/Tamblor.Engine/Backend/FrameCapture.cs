@@ -46,14 +46,12 @@ internal static class FrameCapture
     private static unsafe void Fill(Texture2D texture, Image image)
     {
         var bytes = (byte*)image.Data;
+        var pixels = texture.Rgba;
         int w = Math.Min(texture.Width, image.Width), h = Math.Min(texture.Height, image.Height);
         for (int y = 0; y < h; y++)
         {
-            for (int x = 0; x < w; x++)
-            {
-                int i = (y * image.Width + x) * 4;
-                texture.Pixels[y * texture.Width + x] = Color.FromBytes(bytes[i], bytes[i + 1], bytes[i + 2], 255);
-            }
+            new ReadOnlySpan<byte>(bytes + y * image.Width * 4, w * 4).CopyTo(pixels.AsSpan(y * texture.Width * 4));
+            for (int x = 0; x < w; x++) pixels[(y * texture.Width + x) * 4 + 3] = 255;
         }
         texture.Apply();
     }

@@ -41,11 +41,32 @@ internal sealed unsafe class GlyphRaster
             if (glyphs == null) return null;
             Rectangle* recs = null;
             var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, pixels, Padding, 0);
+            int channels = 2;
+            if (GlSwizzle.IsAvailable)
+            {
+                KeepCoverageOnly(ref atlas);
+                channels = 1;
+            }
             // The smaller copies that keep small text smooth, made here rather than by the driver in the
             // window's thread (a software driver compiles a program of its own for that, a sixth of a second).
-            MipChain.Build(ref atlas, 2); // the atlas is gray and alpha
+            MipChain.Build(ref atlas, channels);
             return new GlyphRaster(glyphs, recs, atlas, codepoints.Length, pixels);
         }
+    }
+
+    /// <summary>
+    /// The atlas comes as gray and alpha with the gray always white: its alpha alone, read as white
+    /// with that alpha once it is a texture (<see cref="GlSwizzle"/>), is the same picture in half the memory.
+    /// </summary>
+    private static void KeepCoverageOnly(ref Image atlas)
+    {
+        int n = atlas.Width * atlas.Height;
+        byte* source = (byte*)atlas.Data;
+        byte* coverage = (byte*)Raylib.MemAlloc((uint)n);
+        for (int i = 0; i < n; i++) coverage[i] = source[i * 2 + 1];
+        Raylib.MemFree(atlas.Data);
+        atlas.Data = coverage;
+        atlas.Format = PixelFormat.UncompressedGrayscale;
     }
 
     /// <summary>The font, its atlas now a texture; this raster is used up.</summary>
@@ -60,6 +81,7 @@ internal sealed unsafe class GlyphRaster
             Recs = recs,
             Texture = Raylib.LoadTextureFromImage(atlas),
         };
+        if (atlas.Format == PixelFormat.UncompressedGrayscale) GlSwizzle.AlphaFromRed(font.Texture.Id);
         Raylib.UnloadImage(atlas);
         glyphs = null;
         recs = null;

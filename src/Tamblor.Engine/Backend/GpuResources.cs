@@ -46,7 +46,7 @@ internal sealed class GpuResources
         if (mine != null && mine.Value.Width == texture.Width && mine.Value.Height == texture.Height)
         {
             gpu = mine.Value;
-            Raylib.UpdateTexture(gpu, Pack(texture));
+            Raylib.UpdateTexture(gpu, texture.Rgba);
         }
         else
         {
@@ -115,27 +115,31 @@ internal sealed class GpuResources
         }
         for (int i = 0; i < gpu.TriangleCount * 3; i++) gpu.Indices[i] = m.Indices[i];
         Raylib.UploadMesh(ref gpu, false);
+        // Drawing reads the card's copy only, and the engine keeps its own: the one handed over goes.
+        ReleaseHandedOver(ref gpu);
         return gpu;
+    }
+
+    private static unsafe void ReleaseHandedOver(ref Raylib_cs.Mesh gpu)
+    {
+        Raylib.MemFree(gpu.Vertices);
+        Raylib.MemFree(gpu.Normals);
+        Raylib.MemFree(gpu.TexCoords);
+        Raylib.MemFree(gpu.Indices);
+        if (gpu.Colors != null) Raylib.MemFree(gpu.Colors);
+        gpu.Vertices = null;
+        gpu.Normals = null;
+        gpu.TexCoords = null;
+        gpu.Indices = null;
+        gpu.Colors = null;
     }
 
     private static unsafe Raylib_cs.Texture2D Upload(Texture2D t)
     {
-        var pixels = Pack(t);
-        fixed (byte* p = pixels)
+        fixed (byte* p = t.Rgba)
         {
             var image = new Image { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             return Raylib.LoadTextureFromImage(image);
         }
-    }
-
-    private static byte[] Pack(Texture2D t)
-    {
-        var bytes = new byte[t.Pixels.Length * 4];
-        for (int i = 0; i < t.Pixels.Length; i++)
-        {
-            var c = t.Pixels[i];
-            bytes[i * 4] = c.R8; bytes[i * 4 + 1] = c.G8; bytes[i * 4 + 2] = c.B8; bytes[i * 4 + 3] = c.A8;
-        }
-        return bytes;
     }
 }

@@ -14,7 +14,9 @@ public sealed class SongWriter
     private readonly float stepSeconds;
     private readonly float swing;
     private readonly int bars;
+    /// <summary>The song as long as its loop; what rings on past the loop's end goes into <see cref="tail"/>.</summary>
     private readonly float[] mix;
+    private readonly float[] tail;
 
     public SongWriter(Instruments band, float bpm, int bars, float swing = 0f)
     {
@@ -22,7 +24,8 @@ public sealed class SongWriter
         this.bars = bars;
         this.swing = swing;
         stepSeconds = 60f / bpm / 4f;
-        mix = Synth.Silence(bars * 16 * stepSeconds + 2f);
+        mix = new float[Synth.SamplesFor(Length)];
+        tail = Synth.Silence(2f);
     }
 
     public float Length => bars * 16 * stepSeconds;
@@ -80,14 +83,12 @@ public sealed class SongWriter
         return this;
     }
 
-    /// <summary>The finished song, folded to loop, with its peaks tamed.</summary>
+    /// <summary>The finished song, folded to loop, with its peaks tamed (the writer is used up).</summary>
     public AudioClip Finish(string title)
     {
-        int length = Synth.SamplesFor(Length);
-        var song = new float[length];
-        Array.Copy(mix, song, length);
-        for (int i = length; i < mix.Length; i++) song[i - length] += mix[i];
-        return Synth.Clip(title, Synth.Normalize(Synth.Saturate(Synth.Normalize(song, 1f), 1.1f), 0.89f));
+        int n = Math.Min(tail.Length, mix.Length);
+        for (int i = 0; i < n; i++) mix[i] += tail[i];
+        return Synth.Clip(title, Synth.Normalize(Synth.Saturate(Synth.Normalize(mix, 1f), 1.1f), 0.89f));
     }
 
     private void ForSteps(string pattern, int fromBar, int toBar, Action<int, char> act)
@@ -107,7 +108,12 @@ public sealed class SongWriter
     private void Place(float[] sound, int step, float gain)
     {
         float at = step * stepSeconds + (step % 2 == 1 ? swing * stepSeconds : 0f);
-        Synth.MixInto(mix, sound, at, gain);
+        int offset = Synth.SamplesFor(at);
+        int inLoop = Math.Clamp(mix.Length - offset, 0, sound.Length);
+        for (int i = 0; i < inLoop; i++) mix[offset + i] += sound[i] * gain;
+        int tailStart = Math.Max(0, offset - mix.Length);
+        int rest = Math.Min(sound.Length - inLoop, tail.Length - tailStart);
+        for (int i = 0; i < rest; i++) tail[tailStart + i] += sound[inLoop + i] * gain;
     }
 
     private static Chord[] Progression(string progression) =>
