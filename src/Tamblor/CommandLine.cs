@@ -129,6 +129,8 @@ public static class CommandLine
         if (o.Record != null && o.Replay != null) return "--record and --replay cannot be used together";
         if (o.Replay != null && !File.Exists(o.Replay)) return $"--replay: no file '{o.Replay}'";
         if (o.Replay != null && (o.Seed != null || o.Scene != null)) return "--replay starts from the seed and scene of its log; leave out --seed and --scene";
+        if (o.Replay != null && (o.Autoplay || o.Difficulty != null || o.Fights != null))
+            return "--replay plays with the options of its log; leave out --autoplay, --difficulty and --fights";
         return null;
     }
 

@@ -56,6 +56,7 @@ public static class GameState
         Content.Story.SpeakerAnimations.ResetStatics();
         FightScene.autoplay = false;
         FightScene.autoplayDifficulty = null;
+        FightScene.replay = null;
         // Singletons set by objects when they are created; their objects go with the scene.
         Fade.instance = null;
         Cam.controller = null;

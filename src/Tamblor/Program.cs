@@ -20,6 +20,9 @@ public static class Program
         {
             return UsageError($"--replay: '{options.Replay}' is not an input log: {replayError}");
         }
+        string replayProblem = replay == null ? null : SessionRecording.ProblemWith(replay);
+        if (replayProblem != null) return UsageError($"--replay: '{options.Replay}' cannot be played: {replayProblem}");
+        if (replay != null) SessionRecording.ApplyOptions(replay, options);
         string scene = replay?.Scene ?? options.Scene ?? GameScenes.DefaultScene;
         if (!SceneManager.IsRegistered(scene))
         {
@@ -31,7 +34,7 @@ public static class Program
 
         using var interruption = new Interruption();
         int seed = StartUp(options, dataFolder, replay);
-        var recorder = options.Record != null ? new InputRecorder(seed, scene) : null;
+        var recorder = options.Record != null ? SessionRecording.Start(seed, scene, options) : null;
         int code = 1;
         bool recordingLost = false;
         try
@@ -84,6 +87,8 @@ public static class Program
     private static int RunHeadless(CommandLineOptions options, string scene, InputLog replay, Interruption interruption)
     {
         var host = new HeadlessHost();
+        if (replay != null && FightRecording.IsFight(replay)) return FightReplayRun.Headless(host, new FightRecording(replay), Console.Out, Console.Error, () => interruption.Requested);
+        using var replayStore = SessionRecording.StoreFor(replay);
         // Unattended fights: the fight scene, unless another scene was asked for.
         if (options.Autoplay && (options.Scene == null || scene == FightScene.Name)) return AutoplayRunner.Run(host, options.Fights ?? 1, Console.Out, options.Difficulty, () => interruption.Requested) ? 0 : 1;
         if (replay != null) new InputReplayer(replay).AttachTo(host);
@@ -109,9 +114,18 @@ public static class Program
         {
             if (frame == 1) MyLog.Session($"<color=white>{host.StartupReport}</color>");
         };
+        bool isFightReplay = replay != null && FightRecording.IsFight(replay);
+        ReplaySession fightReplay = null;
+        IDisposable replayStore = null;
         // The first scene is built while the window opens.
         bool opened = host.Open(() =>
         {
+            if (isFightReplay)
+            {
+                fightReplay = FightReplayRun.BeginInWindow(new FightRecording(replay));
+                return;
+            }
+            replayStore = SessionRecording.StoreFor(replay);
             // Watching the computer play: a store of its own, so the player's progress is untouched and
             // the first-fight lessons (which wait for a player's taps) are not shown.
             if (options.Autoplay && scene == FightScene.Name) AutoplayRunner.Prepare(options.Difficulty);
@@ -120,8 +134,22 @@ public static class Program
             if (replay != null) new InputReplayer(replay).Install();
             LoadFirstScene(scene);
         });
-        if (!opened) return 1;
-        while (!interruption.Requested && host.RunFrame()) { }
+        if (!opened)
+        {
+            fightReplay?.Close();
+            replayStore?.Dispose();
+            return 1;
+        }
+        if (fightReplay != null)
+        {
+            int result = FightReplayRun.Window(host.RunFrame, fightReplay, Console.Out, Console.Error, () => interruption.Requested);
+            host.Close();
+            return result;
+        }
+        using (replayStore)
+        {
+            while (!interruption.Requested && host.RunFrame()) { }
+        }
         host.Close();
         return 0;
     }

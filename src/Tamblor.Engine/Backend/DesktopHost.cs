@@ -287,14 +287,14 @@ public sealed class DesktopHost
         // The first frame always runs one step, so Start has run before anything is drawn.
         if (OneStepPerFrame || FramesDrawn == 0)
         {
-            Loop.Step();
+            Loop.Tick(input.Sample);
             return;
         }
         accumulated = Math.Min(accumulated + elapsed, MaxStepsPerFrame * Time.FixedStep);
         while (accumulated >= Time.FixedStep)
         {
             accumulated -= Time.FixedStep;
-            Loop.Step();
+            Loop.Tick(input.Sample);
         }
     }
 

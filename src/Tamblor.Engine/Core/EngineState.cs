@@ -51,6 +51,7 @@ public sealed class EngineState
         public readonly List<Loop.ISystem> Systems = new();
         public Func<InputFrame> InputSource = () => InputFrame.Empty;
         public Action<InputFrame>? InputSampled;
+        public Func<InputFrame, int>? Pacer;
     }
 
     internal sealed class SceneState
@@ -163,6 +164,7 @@ public sealed class EngineState
     internal sealed class StoreState
     {
         public IPrefsStore Store = new MemoryPrefsStore();
+        public readonly List<StoreJournal> Journals = new();
         public StoreProblem? StartupIssue;
         public string DataFolder = Storage.DataFolder.Default();
     }

@@ -35,6 +35,32 @@ public static class Loop
         remove => S.InputSampled -= value;
     }
 
+    /// <summary>
+    /// Decides, for every tick of real time (a drawn frame's fixed step on the window, a step of the
+    /// headless host), how many game steps it runs: 0 holds the game still (it is still drawn), 1 is
+    /// normal, more is faster. It is given the devices' own input of that tick, which is what a replay
+    /// needs: the game reads the replayed input, the one watching steers it with the real keys.
+    /// Null: one step per tick.
+    /// </summary>
+    public static Func<InputFrame, int>? Pacer
+    {
+        get => S.Pacer;
+        set => S.Pacer = value;
+    }
+
+    /// <summary>The game steps of one tick of real time, as the <see cref="Pacer"/> decides from <paramref name="devices"/>.</summary>
+    public static void Tick(Func<InputFrame> devices)
+    {
+        var pacer = S.Pacer;
+        if (pacer == null)
+        {
+            Step();
+            return;
+        }
+        int steps = pacer(devices());
+        for (int i = 0; i < steps; i++) Step();
+    }
+
     internal static void Register(Behaviour b)
     {
         S.Live.Add(b);

@@ -44,7 +44,13 @@ public static class SceneManager
     public static bool HasPendingLoad => S.PendingLoad != null;
 
     /// <summary>Loads a scene at once (start-up and tests).</summary>
-    public static void LoadNow(string name)
+    public static void LoadNow(string name) => LoadNow(name, null);
+
+    /// <summary>
+    /// Loads a scene at once; <paramref name="betweenScenes"/> runs after the old scene is gone and
+    /// before the new one is built (a replay hands the game back to the player there).
+    /// </summary>
+    public static void LoadNow(string name, Action? betweenScenes)
     {
         var s = S;
         s.PendingLoad = null;
@@ -56,6 +62,7 @@ public static class SceneManager
         s.PendingDestroy.RemoveAll(p => !p.obj.KeptAcrossLoads && !p.obj.Root.KeptAcrossLoads);
         s.Current.DestroyAll();
         Prefs.FlushBeforeSceneChange();
+        betweenScenes?.Invoke();
         s.Current = new Scene(name);
         s.SceneBuilding?.Invoke(name);
         build();

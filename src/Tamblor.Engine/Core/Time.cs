@@ -34,6 +34,22 @@ public static class Time
 
     private static EngineState.TimeState S => EngineState.Current.Time;
 
+    /// <summary>The clocks now, to start a later run from the same instant.</summary>
+    public static ClockReading Read() => new(S.ScaledClock, S.UnscaledClock, S.FrameCount, S.TimeScale);
+
+    /// <summary>
+    /// Sets the clocks to a reading: a run replayed from there sees the very same times, to the last bit
+    /// (waits and delayed calls round the same way as they did).
+    /// </summary>
+    public static void Restore(ClockReading reading)
+    {
+        var s = S;
+        s.ScaledClock = reading.Scaled;
+        s.UnscaledClock = reading.Unscaled;
+        s.FrameCount = reading.Steps;
+        s.TimeScale = reading.TimeScale;
+    }
+
     internal static void Advance()
     {
         var s = S;
@@ -44,3 +60,6 @@ public static class Time
         s.ScaledClock += (double)FixedStep * Math.Max(s.TimeScale, 0f);
     }
 }
+
+/// <summary>The game clock at one instant: scaled and unscaled seconds, steps run and the time scale.</summary>
+public readonly record struct ClockReading(double Scaled, double Unscaled, int Steps, float TimeScale);

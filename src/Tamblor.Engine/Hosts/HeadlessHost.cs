@@ -36,6 +36,12 @@ public sealed class HeadlessHost
     private InputFrame NextFrame()
     {
         if (InputOverride != null) return InputOverride(Frames);
+        return Scripted();
+    }
+
+    /// <summary>The scripted input of this step (the headless host's devices).</summary>
+    private InputFrame Scripted()
+    {
         var f = held.Clone();
         f.ScreenWidth = ScreenWidth;
         f.ScreenHeight = ScreenHeight;
@@ -51,7 +57,7 @@ public sealed class HeadlessHost
             InputFrame? used = null;
             void Capture(InputFrame f) => used = f;
             Loop.InputSampled += Capture;
-            try { Loop.Step(); }
+            try { Loop.Tick(Scripted); }
             finally { Loop.InputSampled -= Capture; }
             ReleaseDue();
             Stepped?.Invoke(Frames, used ?? InputFrame.Empty);

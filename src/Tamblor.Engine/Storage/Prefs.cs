@@ -84,6 +84,52 @@ public static class Prefs
         S.Store = store;
     }
 
+    /// <summary>
+    /// Puts <paramref name="store"/> in place of the one in use until the returned scope ends; the one
+    /// in use is set aside, not closed, and comes back then (unless the store was replaced meanwhile).
+    /// A replay plays on a store of its own this way, and the player's progress is never touched.
+    /// </summary>
+    public static IDisposable Substitute(IPrefsStore store)
+    {
+        var aside = Store;
+        S.Store = store;
+        return new SubstituteScope(store, aside);
+    }
+
+    private sealed class SubstituteScope(IPrefsStore substitute, IPrefsStore aside) : IDisposable
+    {
+        private bool ended;
+
+        public void Dispose()
+        {
+            if (ended) return;
+            ended = true;
+            if (S.Store != substitute)
+            {
+                // The substitute was replaced meanwhile: the store set aside can never come back, so it closes.
+                aside.Dispose();
+                return;
+            }
+            substitute.Dispose();
+            S.Store = aside;
+        }
+    }
+
+    /// <summary>Notes every key used from now on with the value it held before (see <see cref="StoreJournal"/>); several may run at once.</summary>
+    public static StoreJournal StartJournal()
+    {
+        StoreJournal journal = null!;
+        journal = new StoreJournal(() => S.Journals.Remove(journal));
+        S.Journals.Add(journal);
+        return journal;
+    }
+
+    private static void Note(string key)
+    {
+        var journals = S.Journals;
+        for (int i = 0; i < journals.Count; i++) journals[i].Note(key, Store);
+    }
+
     public static int GetInt(string key, int defaultValue = 0) => Read(key, out var v) && v is int i ? i : defaultValue;
     public static float GetFloat(string key, float defaultValue = 0f) => Read(key, out var v) && v is float f ? f : defaultValue;
     public static string GetString(string key, string defaultValue = "") => Read(key, out var v) && v is string s ? s : defaultValue;
@@ -107,10 +153,16 @@ public static class Prefs
 
     public static void DeleteKey(string key)
     {
-        if (IsValidKey(key)) Store.Delete(key);
+        if (!IsValidKey(key)) return;
+        Note(key);
+        Store.Delete(key);
     }
 
-    public static void DeleteAll() => Store.DeleteAll();
+    public static void DeleteAll()
+    {
+        foreach (var journal in S.Journals) journal.NoteClearing();
+        Store.DeleteAll();
+    }
 
     /// <summary>
     /// Changes that belong together: until the returned scope is disposed they are kept, then they reach
@@ -134,12 +186,16 @@ public static class Prefs
     private static bool Read(string key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out object? value)
     {
         value = null;
-        return IsValidKey(key) && Store.TryRead(key, out value);
+        if (!IsValidKey(key)) return false;
+        Note(key);
+        return Store.TryRead(key, out value);
     }
 
     private static void Write(string key, object value)
     {
-        if (IsValidKey(key)) Store.Write(key, value);
+        if (!IsValidKey(key)) return;
+        Note(key);
+        Store.Write(key, value);
     }
 
     private static bool IsValidKey(string key)

@@ -31,6 +31,16 @@ public static class Input
 
     public static InputFrame CurrentFrame => S.Current;
 
+    /// <summary>
+    /// Makes <paramref name="frame"/> the input of the step just run, so the next step's edges (presses,
+    /// releases, a moved pointer) are measured from it: a replay starts where its recording did.
+    /// </summary>
+    public static void ContinueFrom(InputFrame frame)
+    {
+        S.Current = frame.Clone();
+        EngineState.Current.UI.LastMouse = frame.Mouse;
+    }
+
     /// <summary>The frame of the step before; edges of bindings compare the two.</summary>
     public static InputFrame PreviousFrame => S.Previous;
 

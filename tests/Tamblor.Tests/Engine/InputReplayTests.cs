@@ -164,7 +164,7 @@ public class InputReplayTests
     private const string Head = "tamblor input log 1\nseed 1\nscene x\nsteps 9\n";
 
     [Theory]
-    [InlineData("line 1: not an input log", "tamblor input log 2\nseed 1\nscene x\nsteps 3\n")]
+    [InlineData("line 1: not an input log", "tamblor input log 9\nseed 1\nscene x\nsteps 3\n")]
     [InlineData("line 2: no seed", "tamblor input log 1\nseed\nscene x\nsteps 3\n")]
     [InlineData("line 4: no steps", "tamblor input log 1\nseed 1\nscene x\n")]
     [InlineData("line 5: an empty line where a step was expected", Head + " \n")]

@@ -1,5 +1,7 @@
 namespace Tamblor.Tests.Menus;
 
+using Tamblor.Tests.Fighting.Replays;
+
 using FightMatch = global::Tamblor.Fighting.Match.Fight;
 
 /// <summary>
@@ -130,8 +132,8 @@ public class WatchTheComputerTests : MenuTest
         for (int i = 0; i < 3; i++) Click("LessRounds"); // two rounds
         Click("ComputerPlaysPlayer");
         Click("ChangeDifficulty0"); // the player's side on hard
-        var before = store.Snapshot();
-        store.changes.Clear();
+        var before = store.Copy();
+        store.Seal();
 
         var match = StartAndRunToTheFirstRound();
         Assert.True(OnScreen(ExhibitionTag.Name));
@@ -149,8 +151,9 @@ public class WatchTheComputerTests : MenuTest
         Assert.True(match.statistics.Total(0).Thrown > 0 && match.statistics.Total(1).Thrown > 0, "both computers box");
         Assert.True(OnScreen(ExhibitionTag.Name), "the result is shown as the computers' fight");
         Assert.Empty(match.unlockedGear);
-        Assert.True(store.changes.Count == 0, "written: " + string.Join(", ", store.changes.Distinct()));
-        Assert.Equal(before, store.Snapshot());
+        var written = store.Written.Distinct().ToList();
+        Assert.True(written.Count == 0, "written: " + string.Join(", ", written));
+        Assert.Equal(before, store.Copy());
     }
 
     [Fact]
@@ -187,43 +190,5 @@ public class WatchTheComputerTests : MenuTest
         host.Hold(key);
         host.Step(3);
         Assert.True(Input.GetKey(key), "in the pause the keys are the menu's again");
-    }
-
-    /// <summary>A store that keeps its values in memory and notes every change made to it.</summary>
-    private sealed class WatchedStore : IPrefsStore
-    {
-        private readonly Dictionary<string, object> values = new();
-        public readonly List<string> changes = new();
-
-        public Dictionary<string, object> Snapshot() => new(values);
-
-        public bool TryRead(string key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out object value) => values.TryGetValue(key, out value);
-
-        public void Write(string key, object value)
-        {
-            changes.Add(key);
-            values[key] = value;
-        }
-
-        public void Delete(string key)
-        {
-            changes.Add(key);
-            values.Remove(key);
-        }
-
-        public void DeleteAll()
-        {
-            changes.Add("(everything)");
-            values.Clear();
-        }
-
-        public IDisposable BeginBatch() => new NoBatch();
-        public bool Flush(TimeSpan timeout) => true;
-        public void Dispose() { }
-
-        private sealed class NoBatch : IDisposable
-        {
-            public void Dispose() { }
-        }
     }
 }

@@ -50,6 +50,7 @@ public partial class Fight
         if (!isKOTC) Invoke(ShowNewspaper, 1f);
         hud?.ShowGameOver(true);
         ShowFightChart();
+        ReplayButtons.Offer(this, hud?.gameOverPanel);
         // A career fight that has ended is final: a rematch would count its belt or its loss twice.
         var restart = hud?.gameOverPanel?.Find("RestartButton");
         restart?.SetActive(!IsFinalOnceEnded);

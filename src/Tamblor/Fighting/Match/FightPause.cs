@@ -79,25 +79,25 @@ public partial class Fight
     /// <summary>The game-over panel's button: the story modes go on to their next conversation.</summary>
     public void ExitGameOver(string sceneName)
     {
-        if (!trainerFight && !isCareer && !isChampionship)
-        {
-            OpenScene(isKOTC ? "kotc" : sceneName);
-        }
-        else if (Career.beltFight)
+        OpenScene(AfterFightScene(sceneName));
+        ShowEndAds();
+    }
+
+    /// <summary>Where the way on from the game-over panel leads, with the conversation there set up.</summary>
+    public string AfterFightScene(string sceneName)
+    {
+        if (!trainerFight && !isCareer && !isChampionship) return isKOTC ? "kotc" : sceneName;
+        if (Career.beltFight)
         {
             ChampionDialog.dialogTheme = winnerNumber == 0 ? 2 : 1;
-            OpenScene("champion");
+            return "champion";
         }
-        else if (isKOTC)
+        if (isKOTC)
         {
             OsgarDialog.dialogTheme = 1;
-            OpenScene("osgar");
+            return "osgar";
         }
-        else
-        {
-            OpenScene("trainer");
-        }
-        ShowEndAds();
+        return "trainer";
     }
 
     /// <summary>At most every second fight ends with an interstitial, and none after a get-up video.</summary>

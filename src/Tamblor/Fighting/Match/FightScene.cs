@@ -11,9 +11,15 @@ public static class FightScene
     public static bool autoplay;
     /// <summary>The computer's level while the computer plays the player's side (--difficulty); null: the game's rule.</summary>
     public static int? autoplayDifficulty;
+    /// <summary>The replay the next fight scene plays; null: a fight is fought (and recorded).</summary>
+    public static ReplaySession replay;
 
     public static void Build()
     {
+        // A fight starts from a seed of its own, which its recording keeps, or from the replay's start.
+        var replaying = replay;
+        if (replaying != null) replaying.EnterScene();
+        else FightRecorder.Begin();
         var catalogue = SceneObject.Create(References.ObjectName).AddComponent<References>();
         catalogue.fighter = RingBodies.Build;
         catalogue.belt = (championship, parent) => Belt.AddTo(BoxerModel.Belt(championship, parent)).Object;
@@ -43,6 +49,7 @@ public static class FightScene
         if (Fight.IsComputerVsComputer) ComputerPlaysThePlayer(match);
         else if (autoplay) controller.AddComponent<Autopilot>();
         controller.SetActive(true);
+        replaying?.SceneBuilt(match);
     }
 
     /// <summary>

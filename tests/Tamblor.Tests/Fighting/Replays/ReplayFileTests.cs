@@ -1,0 +1,84 @@
+using Tamblor.Tests.Platform;
+
+namespace Tamblor.Tests.Fighting.Replays;
+
+[Collection("Game")]
+public sealed class ReplayFileTests : ReplayTest, IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public ReplayFileTests() => DataFolder.Path = folder.Path;
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>The fight of this test saved through its "SAVE REPLAY" button; the path written.</summary>
+    private string SavedByTheButton()
+    {
+        FightByTheKeys();
+        Assert.True(host.PressButton(ReplayButtons.SaveButton));
+        host.Step(3);
+        var saved = Directory.GetFiles(ReplayFiles.Folder(folder.Path));
+        return Assert.Single(saved);
+    }
+
+    [Fact]
+    public void Save_replay_writes_a_file_of_its_own_name_in_the_replays_folder_and_says_so()
+    {
+        string path = SavedByTheButton();
+
+        Assert.Matches(@"^replay-\d{4}-\d{2}-\d{2}-\d{6}\.txt$", Path.GetFileName(path));
+        string label = Match.hud.gameOverPanel.Find(ReplayButtons.SavedLabel).GetComponent<Label>().Text;
+        Assert.Contains(Path.GetFileName(path), label);
+
+        // A second save in the same second takes the next free name, never the first file.
+        string first = File.ReadAllText(path);
+        Assert.True(host.PressButton(ReplayButtons.SaveButton));
+        host.Step(3);
+        Assert.Equal(2, Directory.GetFiles(ReplayFiles.Folder(folder.Path)).Length);
+        Assert.Equal(first, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_saved_replay_played_from_its_file_ends_with_the_recorded_result_line()
+    {
+        string path = SavedByTheButton();
+        string recorded = RecordingOfThisFight().RecordedResult;
+        var recording = ReplayFiles.Load(path, out string problem);
+        Assert.True(recording != null, problem);
+
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        int code = FightReplayRun.Headless(host, recording, output, errors, () => false);
+
+        Assert.Equal(0, code);
+        Assert.Equal("fight 1: " + recorded, output.ToString().Trim());
+        Assert.Equal("", errors.ToString());
+        Assert.Same(store, Prefs.Store);
+    }
+
+    public static IEnumerable<object[]> UnplayableFiles()
+    {
+        // Each case changes a good recording's text; the words are what the player is told.
+        yield return Case("an empty file", _ => "", "not an input log");
+        yield return Case("a file of an older game", _ => "tamblor input log 1\nseed 5\nscene fight\nsteps 10\n0 size=1280x720\n", "older version");
+        yield return Case("a file of a newer game", t => t.Replace("tamblor input log 2", "tamblor input log 7"), "newer game");
+        yield return Case("cut in the middle", t => t[..(t.Length / 2)], "cut short");
+        yield return Case("cut at a line's end", t => string.Join('\n', t.Split('\n').SkipLast(4)) + "\n", "cut short");
+        yield return Case("a damaged line", t => t.Replace("\nstore ", "\nstore x "), "line ");
+        yield return Case("a changed digit", t => t.Replace("\nsteps ", "\nsteps 1"), "damaged or changed");
+        yield return Case("the recording of a whole session", _ => new InputLog { Seed = 1, Scene = "menu", Steps = 3 }.ToText(), "not the recording of a fight");
+    }
+
+    private static object[] Case(string what, Func<string, string> change, string said) => new object[] { what, change, said };
+
+    [Theory]
+    [MemberData(nameof(UnplayableFiles))]
+    public void A_file_that_cannot_be_played_says_why(string what, Func<string, string> change, string said)
+    {
+        string path = SavedByTheButton();
+        File.WriteAllText(path, change(File.ReadAllText(path)));
+
+        Assert.Null(ReplayFiles.Load(path, out string problem));
+        Assert.True(problem.Contains(said), $"{what}: {problem}");
+    }
+}
