@@ -26,6 +26,9 @@ public sealed class UIVignette : Graphic
     /// <summary>Below 1 stretches the clear middle sideways, for a wide picture.</summary>
     public float Squeeze { get; set; } = 0.8f;
 
+    /// <summary>Black edges unless another colour is asked for.</summary>
+    public UIVignette() => Color = Color.Black;
+
     /// <summary>The darkness at a point of the rectangle, both coordinates from -1 to 1.</summary>
     public float AlphaAt(float x, float y)
     {
@@ -47,16 +50,24 @@ public sealed class UIVignette : Graphic
 
     private static (float x, float y) Corner(int column, int row) => (column * 2f / Columns - 1f, row * 2f / Rows - 1f);
 
+    /// <summary>The colour drawn at a corner of the grid, under canvas groups of <paramref name="groupAlpha"/>.</summary>
+    public Color CornerColor(int column, int row, float groupAlpha)
+    {
+        var color = DrawColor(groupAlpha);
+        var (x, y) = Corner(column, row);
+        return color with { A = color.A * AlphaAt(x, y) };
+    }
+
     internal override void Draw(in UIDrawArgs a)
     {
-        var color = DrawColor(a.Alpha);
-        if (color.A <= 0f) return;
+        if (DrawColor(a.Alpha).A <= 0f) return;
         var r = a.ScreenRect;
+        float groupAlpha = a.Alpha;
         UIDraw.ShadedCells(Columns, Rows, Drawn, (c, row) =>
         {
             var (x, y) = Corner(c, row);
             var at = new Vector2(r.X + (x + 1f) / 2f * r.Width, r.Y + (y + 1f) / 2f * r.Height);
-            return (at, color with { A = color.A * AlphaAt(x, y) });
+            return (at, CornerColor(c, row, groupAlpha));
         });
     }
 }

@@ -21,6 +21,4 @@ public static class FlashesAndShakes
     /// <summary>The knockout replay's spinning and pulsing backgrounds.</summary>
     public static bool MovingBackgrounds => Level != None;
 
-    /// <summary>Short bright colour flashes on the display (a plate lighting up when a punch is blocked) are held softer.</summary>
-    public static float FlashStrength => Level switch { All => 1f, Fewer => 0.5f, _ => 0f };
 }

@@ -46,3 +46,18 @@ public class UIVignetteTests
         Assert.InRange(drawn, UIVignette.Columns * UIVignette.Rows / 3, UIVignette.Columns * UIVignette.Rows * 3 / 4);
     }
 }
+
+public class UIVignetteColourTests
+{
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void The_edges_darken_the_picture_and_fade_with_their_canvas_group(float groupAlpha)
+    {
+        var vignette = new UIVignette();
+        var corner = vignette.CornerColor(0, 0, groupAlpha);
+        Assert.Equal((0f, 0f, 0f), (corner.R, corner.G, corner.B));
+        Assert.Equal(vignette.Darkness * groupAlpha, corner.A, 0.001f);
+        Assert.Equal(0f, vignette.CornerColor(UIVignette.Columns / 2, UIVignette.Rows / 2, groupAlpha).A);
+    }
+}

@@ -127,4 +127,20 @@ public sealed class MatchPunchModeTests : MatchTest
             FightInputs.ResetStatics();
         }
     }
+
+    [Fact]
+    public void The_autopilot_charges_with_the_charge_key_in_the_tap_mode_and_throws_after()
+    {
+        Keys.PunchMode.Set(PunchMode.Tap);
+        FightScene.autoplay = true;
+        var match = Close();
+        var pilot = match.Object.GetComponent<Autopilot>();
+        pilot.chargeChance = 1f;
+        pilot.punchChance = 1f;
+        var me = match.fighter[0];
+
+        Assert.True(host.StepUntil(() => me.canIncreaseForce, 120), "the autopilot never charged");
+        int punches = me.jabs + me.crosses + me.hooks + me.uppercuts;
+        Assert.True(host.StepUntil(() => me.jabs + me.crosses + me.hooks + me.uppercuts > punches, 120), "the charged punch never came");
+    }
 }

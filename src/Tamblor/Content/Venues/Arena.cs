@@ -19,7 +19,7 @@ public static class Arena
 
         var s = new Scenery("Arena");
         Props.Slab(s, 50f, "#14161C");
-        s.Box(new Vector3(0, 0.006f, 0), new Vector3(9.6f, 0.012f, 9.6f), "#3A0E12");
+        Props.Rug(s, new Vector3(0, 0.012f, 0), new Vector2(9.6f, 9.6f), "#3A0E12");
         Boards(s);
         Rig(s, ringHeight);
 

@@ -5,15 +5,60 @@ namespace Tamblor.Content.Venues;
 /// <summary>The furniture of the venues, each prop added to a venue's <see cref="Scenery"/>.</summary>
 public static class Props
 {
+    /// <summary>Floors are lit at their vertices: cells of about this many metres let a lamp's pool of light show on them.</summary>
+    public const float FloorCell = 2f;
+
     /// <summary>A floor of planks (or tiles) in alternating shades.</summary>
     public static void Planks(Scenery s, float size, float plank, string a, string b, float y = 0f)
     {
         int n = (int)(size / plank);
         for (int i = 0; i < n; i++)
-            s.Box(new Vector3(-size / 2 + (i + 0.5f) * plank, y - 0.05f, 0), new Vector3(plank * 0.98f, 0.1f, size), i % 2 == 0 ? a : b);
+        {
+            var centre = new Vector3(-size / 2 + (i + 0.5f) * plank, y, 0);
+            string colour = i % 2 == 0 ? a : b;
+            // The plank's edges, and its top in cells along its length.
+            s.Box(centre - new Vector3(0, 0.054f, 0), new Vector3(plank * 0.98f, 0.1f, size), colour);
+            s.Lit.Append(Grid(plank * 0.98f, size, 1, Cells(size), Color.FromHex(colour)), Matrix4x4.CreateTranslation(centre));
+        }
     }
 
-    public static void Slab(Scenery s, float size, string colour) => s.Box(new Vector3(0, -0.05f, 0), new Vector3(size, 0.1f, size), colour);
+    /// <summary>The floor, a square of <paramref name="size"/> metres.</summary>
+    public static void Slab(Scenery s, float size, string colour) =>
+        s.Lit.Append(Grid(size, size, Cells(size), Cells(size), Color.FromHex(colour)), Matrix4x4.Identity);
+
+    /// <summary>A carpet or mat lying on the floor.</summary>
+    public static void Rug(Scenery s, Vector3 centre, Vector2 size, string colour) =>
+        s.Lit.Append(Grid(size.X, size.Y, Cells(size.X), Cells(size.Y), Color.FromHex(colour)), Matrix4x4.CreateTranslation(centre));
+
+    private static int Cells(float metres) => Math.Max(1, (int)MathF.Ceiling(metres / FloorCell));
+
+    /// <summary>A flat rectangle facing up, <paramref name="across"/> cells along X by <paramref name="along"/> along Z, in one colour.</summary>
+    public static Mesh Grid(float width, float depth, int across, int along, Color colour)
+    {
+        var mesh = new Mesh { Name = "grid" };
+        var positions = new List<Vector3>();
+        var indices = new List<ushort>();
+        for (int j = 0; j <= along; j++)
+            for (int i = 0; i <= across; i++)
+                positions.Add(new Vector3((i / (float)across - 0.5f) * width, 0, (j / (float)along - 0.5f) * depth));
+        int row = across + 1;
+        for (int j = 0; j < along; j++)
+        {
+            for (int i = 0; i < across; i++)
+            {
+                int k = j * row + i;
+                // Counter-clockwise seen from above.
+                indices.AddRange(new[] { (ushort)k, (ushort)(k + row), (ushort)(k + row + 1), (ushort)k, (ushort)(k + row + 1), (ushort)(k + 1) });
+            }
+        }
+        int n = positions.Count;
+        mesh.Positions = positions.ToArray();
+        mesh.Normals = Enumerable.Repeat(Vector3.UnitY, n).ToArray();
+        mesh.Colors = Enumerable.Repeat(colour, n).ToArray();
+        mesh.UVs = Enumerable.Repeat(GearAtlas.Map(GearAtlas.WhiteCell, new Vector2(0.5f, 0.5f)), n).ToArray();
+        mesh.Indices = indices.ToArray();
+        return mesh;
+    }
 
     /// <summary>Tiers of seats rising away from the ring: <paramref name="rows"/> steps, along X, facing -Z.</summary>
     public static void Tiers(ShapeBuilder b, Matrix4x4 place, float width, int rows, float depth, float rise, string step, string seat)

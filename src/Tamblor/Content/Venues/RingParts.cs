@@ -24,14 +24,7 @@ public static class RingParts
 
     private const int CanvasCells = 12;
 
-    private static Mesh CanvasTop(float size, Color colour)
-    {
-        var top = MeshFactory.Plane(size, size, CanvasCells);
-        int n = top.Positions.Length;
-        top.Colors = Enumerable.Repeat(colour, n).ToArray();
-        top.UVs = Enumerable.Repeat(GearAtlas.Map(GearAtlas.WhiteCell, new Vector2(0.5f, 0.5f)), n).ToArray();
-        return top;
-    }
+    private static Mesh CanvasTop(float size, Color colour) => Props.Grid(size, size, CanvasCells, CanvasCells, colour);
 
     /// <summary>The stage of a colour for a canvas at <paramref name="height"/>.</summary>
     public static Mesh Stage(int index, float height)
@@ -54,8 +47,9 @@ public static class RingParts
         }
         else
         {
-            // On the floor: a padded mat edge instead of an apron.
-            b.Box(new Vector3(0, 0.02f, 0), new Vector3(size + 0.3f, 0.04f, size + 0.3f), Paint.Hex(apron));
+            // On the floor: a padded mat edge instead of an apron, its top in cells like the canvas's.
+            b.Box(new Vector3(0, 0.0175f, 0), new Vector3(size + 0.3f, 0.035f, size + 0.3f), Paint.Hex(apron));
+            b.Append(CanvasTop(size + 0.3f, Color.FromHex(apron)), Matrix4x4.CreateTranslation(0, 0.04f, 0));
         }
         stageMeshes[(index, height)] = mesh = b.Build();
         return mesh;

@@ -30,6 +30,8 @@ public sealed partial class Autopilot : Behaviour
     private int framesToNextDecision;
     private int releaseFrame = -1;
     private Key punchKey;
+    /// <summary>In the tap punch mode a charged punch is the charge key, then the punch key this frame.</summary>
+    private int throwFrame = -1;
 
     protected override void OnEnable()
     {
@@ -92,6 +94,13 @@ public sealed partial class Autopilot : Behaviour
         var foe = fight?.fighter[1];
         if (me == null || foe == null) return;
 
+        if (throwFrame >= 0 && Time.FrameCount >= throwFrame)
+        {
+            Release(FightInputs.Charge);
+            held.Add(punchKey);
+            releaseFrame = Time.FrameCount + 2;
+            throwFrame = -1;
+        }
         if (releaseFrame >= 0 && Time.FrameCount >= releaseFrame)
         {
             held.Remove(punchKey);
@@ -117,7 +126,7 @@ public sealed partial class Autopilot : Behaviour
         // Close in, punch: the punch turns the boxer to its target first.
         if (fight.areFightersClose())
         {
-            if (releaseFrame < 0 && me.canPunch && Rand.Chance(punchChance)) StartPunch(me);
+            if (releaseFrame < 0 && throwFrame < 0 && me.canPunch && Rand.Chance(punchChance)) StartPunch(me);
             else if (Rand.Range(0, 6) == 0) Step(Rand.Range(0, 2) == 0 ? InputActions.MoveUp : InputActions.MoveDown);
             return;
         }
@@ -132,9 +141,16 @@ public sealed partial class Autopilot : Behaviour
         if (!(type switch { 0 => me.canJab, 1 => me.canCross, 2 => me.canHook, _ => me.canUpper })) type = 0;
         punchKey = KeyOf(FightInputs.Punches[type]);
         if (punchKey == Key.None) return;
+        // Held longer, the punch charges before it is let go; in the tap mode the charge key charges it instead.
+        int frames = Rand.Value < chargeChance ? Rand.Range(30, 90) : 2;
+        if (PunchMode.isTap && frames > 2 && KeyOf(FightInputs.Charge) != Key.None)
+        {
+            Hold(FightInputs.Charge);
+            throwFrame = Time.FrameCount + frames;
+            return;
+        }
         held.Add(punchKey);
-        // Held longer, the punch charges before it is let go.
-        releaseFrame = Time.FrameCount + (Rand.Value < chargeChance ? Rand.Range(30, 90) : 2);
+        releaseFrame = Time.FrameCount + frames;
     }
 
     private void Step(string move) => Hold(move);
