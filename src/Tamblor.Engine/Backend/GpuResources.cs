@@ -122,15 +122,14 @@ internal sealed class GpuResources
 
     private static unsafe void ReleaseHandedOver(ref Raylib_cs.Mesh gpu)
     {
+        // The indices stay: raylib draws a mesh without them as a plain list of triangles, which scrambles it.
         Raylib.MemFree(gpu.Vertices);
         Raylib.MemFree(gpu.Normals);
         Raylib.MemFree(gpu.TexCoords);
-        Raylib.MemFree(gpu.Indices);
         if (gpu.Colors != null) Raylib.MemFree(gpu.Colors);
         gpu.Vertices = null;
         gpu.Normals = null;
         gpu.TexCoords = null;
-        gpu.Indices = null;
         gpu.Colors = null;
     }
 
