@@ -82,3 +82,77 @@ public sealed class ReplayFileTests : ReplayTest, IDisposable
         Assert.True(problem.Contains(said), $"{what}: {problem}");
     }
 }
+
+/// <summary>`--replay` as a player runs it: its own process, a data folder with progress in it.</summary>
+[Collection("Game")]
+public sealed class ReplayCommandLineTests : ReplayTest, IDisposable
+{
+    private readonly TempFolder home = new();
+    private readonly string data;
+
+    public ReplayCommandLineTests()
+    {
+        data = Path.Combine(home.Path, "data");
+        Directory.CreateDirectory(data);
+        using var progress = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName));
+        progress.Write("totalWins", 12);
+        DataFolder.Path = Path.Combine(home.Path, "fought");
+    }
+
+    public void Dispose() => home.Dispose();
+
+    private GameProcess.Result Game(params string[] args) => GameProcess.Run(new[] { "--data-dir", data }.Concat(args), home.Path);
+
+    private byte[] Progress() => File.ReadAllBytes(Path.Combine(data, SqlitePrefsStore.FileName));
+
+    private static string[] FightLines(string output) => output.Split('\n').Where(l => l.StartsWith("fight ")).ToArray();
+
+    [Fact]
+    public void A_saved_fight_replays_to_its_result_line_and_leaves_the_progress_alone()
+    {
+        FightByTheKeys();
+        string recorded = RecordingOfThisFight().RecordedResult;
+        string file = ReplayFiles.Save(RecordingOfThisFight(), DataFolder.Path, DateTime.Now, out _);
+        byte[] before = Progress();
+
+        var result = Game("--headless", "--replay", file);
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Equal(new[] { "fight 1: " + recorded }, FightLines(result.Output));
+        Assert.Equal(before, Progress());
+    }
+
+    [Fact]
+    public void An_autoplayed_session_replays_to_the_same_lines_with_its_own_options()
+    {
+        string record = Path.Combine(home.Path, "session.log");
+        var fought = Game("--headless", "--autoplay", "--fights", "2", "--difficulty", "hard", "--seed", "41", "--record", record);
+        Assert.True(fought.ExitCode == 0, fought.Errors);
+        byte[] before = Progress();
+
+        var replayed = Game("--headless", "--replay", record);
+
+        Assert.True(replayed.ExitCode == 0, replayed.Errors);
+        Assert.Equal(2, FightLines(fought.Output).Length);
+        Assert.Equal(FightLines(fought.Output), FightLines(replayed.Output));
+        Assert.Equal(before, Progress());
+    }
+
+    [Theory]
+    [InlineData("tamblor input log 1\nseed 5\nscene fight\nsteps 10\n0 size=1280x720\n", "older version of the game")]
+    [InlineData("tamblor input log 2\nseed 5\nscene fight\nsteps 10\n0 size=1280x720\n", "cut short")]
+    [InlineData("tamblor input log 3\nseed 5\n", "newer game")]
+    public void An_older_or_damaged_file_is_refused_saying_why_and_nothing_runs(string text, string said)
+    {
+        string file = Path.Combine(home.Path, "replay.txt");
+        File.WriteAllText(file, text);
+        byte[] before = Progress();
+
+        var result = Game("--headless", "--replay", file);
+
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains(said, result.Errors);
+        Assert.Equal(before, Progress());
+        Assert.False(File.Exists(Path.Combine(data, MyLog.FileName)));
+    }
+}

@@ -128,5 +128,24 @@ public sealed class WatchReplayTests : ReplayTest
         Assert.Equal(frames, Time.FrameCount);
     }
 
+    [Fact]
+    public void The_replay_buttons_sit_in_the_panels_row_for_the_arrows_and_Enter_watches()
+    {
+        FightByTheKeys();
+        string Focused() => UINavigation.Focused?.Object.Name;
+        Assert.Equal("ExitButton", Focused());
+        PressKey(Key.Right);
+        Assert.Equal(ReplayButtons.SaveButton, Focused());
+        PressKey(Key.Left);
+        PressKey(Key.Left);
+        PressKey(Key.Left);
+        Assert.Equal(ReplayButtons.WatchButton, Focused());
+
+        PressKey(Key.Enter);
+
+        Assert.NotNull(FightScene.replay);
+        Assert.True(FightScene.replay.IsWatching);
+    }
+
     private static string RecordingOfThisFightResult(ReplaySession session) => session.Recording.RecordedResult;
 }
