@@ -121,7 +121,7 @@ public static class FightInputs
         Key.RightBracket => "]",
         Key.Backslash => "\\",
         Key.Grave => "`",
-        Key.LeftShift or Key.RightShift => "SHIFT",
+        Key.LeftShift or Key.RightShift => Localize.Text("SHIFT"),
         Key.LeftControl or Key.RightControl => "CTRL",
         Key.LeftAlt or Key.RightAlt => "ALT",
         Key.Tab => "TAB",
