@@ -55,6 +55,21 @@ public sealed class OutcomeRecordsTests : OutcomeTest
         Assert.Equal(unlocked == 1, match.notification.IsShown && match.unlockedGear.Contains("fire gloves"));
     }
 
+    [Theory]
+    [InlineData("en", "Unlocked: fire gloves!")]
+    [InlineData("fr", "Débloqué : gants de feu !")]
+    [InlineData("pt", "Desbloqueado: luvas de fogo!")]
+    [InlineData("es", "¡Desbloqueado: guantes de fuego!")]
+    [InlineData("it", "Sbloccato: guantoni di fuoco!")]
+    public void The_unlock_notice_names_the_gear_in_one_translated_phrase(string language, string notice)
+    {
+        Localize.tablesFolder = Tamblor.Tests.Services.GameTexts.TablesFolder;
+        Localize.LoadLocalizedText(language + Localize.FileEnding);
+        Keys.TotalKOs.Set(99);
+        var match = WinByKnockout();
+        Assert.Equal(notice, match.notification.text.Text);
+    }
+
     [Fact]
     public void A_third_fall_loses_by_tko_unlocks_the_achievement_and_resets_no_run_of_wins()
     {

@@ -80,6 +80,27 @@ public class DailyRewardTests : MenuTest
         Assert.True(ButtonNamed("Day1").Interactable);
     }
 
+    /// <summary>Whether a day button shows its claimed mark: a tick over shorts seen dimmed.</summary>
+    private static bool LooksClaimed(int day)
+    {
+        var button = UI.Find("Day" + day);
+        var tick = button.FindDeep(DailyReward.ClaimedMarkName);
+        var shorts = button.Find("Shorts").GetComponent<CanvasGroup>();
+        bool marked = tick != null && tick.ActiveInHierarchy;
+        Assert.Equal(marked, shorts != null && shorts.Alpha < 1f);
+        return marked;
+    }
+
+    [Fact]
+    public void Claimed_days_are_ticked_and_dimmed_and_the_days_to_come_are_not()
+    {
+        Keys.NextReward.Set(2);
+        OpenMenuOn(new DateTime(2027, 3, 4));
+        Assert.Equal(new[] { true, true, false, false, false, false, false }, Enumerable.Range(1, 7).Select(LooksClaimed));
+        Click("Day3");
+        Assert.Equal(new[] { true, true, true, false, false, false, false }, Enumerable.Range(1, 7).Select(LooksClaimed));
+    }
+
     [Fact]
     public void Day_seven_ends_the_cycle_for_good_with_no_extra_offer()
     {

@@ -40,7 +40,7 @@ internal static partial class GameTexts
         }
     }
 
-    /// <summary>What the catalogue shows translated, whichever screen shows it: nations, titles, styles, every lock page, the achievements and the boards.</summary>
+    /// <summary>What the catalogue shows translated, whichever screen shows it: nations, titles, styles, every lock page.</summary>
     private static void AskCatalogue()
     {
         foreach (var nation in Nations.Names) Localize.Text(nation);
@@ -54,17 +54,6 @@ internal static partial class GameTexts
         foreach (var (kind, count) in counts)
         {
             for (int item = 0; item < count; item++) Localize.Text(ChallengeTable.For(kind, item).Title);
-        }
-        // The achievements and the boards, on their pages and in the toast of an unlock.
-        foreach (var a in Achievements.All)
-        {
-            Localize.Text(a.Title);
-            Localize.Text(a.Description);
-        }
-        foreach (var b in Leaderboards.All)
-        {
-            Localize.Text(b.Title);
-            Localize.Text(b.Description);
         }
     }
 }

@@ -25,29 +25,30 @@ internal static partial class GameTexts
     private static readonly Regex[] Calls =
     {
         new(@"Localize\.Text\(\s*" + Literal),
+        new(@"\bL\(\s*" + Literal),
         // MenuButton.Build(parent, "Name", "CAPTION", ...)
         new(@"MenuButton\.Build\([^,]+,\s*(?:""[^""]*""|[^,]+),\s*" + Literal),
         // MenuWindows.Build(canvas, under, "Name", "TITLE", "text", ...) and its buttons ("CAPTION", action)
         new(@"MenuWindows\.Build\([^,]+,[^,]+,\s*""[^""]*"",\s*" + Literal),
         new(@"MenuWindows\.Build\([^,]+,[^,]+,\s*""[^""]*"",\s*""(?:[^""\\]|\\.)*"",\s*" + Literal),
         new(@"\(\s*" + Literal + @"\s*,\s*(?:\(\)\s*=>|menu\.\w+\)|settings\.\w+\))"),
+        // Localize.Text(cond ? "A" : "B"): both sides
+        new(@"Localize\.Text\([^;()""]*\?\s*" + Literal + @"\s*:"),
+        new(@"Localize\.Text\([^;()""]*\?\s*""(?:[^""\\]|\\.)*""\s*:\s*" + Literal + @"\s*\)"),
+        // the gear a fight unlocks, named on the notice: GearUnlock.Gloves(match, 7, "pink gloves")
+        new(@"GearUnlock\.\w+\([^,]+,[^,]+,\s*" + Literal),
     };
 
-    /// <summary>Localize.Text(flag ? "ONE" : "OTHER"): both are shown.</summary>
-    private static readonly Regex Choice = ChoiceIn("Localize\\.Text");
-
-    private static Regex ChoiceIn(string call) => new(call + @"\([^;""()]*\?\s*" + Literal + @"\s*:\s*" + Literal + @"\s*\)");
-
-    /// <summary>A file's own short name for a translation: "string T(string key) => Localize.Text(key);".</summary>
-    private static readonly Regex ShortHand = new(@"\b(\w+)\(string (\w+)\) => Localize\.Text\(\2\)");
+    // A file's own shorthand for Localize.Text: "private static string T(string key) => Localize.Text(key);"
+    private static readonly Regex ShortHand = new(@"string\s+(\w+)\(string\s+(\w+)\)\s*=>\s*Localize\.Text\(\2\)");
 
     /// <summary>Localize.Text(names[i]) and Localize.Text(Owner.names[i]): every entry of that list of texts is shown.</summary>
     private static readonly Regex ListEntry = new(@"Localize\.Text\(\s*(?:(\w+)\.)?(\w+)\[");
 
-    private static readonly Regex ClassName = new(@"\b(?:class|struct|record)\s+(\w+)");
-
     /// <summary>A list of texts: "name = { "A", "B" }", with or without "new[]" or "new string[]".</summary>
     private static readonly Regex TextList = new(@"\b(\w+)\s*=\s*(?:new\s*(?:string)?\s*\[\s*\]\s*)?\{(\s*""[^{}]*)\}");
+
+    private static readonly Regex ClassName = new(@"\b(?:class|struct|record)\s+(\w+)");
 
     public static IEnumerable<string> InCode()
     {
@@ -56,7 +57,41 @@ internal static partial class GameTexts
         var files = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar))
             .Select(File.ReadAllText).ToList();
-        // Lists of texts by class and name: a list is looked up in the class that uses it, or in the one it is named with.
+        var lists = TextLists(files);
+        foreach (var code in files)
+        {
+            // A list is looked up in the class that uses it, or in the one it is named with.
+            var users = ClassName.Matches(code).Select(c => c.Groups[1].Value).ToList();
+            foreach (Match m in ListEntry.Matches(code))
+            {
+                foreach (var owner in m.Groups[1].Success ? new List<string> { m.Groups[1].Value } : users)
+                {
+                    if (lists.TryGetValue((owner, m.Groups[2].Value), out var entries)) found.UnionWith(entries);
+                }
+            }
+            // L(...) is a translation only where the file makes it one.
+            bool shortHand = code.Contains("L(string key) => Localize.Text(key)");
+            foreach (var call in Calls)
+            {
+                if (call == Calls[1] && !shortHand) continue;
+                if (call == Calls[5] && !code.Contains("MenuWindows.Build(")) continue;
+                foreach (Match m in call.Matches(code)) found.Add(Regex.Unescape(m.Groups[1].Value));
+            }
+            foreach (Match own in ShortHand.Matches(code))
+            {
+                var name = Regex.Escape(own.Groups[1].Value);
+                foreach (var call in new Regex[] { new(@"\b" + name + @"\(\s*" + Literal), new(@"\b" + name + @"\([^;()""]*\?\s*" + Literal + @"\s*:\s*" + Literal + @"\s*\)") })
+                    foreach (Match m in call.Matches(code))
+                        for (int g = 1; g < m.Groups.Count; g++) found.Add(Regex.Unescape(m.Groups[g].Value));
+            }
+        }
+        found.RemoveWhere(t => !t.Any(char.IsLetter));
+        return found;
+    }
+
+    /// <summary>The lists of texts of the code, by the class that holds them and their name.</summary>
+    private static Dictionary<(string owner, string name), List<string>> TextLists(List<string> files)
+    {
         var lists = new Dictionary<(string owner, string name), List<string>>();
         foreach (var code in files)
         {
@@ -71,40 +106,6 @@ internal static partial class GameTexts
                 }
             }
         }
-        foreach (var code in files)
-        {
-            foreach (Match m in Choice.Matches(code))
-            {
-                found.Add(Regex.Unescape(m.Groups[1].Value));
-                found.Add(Regex.Unescape(m.Groups[2].Value));
-            }
-            var users = ClassName.Matches(code).Select(c => c.Groups[1].Value).ToList();
-            foreach (Match m in ListEntry.Matches(code))
-            {
-                var owners = m.Groups[1].Success ? new List<string> { m.Groups[1].Value } : users;
-                foreach (var owner in owners)
-                {
-                    if (lists.TryGetValue((owner, m.Groups[2].Value), out var entries)) found.UnionWith(entries);
-                }
-            }
-            foreach (var call in Calls)
-            {
-                if (call == Calls[^1] && !code.Contains("MenuWindows.Build(")) continue;
-                foreach (Match m in call.Matches(code)) found.Add(Regex.Unescape(m.Groups[1].Value));
-            }
-            // A short name is a translation only in the file that makes it one.
-            foreach (Match s in ShortHand.Matches(code))
-            {
-                string name = s.Groups[1].Value;
-                foreach (Match m in new Regex(@"\b" + name + @"\(\s*" + Literal).Matches(code)) found.Add(Regex.Unescape(m.Groups[1].Value));
-                foreach (Match m in ChoiceIn(@"\b" + name).Matches(code))
-                {
-                    found.Add(Regex.Unescape(m.Groups[1].Value));
-                    found.Add(Regex.Unescape(m.Groups[2].Value));
-                }
-            }
-        }
-        found.RemoveWhere(t => !t.Any(char.IsLetter));
-        return found;
+        return lists;
     }
 }

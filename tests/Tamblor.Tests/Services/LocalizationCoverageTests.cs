@@ -29,6 +29,15 @@ public class LocalizationCoverageTests
     }
 
     [Theory]
+    [MemberData(nameof(Translations))]
+    public void EveryTextOfTheListsHasAnEntry(string prefix)
+    {
+        var table = Table(prefix);
+        var missing = GameTexts.InLists().Where(t => !table.ContainsKey(t)).ToList();
+        Assert.True(missing.Count == 0, prefix + " has no entry for:\n" + Listed(missing));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

@@ -27,7 +27,7 @@ public partial class Fight
         notificationScene = "myfighter";
         string message = unlockedGear.Count == 0
             ? Localize.Text("Try new gear in My Fighter")
-            : Localize.Text("Unlocked") + ": " + string.Join(", ", unlockedGear.Select(Localize.Text)) + "!";
+            : Localize.Text("Unlocked: {0}!").Replace("{0}", string.Join(", ", unlockedGear.Select(Localize.Text)));
         notification.Show(message, HudColors.red, "★");
     }
 

@@ -52,12 +52,16 @@ public sealed class FightChart : Behaviour
         return chart;
     }
 
+    /// <summary>The legend's words, in English: the punches thrown (pale) and landed (solid).</summary>
+    public static readonly string[] LegendTexts = { "Thrown", "Landed" };
+
     /// <summary>A pale swatch for the punches thrown and a solid one for those landed.</summary>
     private static void Legend(SceneObject panel)
     {
         float x = 16;
-        foreach (var (text, solid) in new[] { ("Thrown", false), ("Landed", true) })
+        foreach (var text in LegendTexts)
         {
+            bool solid = text == LegendTexts[1];
             UI.Panel(panel, "Legend" + text, Anchor.TopLeft, new Vector2(x, 86), new Vector2(14, 14), solid ? Color.White : Pale(Color.White), 3).RaycastTarget = false;
             var label = UI.Label(panel, "Legend" + text + "Text", Localize.Text(text), 15, Anchor.TopLeft, new Vector2(x + 20, 81), new Vector2(150, 24),
                 TextAnchor.MiddleLeft, HudColors.lightGrey);

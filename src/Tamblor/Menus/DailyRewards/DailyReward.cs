@@ -10,6 +10,10 @@ public sealed class DailyReward : Behaviour
     public static readonly Color todayText = Color.FromBytes(25, 25, 25);
     public static readonly Color claimedColor = Color.FromBytes(75, 75, 75);
     public static readonly Color claimedText = Color.FromBytes(200, 200, 200);
+    public static readonly Color claimedMark = Color.FromBytes(40, 150, 60);
+    /// <summary>The tick a claimed day shows over its shorts, which are dimmed.</summary>
+    public const string ClaimedMarkName = "Claimed";
+    public const float claimedShortsAlpha = 0.35f;
 
     public static int dailyRewardCode;
     public static int currentRewardNumber;
@@ -101,6 +105,10 @@ public sealed class DailyReward : Behaviour
         var look = button.Object.GetComponent<MenuButtonLook>();
         var caption = MenuButton.Caption(button);
         button.Interactable = state == DayState.Today;
+        // Every day but today's is greyed as a button; a claimed one is also ticked and its shorts dimmed.
+        button.Object.Find(ClaimedMarkName)?.SetActive(state == DayState.Claimed);
+        var shorts = button.Object.Find("Shorts")?.GetComponent<CanvasGroup>();
+        if (shorts != null) shorts.Alpha = state == DayState.Claimed ? claimedShortsAlpha : 1f;
         if (look == null) return;
         look.normalColor = state == DayState.Today ? todayColor : state == DayState.Claimed ? claimedColor : MenuStyle.Plate;
         look.normalText = state == DayState.Today ? todayText : state == DayState.Claimed ? claimedText : Color.White;

@@ -29,7 +29,9 @@ public static class DailyRewardPanel
             // The caption sits low, the shorts above it.
             var caption = MenuButton.Caption(button);
             UI.Place(caption.RectTransform, Anchor.StretchBottom, new Vector2(0, -6), new Vector2(-8, 28));
-            ShortsIcon.Build(button.Object, "Shorts", code, Anchor.Center, new Vector2(0, -14), 54);
+            var shorts = ShortsIcon.Build(button.Object, "Shorts", code, Anchor.Center, new Vector2(0, -14), 54);
+            shorts.Object.AddComponent<CanvasGroup>();
+            ClaimedMark(button.Object);
             reward.dayButtons[day] = button;
             var pop = button.Object.AddComponent<UIAnimation>();
             var clip = pop.Add("rewardPop");
@@ -39,6 +41,16 @@ public static class DailyRewardPanel
         }
         reward.extraReward = BuildExtra(parent, anchor, position + new Vector2(0, Size.Y / 2 + 80));
         return reward;
+    }
+
+    /// <summary>A green tick in a round badge over the shorts, shown once the day has been claimed.</summary>
+    private static void ClaimedMark(SceneObject button)
+    {
+        var badge = UI.Panel(button, DailyReward.ClaimedMarkName, Anchor.Center, new Vector2(0, -14), new Vector2(50, 50), DailyReward.claimedMark, 25);
+        badge.RaycastTarget = false;
+        var tick = UI.Label(badge.Object, "Tick", "✓", 40, Anchor.Stretch, Vector2.Zero, Vector2.Zero, TextAnchor.MiddleCenter, Color.White);
+        tick.Bold = true;
+        badge.Object.SetActive(false);
     }
 
     private static ExtraDailyReward BuildExtra(SceneObject parent, Anchor anchor, Vector2 position)

@@ -15,6 +15,9 @@ public sealed class LeaderboardPage : Behaviour
     public Label empty;
     public Label[,] cells = new Label[LocalRecords.BoardSize, 4];
 
+    /// <summary>The table's column headings, in English: each goes through the localization.</summary>
+    public static readonly string[] Headings = { "#", "Name", "Score", "Date" };
+
     public string BoardId => Leaderboards.All[boardIndex].Id;
 
     public static void Build(SceneObject body, string leaderboardId)
@@ -27,11 +30,10 @@ public sealed class LeaderboardPage : Behaviour
         page.title = MenuStyle.Heading(body, "BoardTitle", "", 32, Anchor.Top, new Vector2(0, 0), new Vector2(700, 40), Color.White);
         page.description = UI.Label(body, "BoardDescription", "", 18, Anchor.Top, new Vector2(0, 40), new Vector2(700, 24), TextAnchor.MiddleCenter, MenuStyle.Muted);
 
-        string[] headings = { "#", "Name", "Score", "Date" };
         for (int c = 0; c < 4; c++)
         {
             var h = Cell(body, "Heading" + c, -1, c);
-            h.Text = Localize.Text(headings[c]);
+            h.Text = Localize.Text(Headings[c]);
             h.Color = MenuStyle.Gold;
             h.Bold = true;
         }

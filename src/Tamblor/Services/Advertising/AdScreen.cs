@@ -17,7 +17,7 @@ public sealed class AdScreen : Behaviour
     public SceneObject closeButton;
     public RectTransform glove;
 
-    private static readonly string[] lines = { "TRAIN HARDER.", "PUNCH FASTER.", "BECOME THE CHAMPION." };
+    public static readonly string[] lines = { "TRAIN HARDER.", "PUNCH FASTER.", "BECOME THE CHAMPION." };
 
     public static AdScreen Open(string placementId, bool rewarded)
     {
@@ -29,7 +29,7 @@ public sealed class AdScreen : Behaviour
         UI.Panel(canvas.Object, "Backdrop", Anchor.Stretch, default, default, Color.FromBytes(8, 8, 14));
         var title = UI.Label(canvas.Object, "Title", "TAMBLOR PRO TRAINING", 54, Anchor.Top, new Vector2(0, 120), new Vector2(1000, 80), TextAnchor.MiddleCenter, Color.FromBytes(245, 190, 50));
         title.Bold = true;
-        var caption = UI.Label(canvas.Object, "Caption", lines[0], 40, Anchor.Center, new Vector2(0, 150), new Vector2(1000, 60));
+        var caption = UI.Label(canvas.Object, "Caption", Localize.Text(lines[0]), 40, Anchor.Center, new Vector2(0, 150), new Vector2(1000, 60));
         caption.Bold = true;
         var glove = UI.Panel(canvas.Object, "Glove", Anchor.Center, new Vector2(0, -20), new Vector2(140, 140), Color.FromBytes(205, 30, 30), 70);
         UI.Panel(glove.Object, "Cuff", Anchor.Bottom, new Vector2(0, 30), new Vector2(100, 40), Color.White, 10);
@@ -37,7 +37,7 @@ public sealed class AdScreen : Behaviour
         var bar = UI.Panel(track.Object, "Progress", Anchor.Stretch, default, default, Color.FromBytes(245, 190, 50), 6);
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
-        UI.Label(canvas.Object, "Notice", rewarded ? "Watch to the end to get your reward" : "Advertisement", 22, Anchor.Bottom, new Vector2(0, -80), new Vector2(900, 30),
+        UI.Label(canvas.Object, "Notice", Localize.Text(rewarded ? "Watch to the end to get your reward" : "Advertisement"), 22, Anchor.Bottom, new Vector2(0, -80), new Vector2(900, 30),
             TextAnchor.MiddleCenter, new Color(1, 1, 1, 0.7f));
 
         var screen = canvas.Object.AddComponent<AdScreen>();
@@ -46,8 +46,8 @@ public sealed class AdScreen : Behaviour
         screen.progress = bar;
         screen.caption = caption;
         screen.glove = glove.RectTransform;
-        screen.skipButton = UI.Button(canvas.Object, "SkipAdButton", "SKIP", screen.Skip, Anchor.TopRight, new Vector2(-30, 30), new Vector2(150, 56)).Object;
-        screen.closeButton = UI.Button(canvas.Object, "CloseAdButton", rewarded ? "GET REWARD" : "CLOSE", screen.Close, Anchor.TopRight, new Vector2(-30, 30),
+        screen.skipButton = UI.Button(canvas.Object, "SkipAdButton", Localize.Text("SKIP"), screen.Skip, Anchor.TopRight, new Vector2(-30, 30), new Vector2(150, 56)).Object;
+        screen.closeButton = UI.Button(canvas.Object, "CloseAdButton", Localize.Text(rewarded ? "GET REWARD" : "CLOSE"), screen.Close, Anchor.TopRight, new Vector2(-30, 30),
             new Vector2(220, 56), Color.FromBytes(40, 150, 60)).Object;
         screen.closeButton.SetActive(false);
         return screen;
@@ -60,7 +60,7 @@ public sealed class AdScreen : Behaviour
         canvas.Object.KeepAcrossLoads();
         var strip = UI.Panel(canvas.Object, "Banner", Anchor.Bottom, Vector2.Zero, new Vector2(468, 52), Color.FromBytes(20, 24, 40), 6);
         strip.RaycastTarget = false;
-        UI.Label(strip.Object, "Text", "TAMBLOR  ·  Train every day, win the belt!", 20, Anchor.Stretch, default, default, TextAnchor.MiddleCenter, Color.FromBytes(245, 190, 50));
+        UI.Label(strip.Object, "Text", "TAMBLOR  ·  " + Localize.Text("Train every day, win the belt!"), 20, Anchor.Stretch, default, default, TextAnchor.MiddleCenter, Color.FromBytes(245, 190, 50));
         return (canvas.Object, strip.RectTransform);
     }
 
@@ -86,7 +86,7 @@ public sealed class AdScreen : Behaviour
         played += Time.UnscaledDeltaTime;
         float k = Math.Clamp(played / SimulatedAds.videoLength, 0, 1);
         progress.FillAmount = k;
-        caption.Text = lines[Math.Min((int)(k * lines.Length), lines.Length - 1)];
+        caption.Text = Localize.Text(lines[Math.Min((int)(k * lines.Length), lines.Length - 1)]);
         glove.AnchoredPosition = new Vector2(MathF.Sin(played * 5) * 160, -20 - MathF.Abs(MathF.Sin(played * 7)) * 40);
         if (k < 1) return;
         skipButton.SetActive(false);
