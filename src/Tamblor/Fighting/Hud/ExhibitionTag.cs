@@ -13,7 +13,7 @@ public static class ExhibitionTag
 
     public static SceneObject Build(SceneObject canvas)
     {
-        var tag = UI.Panel(canvas, Name, Anchor.BottomLeft, new Vector2(16, -12), new Vector2(320, 58), new Color(0f, 0f, 0f, 0.55f), 10);
+        var tag = UI.Panel(canvas, Name, Anchor.BottomLeft, new Vector2(16, -6), new Vector2(320, 54), new Color(0f, 0f, 0f, 0.55f), 10);
         tag.RaycastTarget = false;
         var title = UI.Label(tag.Object, "Title", Localize.Text("COMPUTER VS COMPUTER"), 22, Anchor.Top, new Vector2(0, 4), new Vector2(300, 28),
             TextAnchor.MiddleCenter, HudColors.gold);
