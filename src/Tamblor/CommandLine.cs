@@ -1,3 +1,6 @@
+#nullable enable
+
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 
@@ -6,15 +9,15 @@ namespace Tamblor;
 /// <summary>What the command line asked for. A new flag adds a property here and a row to <see cref="CommandLine"/>.</summary>
 public sealed record CommandLineOptions
 {
-    public string DataDir { get; set; }
-    public string Scene { get; set; }
+    public string? DataDir { get; set; }
+    public string? Scene { get; set; }
     public bool Headless { get; set; }
     public int? Frames { get; set; }
-    public string Screenshot { get; set; }
+    public string? Screenshot { get; set; }
     public int? Seed { get; set; }
     public bool Dev { get; set; }
-    public string Record { get; set; }
-    public string Replay { get; set; }
+    public string? Record { get; set; }
+    public string? Replay { get; set; }
     public bool Autoplay { get; set; }
     public int? Fights { get; set; }
     /// <summary>0 easy, 1 medium, 2 hard; null: the game's own rule decides.</summary>
@@ -31,7 +34,7 @@ public static class CommandLine
     /// <summary>Exit code for a command line that cannot be run.</summary>
     public const int UsageError = 2;
 
-    private sealed record Flag(string Name, string ValueName, string Help, Func<CommandLineOptions, string, string> Apply);
+    private sealed record Flag(string Name, string? ValueName, string Help, Func<CommandLineOptions, string?, string?> Apply);
 
     private static readonly Flag[] flags =
     {
@@ -55,7 +58,7 @@ public static class CommandLine
     };
 
     /// <summary>Reads the arguments; on failure <paramref name="error"/> says what is wrong and nothing else has happened.</summary>
-    public static bool TryParse(string[] args, out CommandLineOptions options, out string error)
+    public static bool TryParse(string[] args, out CommandLineOptions options, [NotNullWhen(false)] out string? error)
     {
         options = new CommandLineOptions();
         error = null;
@@ -63,7 +66,7 @@ public static class CommandLine
         {
             string arg = args[i];
             string name = arg;
-            string value = null;
+            string? value = null;
             int eq = arg.IndexOf('=');
             if (arg.StartsWith("--") && eq > 0)
             {
@@ -90,12 +93,12 @@ public static class CommandLine
                 error = $"{flag.Name} takes no value";
                 return false;
             }
-            if (flag.ValueName != null && value.Length == 0)
+            if (flag.ValueName != null && string.IsNullOrEmpty(value))
             {
                 error = $"{flag.Name} needs a value ({flag.ValueName})";
                 return false;
             }
-            string problem = flag.Apply(options, value);
+            string? problem = flag.Apply(options, value);
             if (problem != null)
             {
                 error = $"{flag.Name}: {problem}";
@@ -121,7 +124,7 @@ public static class CommandLine
         return sb.ToString();
     }
 
-    private static string CheckCombination(CommandLineOptions o)
+    private static string? CheckCombination(CommandLineOptions o)
     {
         if (o.Screenshot != null && o.Frames == null) return "--screenshot needs --frames N (the screenshot is of the last frame)";
         if (o.Screenshot != null && o.Headless) return "--screenshot needs a window; leave out --headless";
@@ -134,7 +137,7 @@ public static class CommandLine
         return null;
     }
 
-    private static string OneOf(string text, string[] names, Action<int> set)
+    private static string? OneOf(string? text, string[] names, Action<int> set)
     {
         int n = Array.IndexOf(names, text);
         if (n < 0) return $"'{text}' is not one of {string.Join(", ", names)}";
@@ -142,7 +145,7 @@ public static class CommandLine
         return null;
     }
 
-    private static string Positive(string text, Action<int> set)
+    private static string? Positive(string? text, Action<int> set)
     {
         if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n <= 0)
             return $"'{text}' is not a whole number above 0";
@@ -150,7 +153,7 @@ public static class CommandLine
         return null;
     }
 
-    private static string Integer(string text, Action<int> set)
+    private static string? Integer(string? text, Action<int> set)
     {
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n))
             return $"'{text}' is not a whole number";

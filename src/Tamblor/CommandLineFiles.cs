@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor;
 
 /// <summary>
@@ -9,17 +11,17 @@ namespace Tamblor;
 public static class CommandLineFiles
 {
     /// <summary>Null when the files are fine, else what is wrong (the command line is then refused).</summary>
-    public static string Check(CommandLineOptions options, string dataFolder)
+    public static string? Check(CommandLineOptions options, string dataFolder)
     {
         if (File.Exists(dataFolder)) return $"--data-dir: '{dataFolder}' is a file, not a folder";
-        string problem = Target("--record", options.Record, dataFolder) ?? Target("--screenshot", options.Screenshot, dataFolder);
+        string? problem = Target("--record", options.Record, dataFolder) ?? Target("--screenshot", options.Screenshot, dataFolder);
         if (problem == null && options.Record != null && options.Screenshot != null
             && RealPath(Path.GetFullPath(options.Record)) == RealPath(Path.GetFullPath(options.Screenshot)))
             problem = "--record and --screenshot name the same file; one would overwrite the other";
         return problem;
     }
 
-    private static string Target(string flag, string path, string dataFolder)
+    private static string? Target(string flag, string? path, string dataFolder)
     {
         if (path == null) return null;
         string full;
@@ -31,7 +33,7 @@ public static class CommandLineFiles
         if (IsInside(RealPath(full), RealPath(Path.GetFullPath(dataFolder))))
             return $"{flag}: '{path}' is in the game's data folder '{dataFolder}'; write it somewhere else";
         if (Directory.Exists(full)) return $"{flag}: '{path}' is a folder";
-        string problem = WriteProblem(full);
+        string? problem = WriteProblem(full);
         return problem == null ? null : $"{flag}: '{path}' cannot be written ({problem})";
     }
 
@@ -70,7 +72,7 @@ public static class CommandLineFiles
     /// (not changed); for a new one, its nearest existing folder must take a file (the folders between
     /// are made when it is written).
     /// </summary>
-    private static string WriteProblem(string full)
+    private static string? WriteProblem(string full)
     {
         try
         {
@@ -79,7 +81,7 @@ public static class CommandLineFiles
                 using (new FileStream(full, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)) { }
                 return null;
             }
-            string folder = Path.GetDirectoryName(full);
+            string? folder = Path.GetDirectoryName(full);
             while (folder != null && !Directory.Exists(folder))
             {
                 if (File.Exists(folder)) return $"'{folder}' is a file, not a folder";

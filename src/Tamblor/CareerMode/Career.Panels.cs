@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Collections;
 using System.Numerics;
 
@@ -39,8 +41,8 @@ public partial class Career : IAdListener
         var camera = Camera.Main;
         if (camera == null) return;
         if (!Physics.Raycast(camera.ScreenPointToRay(screen), out var hit)) return;
-        if (hit.Object.Tag == "Character") HitBoxer();
-        else if (hit.Object.Name == "HeavyBag") ShakeBag();
+        if (hit.Object?.Tag == "Character") HitBoxer();
+        else if (hit.Object?.Name == "HeavyBag") ShakeBag();
     }
 
     public void HitBoxer()

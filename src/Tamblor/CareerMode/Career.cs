@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.CareerMode;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Tamblor.CareerMode;
 /// </summary>
 public partial class Career : Behaviour
 {
-    public static Career instance;
+    public static Career? instance;
     public static int currentChampionship;
     public static int lastChampionship;
     public static int currentStep;

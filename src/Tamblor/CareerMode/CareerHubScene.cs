@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.CareerMode;
@@ -21,7 +23,7 @@ public static class CareerHubScene
     public static void Build()
     {
         GymRoom.Basics();
-        References.InScene().belt = BoxerModel.Belt;
+        if (References.InScene() is { } catalogue) catalogue.belt = BoxerModel.Belt;
         Music.Ensure();
         Fade.Create();
         GymRoom.Camera(new Vector3(0.1f, 1.55f, -3.4f), new Vector3(0.35f, 1.05f, 0.9f), 46f);

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.CareerMode;

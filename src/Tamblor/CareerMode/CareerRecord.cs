@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.CareerMode;
 
 /// <summary>The career record the hub shows: championship fights, wins, wins by knockout, losses.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Collections;
 using System.Numerics;
 using Tamblor.Content.Story;
@@ -27,7 +29,7 @@ public partial class ChampionDialog : Dialog
     public string championName = "";
     public int championNumber;
     public int championshipNumber;
-    public SceneObject belt;
+    public SceneObject? belt;
     public int sparkles;
 
     public override int Theme => dialogTheme;

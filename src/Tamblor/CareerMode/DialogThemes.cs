@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.CareerMode;
 
 // The scene before a conversation picks its script through the conversation's theme.

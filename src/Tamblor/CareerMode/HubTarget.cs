@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.CareerMode;
@@ -8,10 +10,10 @@ namespace Tamblor.CareerMode;
 /// </summary>
 public sealed class HubTarget : Behaviour
 {
-    public SceneObject target;
+    public SceneObject? target;
     public Vector3 offset;
-    public UIImage ring;
-    public Button button;
+    public UIImage? ring;
+    public Button? button;
 
     protected override void LateUpdate()
     {

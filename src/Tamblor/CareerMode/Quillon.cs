@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Diagnostics;
 using System.Numerics;
 using Tamblor.Content.Story;
@@ -15,7 +17,7 @@ public partial class Quillon : Dialog
     public const string Handle = "@quillon.makes.games";
 
     /// <summary>Starts the browser; tests put their own here.</summary>
-    public Func<ProcessStartInfo, bool> pageStarter;
+    public Func<ProcessStartInfo, bool>? pageStarter;
     public bool openedPage;
 
     public override int Theme => dialogTheme;

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.CareerMode;
 
 // Before a fight: whether to train (theme 6) and what to train (theme 3).

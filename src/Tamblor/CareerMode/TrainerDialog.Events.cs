@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.CareerMode;
 
 // After the amateur belt: the bare-knuckle trip (theme 7) and the sports-bar championship (theme 8).

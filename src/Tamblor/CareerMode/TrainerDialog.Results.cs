@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.CareerMode;
 
 // After a championship fight: the congratulation (theme 4) and the consolation (theme 5).

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.CareerMode;
 
 // The start of the story: the introduction and the tutorial fight, and the amateur sign-up after it.

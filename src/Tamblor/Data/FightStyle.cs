@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Data;
 
 /// <summary>How a fighter fights; the combat model and the computer opponent read it.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Collections;
 using System.Numerics;
 
@@ -17,12 +19,13 @@ public sealed partial class FighterParameters
     public static readonly Color blueGlow = Color.FromBytes(10, 155, 255);
 
     public bool hasSirenGloves, blinkingSirenGloves, hasSirenBoots, blinkingSirenBoots;
-    public Mesh originalMesh;
-    public Mesh newEyebrowMesh, newHairMesh, newBeardMesh;
+    /// <summary>The gloves' mesh while they are taken off; none before.</summary>
+    public Mesh? originalMesh;
+    public Mesh? newEyebrowMesh, newHairMesh, newBeardMesh;
 
     // The glows are made once per model and reused whenever the siren gear is worn again.
-    private readonly SceneObject[] gloveGlow = new SceneObject[2];
-    private readonly SceneObject[] bootGlow = new SceneObject[2];
+    private readonly SceneObject?[] gloveGlow = new SceneObject?[2];
+    private readonly SceneObject?[] bootGlow = new SceneObject?[2];
 
     public void SetBody(int newSkinNumber, int newGender)
     {
@@ -130,7 +133,7 @@ public sealed partial class FighterParameters
     /// The siren beat of a pair: red on the left, then blue on the right (the boots start on the
     /// blue), while the gear is worn. A phase that finds the gear changed ends the blinking at once.
     /// </summary>
-    private static IEnumerator Blink(SceneObject[] pair, SceneObject[] glows, Mesh gray, Mesh red, Mesh blue, bool redFirst, Func<bool> worn)
+    private static IEnumerator Blink(SceneObject[] pair, SceneObject?[] glows, Mesh gray, Mesh red, Mesh blue, bool redFirst, Func<bool> worn)
     {
         while (worn())
         {
@@ -145,7 +148,7 @@ public sealed partial class FighterParameters
     }
 
     /// <summary>One beat of a siren: the pair's meshes swapped and the glow of the lit side on.</summary>
-    private static void Phase(SceneObject[] pair, SceneObject[] glows, Mesh left, Mesh right, bool leftLit)
+    private static void Phase(SceneObject[] pair, SceneObject?[] glows, Mesh left, Mesh right, bool leftLit)
     {
         BoxerSlots.Show(pair[0], left);
         BoxerSlots.Show(pair[1], right);
@@ -153,20 +156,20 @@ public sealed partial class FighterParameters
     }
 
     /// <summary>The glow pair of a siren gear: red on the left, blue on the right.</summary>
-    private static void MakeGlows(SceneObject[] glows, SceneObject left, SceneObject right, Vector3 position, Vector3 scale)
+    private static void MakeGlows(SceneObject?[] glows, SceneObject? left, SceneObject? right, Vector3 position, Vector3 scale)
     {
         if (glows[0] == null && left != null) glows[0] = Glow.Create(left, redGlow, position, scale);
         if (glows[1] == null && right != null) glows[1] = Glow.Create(right, blueGlow, position, scale);
     }
 
-    private static void SwitchGlows(SceneObject[] glows, bool left, bool right)
+    private static void SwitchGlows(SceneObject?[] glows, bool left, bool right)
     {
         glows[0]?.SetActive(left);
         glows[1]?.SetActive(right);
     }
 
     /// <summary>Whether a siren glow is shining: 0 left, 1 right (for the gallery and tests).</summary>
-    public bool IsGloveGlowOn(int side) => gloveGlow[side] != null && gloveGlow[side].ActiveSelf;
+    public bool IsGloveGlowOn(int side) => gloveGlow[side]?.ActiveSelf == true;
 
-    public bool IsBootGlowOn(int side) => bootGlow[side] != null && bootGlow[side].ActiveSelf;
+    public bool IsBootGlowOn(int side) => bootGlow[side]?.ActiveSelf == true;
 }

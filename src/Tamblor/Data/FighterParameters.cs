@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Data;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Tamblor.Data;
 /// </summary>
 public sealed partial class FighterParameters : Behaviour
 {
-    public static FighterParameters instance;
+    public static FighterParameters? instance;
     public static string currentProfile = "p0";
     public static int currentProfileNumber;
     /// <summary>0 male, any other value female.</summary>
@@ -17,22 +19,25 @@ public sealed partial class FighterParameters : Behaviour
     public static int heavyBagLevel;
 
     /// <summary>Raised once the saved looks are on the model (the fighter editor takes its first look then).</summary>
-    public static event Action<FighterParameters> dressed;
+    public static event Action<FighterParameters>? dressed;
 
-    public References references;
+    /// <summary>The scene's catalogue; a scene without one dresses the model without belts.</summary>
+    public References? references;
 
     public int totalFights, clubFights, winsCount, lossesCount, consecutiveLossesCount;
 
     public int bodyType, currentSkin, currentShortsCategory, currentShorts, currentGloves, currentAccessory, currentBoots, currentHairCut, currentBeard;
     public string currentHairColor = "a";
 
-    public SceneObject head, hair, beard, upperBody, lowerBody, armA, armB, handA, handB, legA, legB;
+    // The model's parts, found when it is created (every boxer model is built with all of them).
+    public SceneObject head = null!, hair = null!, beard = null!, upperBody = null!, lowerBody = null!, armA = null!, armB = null!,
+        handA = null!, handB = null!, legA = null!, legB = null!;
     public SceneObject[] eyebrow = new SceneObject[2];
     public SceneObject[] handPalm = new SceneObject[2];
     public SceneObject[] glove = new SceneObject[2];
     public SceneObject[] boot = new SceneObject[2];
 
-    private BoxerSlots slots;
+    private BoxerSlots slots = null!;
 
     public static void ResetStatics()
     {

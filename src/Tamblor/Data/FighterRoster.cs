@@ -1,3 +1,5 @@
+#nullable enable
+
 using static Tamblor.Data.FightStyle;
 using static Tamblor.Data.SpecialSkill;
 

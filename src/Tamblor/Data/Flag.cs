@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Data;
 
 /// <summary>How a flag's colour bands are laid out on the shorts.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 using static Tamblor.Data.Flag;
 
 namespace Tamblor.Data;

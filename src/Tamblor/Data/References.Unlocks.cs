@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Data;
 
 /// <summary>The bookkeeping of unlocked gear and earned skills.</summary>

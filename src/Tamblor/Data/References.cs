@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.Data;
@@ -21,7 +23,7 @@ public sealed partial class References : Behaviour
     public static readonly string levelKey = Keys.Level.Name;
     public const int levelMultiplier = 23;
 
-    public static References instance;
+    public static References? instance;
 
     // ---- Championships, nations, continents ----
     public static readonly string[] championship = Championships.Names;
@@ -55,12 +57,12 @@ public sealed partial class References : Behaviour
 
     // ---- Scene content: templates the scene's content supplies ----
     /// <summary>Builds the model of a fighter number under a parent (or at the root when none) and returns it.</summary>
-    public Func<int, SceneObject, SceneObject> fighter;
+    public Func<int, SceneObject?, SceneObject>? fighter;
     /// <summary>Builds the championship belt carrying the decoration of a championship number.</summary>
-    public Func<int, SceneObject, SceneObject> belt;
+    public Func<int, SceneObject, SceneObject>? belt;
 
     /// <summary>The catalogue component of the current scene's object named "References", or null.</summary>
-    public static References InScene() => SceneManager.Find(ObjectName)?.GetComponent<References>();
+    public static References? InScene() => SceneManager.Find(ObjectName)?.GetComponent<References>();
 
     protected override void Awake() => SetUp(this);
 
@@ -91,7 +93,7 @@ public sealed partial class References : Behaviour
     /// championship's belt at the waist: under <paramref name="parent"/> (turned to face the
     /// camera) or, without one, at <paramref name="position"/>.
     /// </summary>
-    public SceneObject InstantiateChampion(int fighterNumber, SceneObject parent, Vector3 position)
+    public SceneObject? InstantiateChampion(int fighterNumber, SceneObject? parent, Vector3 position)
     {
         if (fighter == null)
         {

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Data;
 
 /// <summary>
@@ -10,7 +12,7 @@ public static class SpecialSkills
     // Indexed by SpecialSkill; entry 0 (none) is never stored.
     private static readonly int[] unlockMarkers = { 0, 7349, 2861, 9127, 4513, 6089 };
     private static readonly int[] selectionMarkers = { 0, 1187, 3371, 5923, 8246, 2719 };
-    private static readonly IntKey[] unlockKeys =
+    private static readonly IntKey?[] unlockKeys =
     {
         null, Keys.QuickFeetUnlock, Keys.SuperStaminaUnlock, Keys.SuperDefenseUnlock,
         Keys.StrongRightUnlock, Keys.StrongLeftUnlock,
@@ -21,18 +23,18 @@ public static class SpecialSkills
     public static int SelectionMarker(SpecialSkill skill) => selectionMarkers[(int)skill];
 
     /// <summary>The key that holds the unlock marker of a skill (none for <see cref="SpecialSkill.none"/>).</summary>
-    public static IntKey UnlockKey(SpecialSkill skill) => unlockKeys[(int)skill];
+    public static IntKey? UnlockKey(SpecialSkill skill) => unlockKeys[(int)skill];
 
     /// <summary>The skill earned with the belt of a continental championship 1 to 5; none for the others.</summary>
     public static SpecialSkill OfChampionship(int championship) =>
         championship >= 1 && championship <= 5 ? (SpecialSkill)championship : SpecialSkill.none;
 
     public static bool IsUnlocked(SpecialSkill skill) =>
-        skill != SpecialSkill.none && UnlockKey(skill).Get() == UnlockMarker(skill);
+        UnlockKey(skill) is IntKey key && key.Get() == UnlockMarker(skill);
 
     public static void Unlock(SpecialSkill skill)
     {
-        if (skill != SpecialSkill.none) UnlockKey(skill).Set(UnlockMarker(skill));
+        UnlockKey(skill)?.Set(UnlockMarker(skill));
     }
 
     /// <summary>The selected skill; none when nothing valid is selected.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Globalization;
 using System.Numerics;
 
@@ -20,10 +22,10 @@ public sealed partial class Stats
     private readonly Track punch = new("Punch", Keys.PunchPoints, Keys.BasePunch);
     private readonly Track defense = new("Defense", Keys.DefensePoints, Keys.BaseDefense);
     private readonly Track stamina = new("Stamina", Keys.StaminaPoints, Keys.BaseStamina);
-    private Track[] tracks;
+    private readonly Track[] tracks;
 
     /// <summary>Raised when filling the defense bar gains a level (the push-up workout hides its tap prompt).</summary>
-    public event Action defenseBarFilled;
+    public event Action? defenseBarFilled;
 
     public float initPunchLevel => punch.init;
     public float punchLevel => punch.level;
@@ -38,11 +40,9 @@ public sealed partial class Stats
     /// <summary>The width of a bar (1 when empty), or 0 when the panel has no such bar.</summary>
     public float BarWidth(int statType) => tracks[statType].bar?.SizeDelta.X ?? 0f;
 
-    protected override void Awake()
-    {
-        instance = this;
-        tracks = new[] { punch, defense, stamina };
-    }
+    public Stats() => tracks = new[] { punch, defense, stamina };
+
+    protected override void Awake() => instance = this;
 
     protected override void Start()
     {
@@ -149,8 +149,9 @@ public sealed partial class Stats
         public readonly string word;
         public readonly FloatKey points, baseAttribute;
         public float init, level, gains;
-        public Label label;
-        public RectTransform bar, background;
+        // Each is missing where the scene shows no such attribute.
+        public Label? label;
+        public RectTransform? bar, background;
 
         public Track(string word, FloatKey points, FloatKey baseAttribute)
         {
@@ -167,7 +168,7 @@ public sealed partial class Stats
             background = bar?.Object.Parent?.GetComponent<RectTransform>();
         }
 
-        private static SceneObject Find(SceneObject panel, string name) => panel.FindDeep(name) ?? UI.Find(name);
+        private static SceneObject? Find(SceneObject panel, string name) => panel.FindDeep(name) ?? UI.Find(name);
 
         public float BackgroundWidth => background?.Size.X ?? float.MaxValue;
     }

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Data;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Tamblor.Data;
 /// </summary>
 public sealed partial class Stats : Behaviour
 {
-    public static Stats instance;
+    public static Stats? instance;
 
     /// <summary>The gains of this workout were doubled already.</summary>
     public static bool doubled;

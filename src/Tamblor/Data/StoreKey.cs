@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Data;
 
 /// <summary>
@@ -11,8 +13,8 @@ public abstract class StoreKey
     public readonly bool IsPerProfile;
 
     // The prefix only changes between scenes, so the composed name is kept until it does.
-    private string composedFor;
-    private string composed;
+    private string? composedFor;
+    private string? composed;
 
     protected StoreKey(string name, bool isPerProfile)
     {
@@ -27,7 +29,7 @@ public abstract class StoreKey
         {
             if (!IsPerProfile) return Name;
             var prefix = References.currentProfile;
-            if (!ReferenceEquals(prefix, composedFor))
+            if (composed == null || !ReferenceEquals(prefix, composedFor))
             {
                 composedFor = prefix;
                 composed = prefix + Name;
@@ -85,7 +87,7 @@ public sealed class IntKey : StoreKey
     /// A set-once flag: writes 1 only while the flag is still 0, then runs its side effect
     /// (a new-item counter, a log line). Returns whether it was written now.
     /// </summary>
-    public bool SetOnce(Action sideEffect = null)
+    public bool SetOnce(Action? sideEffect = null)
     {
         if (Get() != 0) return false;
         Set(1);

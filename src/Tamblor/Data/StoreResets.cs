@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Data;
 
 /// <summary>The store-wide resets of the settings' test console.</summary>

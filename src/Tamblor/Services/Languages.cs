@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Globalization;
 
 namespace Tamblor.Services;
@@ -19,7 +21,7 @@ public static class Languages
     };
 
     /// <summary>The table prefix of a language; null for one the game has no table for.</summary>
-    public static string Prefix(Language language) => language switch
+    public static string? Prefix(Language language) => language switch
     {
         Language.English => "en",
         Language.Spanish => "es",
@@ -58,11 +60,11 @@ public static class Languages
 /// </summary>
 public static class DeviceLanguage
 {
-    public static Language From(Func<string, string> environment)
+    public static Language From(Func<string, string?> environment)
     {
         foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
         {
-            string value = environment(name);
+            string? value = environment(name);
             if (string.IsNullOrWhiteSpace(value)) continue;
             return FromLocale(value);
         }

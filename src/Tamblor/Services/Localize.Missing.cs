@@ -1,9 +1,11 @@
+#nullable enable
+
 namespace Tamblor.Services;
 
 public sealed partial class Localize
 {
     private static readonly HashSet<string> missing = new();
-    private static HashSet<string> translations;
+    private static HashSet<string>? translations;
 
     /// <summary>Texts asked for while a table was loaded that it has no entry for (each logged once).</summary>
     public static IReadOnlyCollection<string> Missing => missing;

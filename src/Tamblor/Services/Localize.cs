@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Text.Json;
 
 namespace Tamblor.Services;
@@ -24,12 +26,12 @@ public sealed partial class Localize : Behaviour
     public static string tablesFolder = DefaultTablesFolder;
 
     /// <summary>The system's language as the environment gives it; tests set their own.</summary>
-    public static Func<string, string> environment = Environment.GetEnvironmentVariable;
+    public static Func<string, string?> environment = Environment.GetEnvironmentVariable;
 
     public static string DefaultTablesFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>The translation of <paramref name="key"/>, or the key itself.</summary>
-    public static string Text(string key)
+    public static string Text(string? key)
     {
         if (key == null) return "";
         if (localizedText.TryGetValue(key, out var value)) return value;
@@ -49,7 +51,7 @@ public sealed partial class Localize : Behaviour
     public void SetLanguage(Language language)
     {
         currentLanguage = language;
-        string prefix = Languages.Prefix(language);
+        string? prefix = Languages.Prefix(language);
         if (prefix != null) languagePrefix = prefix;
         MyLog.Info("<color=white><b>--- AVAILABLE LANGUAGE: " + language + " ---</b></color>");
         LoadLocalizedText(languagePrefix + FileEnding);
@@ -63,13 +65,13 @@ public sealed partial class Localize : Behaviour
     {
         localizedText = new Dictionary<string, string>();
         translations = null;
-        var items = LocalizationTable.Read(Path.Combine(tablesFolder, fileName), out string problem);
+        var items = LocalizationTable.Read(Path.Combine(tablesFolder, fileName), out string? problem);
         if (items == null) MyLog.Error("<color=red><b>!!! LANGUAGE TABLE " + fileName + " UNUSABLE (" + problem + "): showing English !!!</b></color>");
         else Fill(items);
         isReady = true;
     }
 
-    private static void Fill(IEnumerable<LocalizationItem> items)
+    private static void Fill(IEnumerable<LocalizationItem?> items)
     {
         foreach (var item in items)
         {
@@ -100,19 +102,20 @@ public sealed partial class Localize : Behaviour
 /// <summary>The records of a table file: { "items": [ { "key": ..., "value": ... } ] }.</summary>
 public sealed class LocalizationData
 {
-    public List<LocalizationItem> items { get; set; }
+    public List<LocalizationItem?>? items { get; set; }
 }
 
 public sealed class LocalizationItem
 {
-    public string key { get; set; }
-    public string value { get; set; }
+    // Either may be missing from a hand-edited table; such an item is skipped.
+    public string? key { get; set; }
+    public string? value { get; set; }
 }
 
 /// <summary>Reads a table file; null with the reason when it is missing or is not a table.</summary>
 public static class LocalizationTable
 {
-    public static List<LocalizationItem> Read(string path, out string problem)
+    public static List<LocalizationItem?>? Read(string path, out string? problem)
     {
         problem = null;
         try

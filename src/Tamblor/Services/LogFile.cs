@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Services;
 
 /// <summary>
@@ -34,7 +36,7 @@ public sealed class LogFile : IDisposable
     public static string PreviousNameOf(int number) => number == 1 ? PreviousFileName : $"log-{number}.old.txt";
 
     /// <summary>Takes the first log name no running game holds, its last session kept aside; null when there is none to take.</summary>
-    public static LogFile Open(string folder)
+    public static LogFile? Open(string folder)
     {
         for (int number = 1; number <= MaxGamesPerFolder; number++)
         {
@@ -51,9 +53,9 @@ public sealed class LogFile : IDisposable
     /// or it cannot be opened. The lock is a POSIX record lock (the whole file): readers that do not lock,
     /// and .NET readers (which share), can still read it while the game runs.
     /// </summary>
-    private static FileStream TryLock(string path)
+    private static FileStream? TryLock(string path)
     {
-        FileStream stream = null;
+        FileStream? stream = null;
         try
         {
             stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Services;
 
 /// <summary>
@@ -15,7 +17,7 @@ public static class MyLog
 
     private static readonly Queue<string> recent = new();
     private static readonly Queue<string> problems = new();
-    private static LogFile file;
+    private static LogFile? file;
     private static bool ansiConsole;
 
     /// <summary>Development output: console and every level in the file.</summary>
@@ -27,11 +29,11 @@ public static class MyLog
     /// <summary>The last warnings and errors, kept apart from <see cref="Recent"/> so a long run's info lines never push them out.</summary>
     public static IReadOnlyCollection<string> Problems => problems;
 
-    public static string FilePath => file?.Path;
+    public static string? FilePath => file?.Path;
 
-    public static void Info(string content, SceneObject targetObject = null) => Write(LogLevel.Info, WithTarget(content, targetObject));
-    public static void Warning(string content, SceneObject targetObject = null) => Write(LogLevel.Warning, WithTarget(content, targetObject));
-    public static void Error(string content, SceneObject targetObject = null) => Write(LogLevel.Error, WithTarget(content, targetObject));
+    public static void Info(string content, SceneObject? targetObject = null) => Write(LogLevel.Info, WithTarget(content, targetObject));
+    public static void Warning(string content, SceneObject? targetObject = null) => Write(LogLevel.Warning, WithTarget(content, targetObject));
+    public static void Error(string content, SceneObject? targetObject = null) => Write(LogLevel.Error, WithTarget(content, targetObject));
 
     /// <summary>
     /// A line every build keeps in the file, as a bug report needs it: how the session started (its
@@ -73,7 +75,7 @@ public static class MyLog
             var console = level == LogLevel.Info ? Console.Out : Console.Error;
             console.WriteLine(ansiConsole ? Prefix(level) + LogText.Ansi(content) : plain);
         }
-        if (file != null && (toFile || isDevelopment || level != LogLevel.Info)) WriteToFile(plain);
+        if (file != null && (toFile || isDevelopment || level != LogLevel.Info)) WriteToFile(file, plain);
     }
 
     /// <summary>Back to a fresh process: no file, no remembered lines, the build's default output (tests).</summary>
@@ -92,7 +94,7 @@ public static class MyLog
         false;
 #endif
 
-    private static string WithTarget(string content, SceneObject target) => target == null ? content : $"{content} [{target.Name}]";
+    private static string WithTarget(string content, SceneObject? target) => target == null ? content : $"{content} [{target.Name}]";
 
     private static string Prefix(LogLevel level) => level switch
     {
@@ -107,9 +109,9 @@ public static class MyLog
         lines.Enqueue(line);
     }
 
-    private static void WriteToFile(string line)
+    private static void WriteToFile(LogFile target, string line)
     {
-        try { file.Writer.WriteLine($"{Time.FrameCount,7} {line}"); }
+        try { target.Writer.WriteLine($"{Time.FrameCount,7} {line}"); }
         catch (IOException)
         {
             // A full disk must not stop the game; the console still has the line in development.

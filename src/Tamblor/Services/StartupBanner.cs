@@ -1,3 +1,6 @@
+#nullable enable
+
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Tamblor.Services;
@@ -18,9 +21,10 @@ public sealed class StartupBanner : Behaviour
 
     private static readonly Color StripColor = new(0.55f, 0.08f, 0.08f, 0.92f);
 
-    private SceneObject strip;
-    private Label label;
-    private string startupProblem;
+    private SceneObject? strip;
+    private RectTransform? stripRect;
+    private Label? label;
+    private string? startupProblem;
     private float startupLeft;
     private float placeAgainIn;
 
@@ -28,7 +32,7 @@ public sealed class StartupBanner : Behaviour
     private const float PlaceEvery = 0.5f;
 
     /// <summary>Watches the store over every scene from now on, showing <paramref name="problem"/> first (none when empty).</summary>
-    public static StartupBanner Show(string problem)
+    public static StartupBanner Show(string? problem)
     {
         var canvas = UI.Canvas("StartupBanner", sortOrder: 1000);
         canvas.Object.KeepAcrossLoads();
@@ -40,6 +44,7 @@ public sealed class StartupBanner : Behaviour
     }
 
     /// <summary>The strip is made the first time there is something to say (most sessions never need it).</summary>
+    [MemberNotNull(nameof(strip), nameof(stripRect), nameof(label))]
     private void BuildStrip()
     {
         var panel = UI.Panel(Object, "Strip", Anchor.Top, new Vector2(0f, Top), new Vector2(900f, 58f), StripColor, 12f);
@@ -47,6 +52,7 @@ public sealed class StartupBanner : Behaviour
         label.Bold = true;
         panel.Object.AddComponent<Button>().OnClick += Hide;
         strip = panel.Object;
+        stripRect = panel.RectTransform;
     }
 
     /// <summary>Whether a message is on screen now.</summary>
@@ -68,26 +74,26 @@ public sealed class StartupBanner : Behaviour
     private void Refresh()
     {
         var saving = Prefs.SavingProblem;
-        string text = saving != null ? Describe(saving) : startupLeft > 0f ? startupProblem : null;
+        string? text = saving != null ? Describe(saving) : startupLeft > 0f ? startupProblem : null;
         if (text == null)
         {
             strip?.SetActive(false);
             return;
         }
-        if (strip == null) BuildStrip();
+        if (strip == null || stripRect == null || label == null) BuildStrip();
         strip.SetActive(true);
         if (label.Text != text) label.Text = text;
         placeAgainIn -= Time.UnscaledDeltaTime;
         if (placeAgainIn > 0f) return;
         placeAgainIn = PlaceEvery;
-        PlaceClearOfButtons();
+        PlaceClearOfButtons(stripRect);
     }
 
     /// <summary>The row nearest to <see cref="Top"/> where the strip covers none of the screen's buttons (Top when there is none).</summary>
-    private void PlaceClearOfButtons()
+    private void PlaceClearOfButtons(RectTransform rect)
     {
-        var rect = strip.GetComponent<RectTransform>();
         var canvas = Object.GetComponent<Canvas>();
+        if (canvas == null) return;
         float k = canvas.ScaleFactor;
         var here = rect.ScreenRect;
         var buttons = SceneManager.FindAll<Selectable>()

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Services;
 
 /// <summary>A label that shows its text in capitals when enabled: the five languages capitalise alike.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Services;
 
 /// <summary>A label that translates its own text once, when it starts.</summary>

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.ComponentModel;
 using System.Diagnostics;
 
@@ -9,7 +11,7 @@ namespace Tamblor.Services;
 /// </summary>
 public static class WebPage
 {
-    public static bool Open(string address, Func<ProcessStartInfo, bool> start = null)
+    public static bool Open(string? address, Func<ProcessStartInfo, bool>? start = null)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
         {

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.CareerMode.ChampionshipMap;
 
 /// <summary>
@@ -54,7 +56,7 @@ public static class ChampionshipCategories
     }
 
     /// <summary>The leaderboard of a championship; null (every board) for any other number.</summary>
-    public static string Leaderboard(int championship) => championship switch
+    public static string? Leaderboard(int championship) => championship switch
     {
         1 => MyServices.leaderboard_african_championship,
         2 => MyServices.leaderboard_asian_championship,

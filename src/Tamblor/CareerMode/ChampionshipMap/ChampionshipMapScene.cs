@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 using Tamblor.Content.Map;
 
@@ -51,7 +53,7 @@ public static class ChampionshipMapScene
             {
                 var model = WorldMap.BuildChampionship(n, group);
                 // The continents answer taps on the continental category; the trophies of the other two are the targets there.
-                if (category == 0) model.GetComponent<Collider>().DestroyComponent();
+                if (category == 0) model.GetComponent<Collider>()?.DestroyComponent();
                 map.championships[n] = model;
                 if (n <= 8) map.beltCheck[n] = WorldMap.BeltMark(model, "BeltCheck" + n);
                 else map.worldCheck = WorldMap.BeltMark(model, "WorldCheck");
@@ -92,8 +94,9 @@ public static class ChampionshipMapScene
 
     private static SceneObject LockWindow(SceneObject root, Championships map)
     {
-        var window = UI.Panel(root, "LockWindow", Anchor.Center, new Vector2(0, -40), new Vector2(640, 200), new Color(0.08f, 0.08f, 0.1f, 0.92f), 20).Object;
-        window.GetComponent<UIImage>().RaycastTarget = false;
+        var panel = UI.Panel(root, "LockWindow", Anchor.Center, new Vector2(0, -40), new Vector2(640, 200), new Color(0.08f, 0.08f, 0.1f, 0.92f), 20);
+        panel.RaycastTarget = false;
+        var window = panel.Object;
         // A padlock: the shackle over the body.
         var padlock = UI.Rect(window, "Padlock", Anchor.Top, new Vector2(0, 18), new Vector2(60, 70)).Object;
         UI.Panel(padlock, "Shackle", Anchor.Top, Vector2.Zero, new Vector2(40, 40), MenuStyle.Gold, 20);

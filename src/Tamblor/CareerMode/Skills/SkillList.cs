@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.CareerMode.Skills;
@@ -20,8 +22,8 @@ public sealed class SkillList : Behaviour
     public readonly Label[] skillLabels = new Label[SkillCount];
     public readonly UIImage[] lockImages = new UIImage[SkillCount];
     public readonly Button[] skillButtons = new Button[SkillCount];
-    public SceneObject listToggle;
-    public Label skillInfo;
+    public SceneObject? listToggle;
+    public Label? skillInfo;
 
     protected override void Start()
     {
@@ -96,7 +98,7 @@ public sealed class SkillList : Behaviour
         }
     }
 
-    private SceneObject Row(int i) => skillLabels[i]?.Object.Parent;
+    private SceneObject? Row(int i) => skillLabels[i]?.Object.Parent;
 
     /// <summary>Chooses skill 1..5 when it is won; the list opens or closes in any case.</summary>
     public void PickSpecialSkill(int skillNumber)

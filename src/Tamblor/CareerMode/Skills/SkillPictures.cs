@@ -1,10 +1,12 @@
+#nullable enable
+
 namespace Tamblor.CareerMode.Skills;
 
 /// <summary>The three pictures of the skill list: a padlock (locked), a box with a tick (won) and a star (chosen).</summary>
 public static class SkillPictures
 {
     private const int Size = 48;
-    private static Texture2D lockPicture, checkboxPicture, starPicture;
+    private static Texture2D? lockPicture, checkboxPicture, starPicture;
 
     public static Texture2D Lock => lockPicture ??= Paint("skill lock", (u, v) =>
     {

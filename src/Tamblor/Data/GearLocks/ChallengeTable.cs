@@ -1,3 +1,5 @@
+#nullable enable
+
 using static Tamblor.Data.GearLocks.ChallengeText;
 
 namespace Tamblor.Data.GearLocks;

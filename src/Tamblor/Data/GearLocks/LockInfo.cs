@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Data.GearLocks;
 
 /// <summary>
@@ -7,5 +9,5 @@ namespace Tamblor.Data.GearLocks;
 public sealed record LockInfo(string Title, string Description, LockType Kind)
 {
     public int Opponent { get; init; } = -1;
-    public string Scene { get; init; }
+    public string? Scene { get; init; }
 }

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Data.GearLocks;
 
 /// <summary>What the lock page of a locked item offers, by its one action button.</summary>

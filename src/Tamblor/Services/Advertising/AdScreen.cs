@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.Services.Advertising;
@@ -8,14 +10,15 @@ namespace Tamblor.Services.Advertising;
 /// </summary>
 public sealed class AdScreen : Behaviour
 {
-    public string placementId;
+    public string placementId = "";
     public bool rewarded;
     public float played;
-    public UIImage progress;
-    public Label caption;
-    public SceneObject skipButton;
-    public SceneObject closeButton;
-    public RectTransform glove;
+    // The video's parts, made with it by Open.
+    public UIImage progress = null!;
+    public Label caption = null!;
+    public SceneObject skipButton = null!;
+    public SceneObject closeButton = null!;
+    public RectTransform glove = null!;
 
     public static readonly string[] lines = { "TRAIN HARDER.", "PUNCH FASTER.", "BECOME THE CHAMPION." };
 

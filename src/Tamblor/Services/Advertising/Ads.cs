@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Services.Advertising;
 
 public enum ShowResult { Failed, Skipped, Finished }

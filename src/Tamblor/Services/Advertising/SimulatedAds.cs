@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.Services.Advertising;
@@ -14,9 +16,9 @@ public sealed class SimulatedAds : IAdService
     /// <summary>Placements with no video to show; showing one reports a failure.</summary>
     public readonly HashSet<string> unavailable = new() { Ads.interstitialInterval, Ads.interstitialFightEnd, Ads.videoId };
 
-    private AdScreen screen;
-    private SceneObject banner;
-    private RectTransform bannerStrip;
+    private AdScreen? screen;
+    private SceneObject? banner;
+    private RectTransform? bannerStrip;
 
     public bool IsShowing => screen != null && !screen.IsDestroyed && screen.Object.ActiveInHierarchy;
 
@@ -41,7 +43,7 @@ public sealed class SimulatedAds : IAdService
 
     public void ShowBanner(int position, string placementId)
     {
-        if (banner == null || banner.IsDestroyed) (banner, bannerStrip) = AdScreen.Banner();
+        if (banner == null || banner.IsDestroyed || bannerStrip == null) (banner, bannerStrip) = AdScreen.Banner();
         var rt = bannerStrip;
         UI.Place(rt, position switch { 1 => Anchor.BottomLeft, 2 => Anchor.BottomRight, _ => Anchor.Bottom }, Vector2.Zero, rt.SizeDelta);
         banner.SetActive(true);

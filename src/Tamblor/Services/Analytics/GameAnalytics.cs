@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Globalization;
 
 namespace Tamblor.Services.Analytics;
@@ -13,7 +15,7 @@ public static class GameAnalytics
     public const string FileName = "analytics.log";
     private const int RecentCapacity = 64;
 
-    private static string filePath;
+    private static string? filePath;
     private static bool warned;
     private static readonly Queue<string> recent = new();
 
@@ -23,7 +25,7 @@ public static class GameAnalytics
     public static bool isEnabled => Keys.AnalyticsOff.Get() != 1;
 
     /// <summary>Events go to the data folder from now on; without it they are only remembered.</summary>
-    public static void Open(string dataFolder) => filePath = dataFolder == null ? null : Path.Combine(dataFolder, FileName);
+    public static void Open(string? dataFolder) => filePath = dataFolder == null ? null : Path.Combine(dataFolder, FileName);
 
     /// <summary>Logs one event by name; fire-and-forget.</summary>
     public static void LogEvent(string eventName)

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.Services.GameServices;
@@ -14,12 +16,12 @@ public sealed class AchievementToast : Behaviour
     private const float SlideSeconds = 0.3f;
     private static readonly Vector2 size = new(430, 92);
 
-    public string achievementId;
-    public RectTransform card;
+    public string achievementId = "";
+    public RectTransform card = null!; // made with the toast by Show
     private float age;
     private float restingY;
 
-    public static AchievementToast Show(string achievementId)
+    public static AchievementToast? Show(string achievementId)
     {
         var info = Achievements.Of(achievementId);
         if (info == null) return null;

@@ -1,3 +1,5 @@
+#nullable enable
+
 using static Tamblor.Services.GameServices.MyServices;
 
 namespace Tamblor.Services.GameServices;
@@ -40,5 +42,5 @@ public static class Achievements
 
     public static bool IsKnown(string achievementId) => Array.Exists(All, a => a.Id == achievementId);
 
-    public static AchievementInfo Of(string achievementId) => Array.Find(All, a => a.Id == achievementId);
+    public static AchievementInfo? Of(string achievementId) => Array.Find(All, a => a.Id == achievementId);
 }

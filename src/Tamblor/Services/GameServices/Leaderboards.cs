@@ -1,3 +1,5 @@
+#nullable enable
+
 using static Tamblor.Services.GameServices.MyServices;
 
 namespace Tamblor.Services.GameServices;

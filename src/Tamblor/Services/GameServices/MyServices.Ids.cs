@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Services.GameServices;
 
 // The identifiers of the achievements and leaderboards; on this computer they are their own names.

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Services.GameServices;
 
 /// <summary>
@@ -102,7 +104,7 @@ public static partial class MyServices
     }
 
     /// <summary>One leaderboard's screen, or the first board when none is named.</summary>
-    public static void ShowLeaderboards(string leaderboardId = null)
+    public static void ShowLeaderboards(string? leaderboardId = null)
     {
         if (!isAuthenticated()) return;
         ServicesScreen.OpenLeaderboards(leaderboardId);

@@ -1,3 +1,5 @@
+#nullable enable
+
 namespace Tamblor.Services.Notifications;
 
 /// <summary>Lives across scenes and replaces the pending reminder whenever the window gains or loses the focus.</summary>

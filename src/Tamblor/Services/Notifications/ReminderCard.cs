@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.Services.Notifications;
@@ -8,19 +10,19 @@ namespace Tamblor.Services.Notifications;
 /// </summary>
 public sealed class ReminderCard : Behaviour
 {
-    public MenuWindow window;
-    public Label title;
-    public Label body;
+    public MenuWindow window = null!; // set by Build, which makes every card
+    public Label? title;
+    public Label? body;
 
     public static ReminderCard Build(SceneObject canvas, CanvasGroup under)
     {
-        ReminderCard card = null;
+        ReminderCard? card = null;
         var window = MenuWindows.Build(canvas, under, "ReminderCard", "DAILY REWARD", " ", new Vector2(640, 300),
-            ("LET'S GO", () => card.Go()), ("LATER", () => card.Later()));
+            ("LET'S GO", () => card?.Go()), ("LATER", () => card?.Later()));
         card = window.Object.AddComponent<ReminderCard>();
         card.window = window;
-        card.title = window.Object.FindDeep("Title").GetComponent<Label>();
-        card.body = window.Object.FindDeep("Text").GetComponent<Label>();
+        card.title = window.Object.FindDeep("Title")?.GetComponent<Label>();
+        card.body = window.Object.FindDeep("Text")?.GetComponent<Label>();
         // The card waits, hidden, for the menu to start: a reminder delivered at this start opens it.
         SceneObject.Create("ReminderCardOpener").AddComponent<ReminderCardOpener>().card = card;
         return card;
@@ -28,8 +30,8 @@ public sealed class ReminderCard : Behaviour
 
     public void Show(int kind)
     {
-        title.Text = MyNotifications.Title(kind);
-        body.Text = MyNotifications.Body(kind);
+        if (title != null) title.Text = MyNotifications.Title(kind);
+        if (body != null) body.Text = MyNotifications.Body(kind);
         window.Open();
     }
 
@@ -47,7 +49,7 @@ public sealed class ReminderCard : Behaviour
 /// <summary>Opens the card on the menu's first frame when this start delivered a reminder.</summary>
 public sealed class ReminderCardOpener : Behaviour
 {
-    public ReminderCard card;
+    public ReminderCard? card;
 
     protected override void Start()
     {

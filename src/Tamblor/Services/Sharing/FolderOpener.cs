@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Diagnostics;
 using System.ComponentModel;
 
@@ -10,7 +12,7 @@ namespace Tamblor.Services.Sharing;
 public static class FolderOpener
 {
     /// <summary>Starts the opener; returns false (and logs why) when it could not be started.</summary>
-    public static bool Open(string folder, Func<ProcessStartInfo, bool> start = null)
+    public static bool Open(string? folder, Func<ProcessStartInfo, bool>? start = null)
     {
         if (string.IsNullOrEmpty(folder) || !Directory.Exists(folder))
         {

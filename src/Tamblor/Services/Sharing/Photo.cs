@@ -1,7 +1,9 @@
+#nullable enable
+
 namespace Tamblor.Services.Sharing;
 
 /// <summary>A photo that was taken: the file it was saved as (empty when nothing was saved) and its picture, if any.</summary>
-public sealed record Photo(string Path, Texture2D Picture)
+public sealed record Photo(string Path, Texture2D? Picture)
 {
     public bool IsSaved => Path.Length > 0;
 
@@ -14,7 +16,7 @@ public interface IScreenGrabber
     /// <summary>Whether there is a drawn frame to grab at all (none on the headless host).</summary>
     bool CanGrab { get; }
 
-    void Grab(string path, Action<Texture2D> done);
+    void Grab(string path, Action<Texture2D?> done);
 }
 
 /// <summary>The window's frame, through the engine. With no window nothing is written, and the photo says so.</summary>
@@ -22,9 +24,10 @@ public sealed class EngineScreenGrabber : IScreenGrabber
 {
     public bool CanGrab => Renderer.IsAvailable;
 
-    public void Grab(string path, Action<Texture2D> done)
+    public void Grab(string path, Action<Texture2D?> done)
     {
-        Texture2D picture = null;
+        // Where the frame is served at once (no window), the picture is not made yet: the photo has none.
+        Texture2D? picture = null;
         ScreenCapture.Capture(path);
         picture = ScreenCapture.CaptureTexture(() => done(picture));
     }

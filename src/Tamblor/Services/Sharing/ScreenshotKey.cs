@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.Services.Sharing;
@@ -12,7 +14,7 @@ public sealed class ScreenshotKey : Behaviour
     private const float NoticeSeconds = 3f;
 
     public readonly PhotoCamera camera = new();
-    public Label notice;
+    public Label? notice;
     private float noticeLeft;
 
     /// <summary>Puts the key in place for the whole run of the program (once).</summary>
@@ -42,7 +44,7 @@ public sealed class ScreenshotKey : Behaviour
         if (Input.GetKeyDown(Key.F12)) camera.Take("screenshot", Say);
         if (noticeLeft <= 0) return;
         noticeLeft -= Time.UnscaledDeltaTime;
-        if (noticeLeft <= 0) SceneObject.Destroy(notice.RectTransform.Canvas.Object);
+        if (noticeLeft <= 0 && notice?.RectTransform.Canvas is { } canvas) SceneObject.Destroy(canvas.Object);
     }
 
     private void Say(Photo photo)

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.Services.Sharing;
@@ -14,10 +16,10 @@ public sealed class ShareWindow : Behaviour
     public const string shareSubject = "Photos from my favorite boxing game";
     public const string shareMessage = "This is my character in Tamblor";
 
-    public static ShareWindow open;
+    public static ShareWindow? open;
     private static int closedOnFrame = -1;
 
-    public Photo photo;
+    public Photo photo = Photo.None;
 
     public static bool isProcessing => open != null;
 
@@ -25,7 +27,7 @@ public sealed class ShareWindow : Behaviour
     public static bool TookBackKey => open != null || closedOnFrame == Time.FrameCount;
 
     /// <summary>Shares a saved photo with a message; a photo without a file has nothing to share.</summary>
-    public static ShareWindow Share(Photo photo, string message)
+    public static ShareWindow? Share(Photo? photo, string? message)
     {
         if (isProcessing) return null;
         if (photo == null || !photo.IsSaved)
