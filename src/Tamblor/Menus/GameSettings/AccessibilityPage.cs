@@ -13,7 +13,6 @@ public sealed class AccessibilityPage : Behaviour
     public static readonly string[] EffectLevels = { "ALL", "FEWER", "NONE" };
     public static readonly string[] OffOn = { "OFF", "ON" };
 
-    public Settings settings;
     public ChoiceRow punchMode, colourSafeBars, textSize, flashesAndShakes, captions;
     public Label hint;
 

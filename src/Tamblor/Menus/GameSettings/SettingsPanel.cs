@@ -34,7 +34,6 @@ public static class SettingsPanel
         MenuButton.Build(page, "Back", "BACK", settings.ShowMainPage, Anchor.Bottom, new Vector2(150, -24), new Vector2(260, 56), 24);
 
         settings.accessibilityPage = AccessibilityPage.Build(box, Size);
-        settings.accessibilityPage.settings = settings;
         MenuButton.Build(settings.accessibilityPage.Object, "Back", "BACK", settings.ShowMainPage, Anchor.Bottom, new Vector2(0, -24), new Vector2(260, 56), 24);
 
         settings.versionLabel = UI.Label(box, "Version", "v" + SetVersion.CurrentVersion, MenuStyle.SmallSize, Anchor.BottomRight, new Vector2(-18, -10),
