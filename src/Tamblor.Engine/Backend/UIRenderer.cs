@@ -73,8 +73,8 @@ public static class UIRenderer
         var f = UINavigation.Focused;
         if (f == null || !f.IsActiveAndEnabled) return;
         var r = f.RectTransform.ScreenRect;
-        float pad = 4f;
+        float pad = f.FocusPadding;
         var ring = new Rectangle(r.X - pad, r.Y - pad, r.Width + pad * 2f, r.Height + pad * 2f);
-        Raylib.DrawRectangleRoundedLinesEx(ring, 0.25f, 8, 3f, UIDraw.ToRl(FocusColor));
+        Raylib.DrawRectangleRoundedLinesEx(ring, 0.25f, 8, f.FocusWidth, UIDraw.ToRl(f.FocusColor ?? FocusColor));
     }
 }

@@ -40,6 +40,23 @@ public abstract class Selectable : Behaviour, IPointerHandler, IPointerClickHand
     public Color PressedColor { get; set; } = new(0.7f, 0.7f, 0.7f);
     public Color DisabledColor { get; set; } = new(0.55f, 0.55f, 0.55f, 0.6f);
 
+    /// <summary>The colour of the ring drawn around this control while it has the focus; null: the UI's own.</summary>
+    public Color? FocusColor { get; set; }
+    /// <summary>How thick that ring is, and how far outside the control it starts, in screen pixels.</summary>
+    public float FocusWidth { get; set; } = 3f;
+    public float FocusPadding { get; set; } = 4f;
+
+    /// <summary>The screen area the focus ring covers, out to its outer edge.</summary>
+    public RectF FocusRingBounds
+    {
+        get
+        {
+            var r = RectTransform.ScreenRect;
+            float o = FocusPadding + FocusWidth;
+            return new RectF(r.X - o, r.Y - o, r.Width + o * 2f, r.Height + o * 2f);
+        }
+    }
+
     public bool IsPressed => pressedBy != -1;
     public bool IsHovered { get; internal set; }
     public bool IsFocused => UINavigation.Focused == this;

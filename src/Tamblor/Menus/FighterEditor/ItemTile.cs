@@ -4,12 +4,15 @@ namespace Tamblor.Menus.FighterEditor;
 
 /// <summary>
 /// One choice on a page: a tile with the item's picture, a gold frame while it is the one shown on
-/// the model, and a padlock while it is still locked.
+/// the model, a thick white ring while the keys are on it, and a padlock while it is still locked.
 /// </summary>
 public sealed class ItemTile
 {
     public static readonly Color TileColor = new(0.16f, 0.18f, 0.24f, 1f);
     public static readonly Color MarkColor = Color.FromBytes(255, 215, 0);
+    /// <summary>The focus ring: white and thick, so it never reads as the worn item's gold frame.</summary>
+    public static readonly Color FocusColor = Color.White;
+    public const float FocusWidth = 5f, FocusPadding = 1f;
 
     public Button button;
     public UIImage background;
@@ -26,6 +29,9 @@ public sealed class ItemTile
     {
         var button = UI.Button(parent, name, null, onClick, Anchor.TopLeft, position, new Vector2(size, size), TileColor);
         var tile = new ItemTile { button = button, background = button.Object.GetComponent<UIImage>(), caption = caption };
+        button.FocusColor = FocusColor;
+        button.FocusWidth = FocusWidth;
+        button.FocusPadding = FocusPadding;
         var mark = UI.Panel(button.Object, "Mark", Anchor.Stretch, Vector2.Zero, Vector2.Zero, MarkColor, size * 0.2f);
         mark.RaycastTarget = false;
         var inset = UI.Panel(mark.Object, "Inset", Anchor.Stretch, Vector2.Zero, new Vector2(-8, -8), TileColor, size * 0.16f);
