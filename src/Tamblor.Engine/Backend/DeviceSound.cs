@@ -17,19 +17,18 @@ internal sealed unsafe class DeviceSound : IDeviceSound
     public DeviceSound(AudioClip clip)
     {
         Clip = clip;
-        int count = clip.Samples.Length;
-        short* pcm = (short*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)Math.Max(count, 1), sizeof(short));
-        for (int i = 0; i < count; i++) pcm[i] = WavFormat.ToPcm16(clip.Samples[i]);
-        var wave = new Wave
+        fixed (short* pcm = clip.Pcm)
         {
-            SampleCount = (uint)(count / clip.Channels),
-            SampleRate = (uint)clip.SampleRate,
-            SampleSize = 16,
-            Channels = (uint)clip.Channels,
-            Data = pcm,
-        };
-        sound = Raylib.LoadSoundFromWave(wave); // copies the samples
-        System.Runtime.InteropServices.NativeMemory.Free(pcm);
+            var wave = new Wave
+            {
+                SampleCount = (uint)(clip.Pcm.Length / clip.Channels),
+                SampleRate = (uint)clip.SampleRate,
+                SampleSize = 16,
+                Channels = (uint)clip.Channels,
+                Data = pcm,
+            };
+            sound = Raylib.LoadSoundFromWave(wave); // copies the samples
+        }
     }
 
     /// <summary>A voice that is free now (a new one while the pool has room, else the oldest).</summary>

@@ -31,9 +31,9 @@ internal static class WavFormat
                 if (format != 1 || bits != 16 || channels is < 1 or > 2 || rate <= 0)
                     return Fail(name, $"only 16-bit PCM mono or stereo is read (format {format}, {bits} bits, {channels} channels)");
                 int count = size / 2 / channels * channels;
-                var samples = new float[count];
-                for (int i = 0; i < count; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(b.AsSpan(body + i * 2)) / 32768f;
-                return new AudioClip(name, samples, rate, channels);
+                var pcm = new short[count];
+                for (int i = 0; i < count; i++) pcm[i] = BinaryPrimitives.ReadInt16LittleEndian(b.AsSpan(body + i * 2));
+                return new AudioClip(name, pcm, rate, channels);
             }
             pos = body + size + (size & 1); // chunks are padded to even sizes
         }
@@ -42,7 +42,7 @@ internal static class WavFormat
 
     public static byte[] Write(AudioClip clip)
     {
-        int dataSize = clip.Samples.Length * 2;
+        int dataSize = clip.Pcm.Length * 2;
         var b = new byte[44 + dataSize];
         Encoding.ASCII.GetBytes("RIFF").CopyTo(b, 0);
         BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(4), 36 + dataSize);
@@ -56,8 +56,7 @@ internal static class WavFormat
         BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(34), 16);
         Encoding.ASCII.GetBytes("data").CopyTo(b, 36);
         BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(40), dataSize);
-        for (int i = 0; i < clip.Samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(44 + i * 2), ToPcm16(clip.Samples[i]));
+        for (int i = 0; i < clip.Pcm.Length; i++) BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(44 + i * 2), clip.Pcm[i]);
         return b;
     }
 

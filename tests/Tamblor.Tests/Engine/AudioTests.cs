@@ -26,8 +26,10 @@ public class AudioTests
             Assert.Equal(Path.GetFileNameWithoutExtension(path), back.Name);
             Assert.Equal(22050, back.SampleRate);
             Assert.Equal(channels, back.Channels);
-            Assert.Equal(samples.Length, back.Samples.Length);
-            for (int i = 0; i < samples.Length; i++) Assert.InRange(back.Samples[i] - samples[i], -1e-4f, 1e-4f);
+            Assert.Equal(clip.Pcm, back.Pcm);
+            var read = back.ReadSamples();
+            Assert.Equal(samples.Length, read.Length);
+            for (int i = 0; i < samples.Length; i++) Assert.InRange(read[i] - samples[i], -1e-4f, 1e-4f);
         }
         finally { File.Delete(path); }
     }
@@ -49,7 +51,7 @@ public class AudioTests
 
         var clip = AudioClip.FromWav(wav, "x");
         Assert.Equal(8000, clip.SampleRate);
-        Assert.Equal(new[] { 0.5f, -0.25f }, clip.Samples.Select(v => MathF.Round(v, 3)));
+        Assert.Equal(new[] { 0.5f, -0.25f }, clip.ReadSamples().Select(v => MathF.Round(v, 3)));
     }
 
     [Fact]

@@ -52,12 +52,13 @@ public class PresentationSoundTests
         Assert.NotNull(clip);
         double sum = 0;
         float peak = 0;
-        foreach (var s in clip.Samples)
+        var samples = clip.ReadSamples();
+        foreach (var s in samples)
         {
             sum += s * s;
             peak = MathF.Max(peak, MathF.Abs(s));
         }
-        double rms = Math.Sqrt(sum / clip.Samples.Length);
+        double rms = Math.Sqrt(sum / samples.Length);
         Assert.InRange(peak, 0.2f, 0.99f); // never clipped
         Assert.True(rms > 0.01, $"{clip.Name} is nearly silent (rms {rms:0.0000})");
     }

@@ -28,7 +28,7 @@ public static class Recordings
         var clip = Clip(name);
         if (clip == null) return Synth.Silence(0.1f);
         double ratio = clip.SampleRate / (double)Synth.SampleRate;
-        var source = clip.Samples;
+        var source = clip.ReadSamples();
         var s = new float[(int)(source.Length / ratio)];
         for (int i = 0; i < s.Length; i++)
         {

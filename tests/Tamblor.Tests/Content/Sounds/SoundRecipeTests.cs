@@ -27,8 +27,8 @@ public class SoundRecipeTests
 
     internal static string Fingerprint(AudioClip clip)
     {
-        var pcm = new byte[clip.Samples.Length * 2];
-        for (int i = 0; i < clip.Samples.Length; i++) BitConverter.TryWriteBytes(pcm.AsSpan(i * 2), WavFormat.ToPcm16(clip.Samples[i]));
-        return $"{clip.Samples.Length}:{Convert.ToHexString(SHA256.HashData(pcm))[..16]}";
+        var pcm = new byte[clip.Pcm.Length * 2];
+        for (int i = 0; i < clip.Pcm.Length; i++) BitConverter.TryWriteBytes(pcm.AsSpan(i * 2), clip.Pcm[i]);
+        return $"{clip.Pcm.Length}:{Convert.ToHexString(SHA256.HashData(pcm))[..16]}";
     }
 }
