@@ -150,6 +150,28 @@ public class SettingsTests : MenuTest
     }
 
     [Fact]
+    public void TheWindowSizeShownIsTheWindowsOwnAfterItWasShrunkToFitTheScreen()
+    {
+        // A stored 1920 × 1080 window, opened on a screen that holds only 1100 × 620 of it.
+        Keys.WindowWidth.Set(1920);
+        Keys.WindowHeight.Set(1080);
+        host.ScreenWidth = 1100;
+        host.ScreenHeight = 620;
+        host.Step();
+        var settings = OpenSettings();
+        Assert.Equal("1100 × 620", MenuButton.Caption(settings.windowSizeButton).Text);
+
+        Press(settings.windowSizeButton); // the next size up from the real one
+        Assert.Equal((1280, 720), (Keys.WindowWidth.Get(), Keys.WindowHeight.Get()));
+        Assert.Equal("1280 × 720", MenuButton.Caption(settings.windowSizeButton).Text);
+
+        host.ScreenWidth = 1200; // the window manager let it grow only this far
+        host.ScreenHeight = 675;
+        host.Step(2);
+        Assert.Equal("1200 × 675", MenuButton.Caption(settings.windowSizeButton).Text);
+    }
+
+    [Fact]
     public void AReboundJabKeyIsStoredAndHoldsAfterARestart()
     {
         var settings = OpenSettings();

@@ -107,22 +107,40 @@ public sealed class Settings : Behaviour
         Keys.WindowFullScreen.Set(state ? 1 : 0);
     }
 
+    /// <summary>The screen size the window-size caption last showed, to see the window change under it.</summary>
+    private (int width, int height) shownScreen;
+
+    /// <summary>
+    /// The window's real size while it is a window (the system may have made it smaller than the one
+    /// stored, to fit the screen); in full screen, the stored size it goes back to.
+    /// </summary>
+    private static (int width, int height) WindowSizeNow() =>
+        Application.IsFullScreen ? WindowSizes.Current(Keys.WindowWidth.Get(), Keys.WindowHeight.Get()) : (Screen.Width, Screen.Height);
+
     /// <summary>The next of the window sizes (after the largest, the smallest).</summary>
     public void NextWindowSize()
     {
-        var (w, h) = WindowSizes.Next(Keys.WindowWidth.Get(), Keys.WindowHeight.Get());
+        var (w, h) = WindowSizes.Next(WindowSizeNow().width, WindowSizeNow().height);
         Keys.WindowWidth.Set(w);
         Keys.WindowHeight.Set(h);
         Application.RequestWindowSize(w, h);
-        ShowWindowSize();
+        // The size asked for, until the window reports the size it really took.
+        ShowWindowSize((w, h));
     }
 
-    private void ShowWindowSize()
+    private void ShowWindowSize() => ShowWindowSize(WindowSizeNow());
+
+    private void ShowWindowSize((int width, int height) size)
     {
+        shownScreen = (Screen.Width, Screen.Height);
         var caption = windowSizeButton != null ? MenuButton.Caption(windowSizeButton) : null;
         if (caption == null) return;
-        var (w, h) = WindowSizes.Current(Keys.WindowWidth.Get(), Keys.WindowHeight.Get());
-        caption.Text = w + " × " + h;
+        caption.Text = size.width + " × " + size.height;
+    }
+
+    protected override void Update()
+    {
+        if ((Screen.Width, Screen.Height) != shownScreen) ShowWindowSize();
     }
 
     public void ShowControls()
