@@ -76,8 +76,40 @@ public static class FightSetupRecord
             v => FightScene.autoplayDifficulty = int.TryParse(v, NumberStyles.None, Inv, out int n) ? n : null, ""),
     };
 
+    /// <summary>Every field: the named ones, and any other of the match set-up (so a field added to it later is kept too).</summary>
+    private static readonly Field[] all = fields.Concat(OtherSetUpFields()).ToArray();
+
+    /// <summary>
+    /// The match set-up's public static values of simple kinds that the list above does not name: a
+    /// switch or a number added to the set-up shapes the fight the moment it exists, and so it is
+    /// recorded from then on. A recording made before it existed leaves it as it is.
+    /// </summary>
+    private static IEnumerable<Field> OtherSetUpFields()
+    {
+        var named = fields.Select(f => f.Name).ToHashSet();
+        foreach (var info in typeof(Fight).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+        {
+            if (info.IsInitOnly || info.IsLiteral || info.Name == nameof(Fight.onFight)) continue;
+            string name = "fight." + info.Name;
+            if (info.FieldType == typeof(bool) && !named.Contains(name))
+                yield return new(name, () => (bool)info.GetValue(null) ? "1" : "0", v => info.SetValue(null, v == "1"), null);
+            else if (info.FieldType == typeof(int) && !named.Contains(name))
+                yield return new(name, () => ((int)info.GetValue(null)).ToString(Inv), v => { if (int.TryParse(v, NumberStyles.AllowLeadingSign, Inv, out int n)) info.SetValue(null, n); }, null);
+            else if (info.FieldType == typeof(int[]) && info.GetValue(null) is int[] numbers)
+            {
+                for (int i = 0; i < numbers.Length; i++)
+                {
+                    int index = i;
+                    if (named.Contains(name + index)) continue;
+                    yield return new(name + index, () => ((int[])info.GetValue(null))[index].ToString(Inv),
+                        v => { if (int.TryParse(v, NumberStyles.AllowLeadingSign, Inv, out int n)) ((int[])info.GetValue(null))[index] = n; }, null);
+                }
+            }
+        }
+    }
+
     /// <summary>The values now, by option name.</summary>
-    public static List<(string name, string value)> Capture() => fields.Select(f => (f.Name, f.Read())).ToList();
+    public static List<(string name, string value)> Capture() => all.Select(f => (f.Name, f.Read())).ToList();
 
     /// <summary>Writes the values now into a recording's options.</summary>
     public static void WriteInto(InputLog log)
@@ -94,6 +126,10 @@ public static class FightSetupRecord
 
     private static void Apply(Func<string, string> valueOf)
     {
-        foreach (var f in fields) f.Write(valueOf(f.Name) ?? f.Fresh);
+        foreach (var f in all)
+        {
+            string value = valueOf(f.Name) ?? f.Fresh;
+            if (value != null) f.Write(value);
+        }
     }
 }

@@ -19,7 +19,10 @@ public static class ReplayButtons
         // Beside the panel's own two, in the same row: the arrows go from one to the next along it.
         UI.Button(panel, WatchButton, Localize.Text("WATCH REPLAY"), () => Watch(match), Anchor.Left, new Vector2(-ButtonWidth - 16, 0), new Vector2(ButtonWidth, 72), color);
         UI.Button(panel, SaveButton, Localize.Text("SAVE REPLAY"), () => Save(panel), Anchor.Right, new Vector2(ButtonWidth + 16, 0), new Vector2(ButtonWidth, 72), color);
-        var saved = UI.Label(panel, SavedLabel, "", 18, Anchor.Top, new Vector2(0, -24), new Vector2(1100, 30), TextAnchor.MiddleCenter, HudColors.lightGrey);
+        // Under the row: above it the newspaper comes down over the ring.
+        var saved = UI.Panel(panel, SavedLabel, Anchor.Bottom, new Vector2(0, 25), new Vector2(640, 30), new Color(0, 0, 0, 0.75f), 8);
+        saved.RaycastTarget = false;
+        UI.Label(saved.Object, "Text", "", 18, color: Color.White);
         saved.Object.SetActive(false);
     }
 
@@ -41,12 +44,13 @@ public static class ReplayButtons
     private static void Save(SceneObject panel)
     {
         var recording = Recording();
-        var label = panel.Find(SavedLabel)?.GetComponent<Label>();
+        var plate = panel.Find(SavedLabel);
+        var label = plate?.Find("Text")?.GetComponent<Label>();
         string path = recording == null ? null : ReplayFiles.Save(recording, DataFolder.Path, GameClock.Now, out _);
         if (label == null) return;
         label.Text = path != null
             ? Localize.Text("Replay saved:") + " " + RichTextSafe.Name(Path.Combine(ReplayFiles.FolderName, Path.GetFileName(path)))
             : Localize.Text("The replay could not be saved");
-        label.Object.SetActive(true);
+        plate.SetActive(true);
     }
 }

@@ -27,7 +27,7 @@ public sealed class ReplayFileTests : ReplayTest, IDisposable
         string path = SavedByTheButton();
 
         Assert.Matches(@"^replay-\d{4}-\d{2}-\d{2}-\d{6}\.txt$", Path.GetFileName(path));
-        string label = Match.hud.gameOverPanel.Find(ReplayButtons.SavedLabel).GetComponent<Label>().Text;
+        string label = Match.hud.gameOverPanel.Find(ReplayButtons.SavedLabel).Find("Text").GetComponent<Label>().Text;
         Assert.Contains(Path.GetFileName(path), label);
 
         // A second save in the same second takes the next free name, never the first file.
