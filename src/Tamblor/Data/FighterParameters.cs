@@ -156,6 +156,8 @@ public sealed partial class FighterParameters : Behaviour
         if (Fight.isKOTC) difficulty = 0;
         // Watching the computer play at a chosen level (--autoplay --difficulty).
         if (FightScene.autoplay && FightScene.autoplayDifficulty is int chosen) difficulty = chosen;
+        // Watching two computers box: the opponent's level as the quick fight chose it.
+        if (Fight.IsComputerVsComputer) difficulty = Fight.sideDifficulty[1];
         Fight.difficulty = difficulty;
 
         string name = difficulty switch { 0 => "easy", 1 => "medium", _ => "hard" };

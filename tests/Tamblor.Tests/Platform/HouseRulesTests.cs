@@ -40,17 +40,6 @@ public sealed class HouseRulesTests
         Assert.Empty(offenders);
     }
 
-    /// <summary>
-    /// Files that may still read a built object's children by position: the crowd's spectators and
-    /// stands, whose builder is being reworked and has no handle for their parts yet. Once the crowd
-    /// names its parts, take these two off the list.
-    /// </summary>
-    private static readonly string[] ChildPositionReaders =
-    {
-        Path.Combine("Fighting", "Presentation", "CrowdController.cs"),
-        Path.Combine("Fighting", "Presentation", "Stadium.cs"),
-    };
-
     [Theory]
     [InlineData("var head = body.GetChild(0);", true)]
     [InlineData("x?.GetChild( 12 )?.SetActive(false);", true)]
@@ -75,7 +64,6 @@ public sealed class HouseRulesTests
             .Where(f => !f.StartsWith("obj") && !f.StartsWith("bin"))
             .ToList();
         var offenders = files
-            .Where(f => !ChildPositionReaders.Contains(f))
             .SelectMany(f => File.ReadLines(Path.Combine(game, f)).Select((line, i) => (f, line, i)))
             .Where(x => ChildByPosition.IsMatch(x.line))
             .Select(x => $"{x.f}:{x.i + 1}: {x.line.Trim()}")

@@ -42,14 +42,33 @@ internal static partial class GameTexts
     // A file's own shorthand for Localize.Text: "private static string T(string key) => Localize.Text(key);"
     private static readonly Regex ShortHand = new(@"string\s+(\w+)\(string\s+(\w+)\)\s*=>\s*Localize\.Text\(\2\)");
 
+    /// <summary>Localize.Text(names[i]) and Localize.Text(Owner.names[i]): every entry of that list of texts is shown.</summary>
+    private static readonly Regex ListEntry = new(@"Localize\.Text\(\s*(?:(\w+)\.)?(\w+)\[");
+
+    /// <summary>A list of texts: "name = { "A", "B" }", with or without "new[]" or "new string[]".</summary>
+    private static readonly Regex TextList = new(@"\b(\w+)\s*=\s*(?:new\s*(?:string)?\s*\[\s*\]\s*)?\{(\s*""[^{}]*)\}");
+
+    private static readonly Regex ClassName = new(@"\b(?:class|struct|record)\s+(\w+)");
+
     public static IEnumerable<string> InCode()
     {
         string game = Path.Combine(RepositoryRoot(), "src", "Tamblor");
         var found = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories))
+        var files = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar))
+            .Select(File.ReadAllText).ToList();
+        var lists = TextLists(files);
+        foreach (var code in files)
         {
-            if (file.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar)) continue;
-            string code = File.ReadAllText(file);
+            // A list is looked up in the class that uses it, or in the one it is named with.
+            var users = ClassName.Matches(code).Select(c => c.Groups[1].Value).ToList();
+            foreach (Match m in ListEntry.Matches(code))
+            {
+                foreach (var owner in m.Groups[1].Success ? new List<string> { m.Groups[1].Value } : users)
+                {
+                    if (lists.TryGetValue((owner, m.Groups[2].Value), out var entries)) found.UnionWith(entries);
+                }
+            }
             // L(...) is a translation only where the file makes it one.
             bool shortHand = code.Contains("L(string key) => Localize.Text(key)");
             foreach (var call in Calls)
@@ -68,5 +87,25 @@ internal static partial class GameTexts
         }
         found.RemoveWhere(t => !t.Any(char.IsLetter));
         return found;
+    }
+
+    /// <summary>The lists of texts of the code, by the class that holds them and their name.</summary>
+    private static Dictionary<(string owner, string name), List<string>> TextLists(List<string> files)
+    {
+        var lists = new Dictionary<(string owner, string name), List<string>>();
+        foreach (var code in files)
+        {
+            var owners = ClassName.Matches(code).Select(c => c.Groups[1].Value).ToList();
+            foreach (Match m in TextList.Matches(code))
+            {
+                var entries = Regex.Matches(m.Groups[2].Value, Literal).Select(e => Regex.Unescape(e.Groups[1].Value)).ToList();
+                foreach (var owner in owners)
+                {
+                    if (!lists.TryGetValue((owner, m.Groups[1].Value), out var all)) lists[(owner, m.Groups[1].Value)] = all = new List<string>();
+                    all.AddRange(entries);
+                }
+            }
+        }
+        return lists;
     }
 }

@@ -50,4 +50,25 @@ public class LocalizationCoverageTests
         var raw = GameTexts.untranslated.Distinct().ToList();
         Assert.True(raw.Count == 0, "language " + favoriteLanguage + " shows these in English (a label that skips Localize):\n" + string.Join("\n", raw));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EveryLineAndAnswerOfEveryConversationHasAnEntry(int favoriteLanguage)
+    {
+        var missing = GameTexts.MissingInConversations(favoriteLanguage, out int nodes);
+        Assert.True(missing.Count == 0, "language " + favoriteLanguage + " has no entry for:\n" + Listed(missing));
+        // The story's scripts hold well over a hundred nodes: a walk that stopped early would pass on nothing.
+        Assert.True(nodes > 120, nodes + " nodes drawn");
+    }
+
+    [Fact]
+    public void EveryConversationOfTheGameIsWalked()
+    {
+        var speakers = typeof(Dialog).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(Dialog)) && !t.IsAbstract);
+        Assert.All(speakers, s => Assert.Contains(GameTexts.Conversations, c => c.Speaker == s));
+    }
 }

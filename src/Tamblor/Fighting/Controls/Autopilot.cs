@@ -8,12 +8,21 @@ namespace Tamblor.Fighting.Controls;
 /// </summary>
 public sealed partial class Autopilot : Behaviour
 {
+    /// <summary>The level it boxes at (0 easy, 1 medium, 2 hard); <see cref="UseLevel"/> sets the values below.</summary>
+    public int difficulty = 1;
     /// <summary>Chance per decision of holding a punch to charge it instead of tapping it.</summary>
     public float chargeChance = 0.15f;
     /// <summary>Chance per decision at close range of throwing a punch: a person's pace, not a machine's.</summary>
     public float punchChance = 0.45f;
+    /// <summary>A punch coming in is covered up against once in this many times.</summary>
+    public int guardOneIn = 3;
     /// <summary>Frames between two decisions, the last excluded.</summary>
     public int minimumDecisionFrames = 7, maximumDecisionFrames = 20;
+    /// <summary>
+    /// The computer plays the player's boxer for the player to watch: while the fight is on, the
+    /// player's own fight keys, pad and stick do nothing (the back key still pauses).
+    /// </summary>
+    public bool takesThePlayersControls;
 
     private readonly HashSet<Key> held = new();
     private Func<InputFrame> hostInput;
@@ -30,11 +39,46 @@ public sealed partial class Autopilot : Behaviour
         ourInput = () =>
         {
             var frame = (hostInput?.Invoke() ?? InputFrame.Empty).Clone();
+            if (takesThePlayersControls && FightIsOn()) PlayersControlsOff(frame);
             frame.KeysHeld.UnionWith(held);
             Point(frame);
             return frame;
         };
         Loop.InputSource = ourInput;
+    }
+
+    /// <summary>Boxes at <paramref name="level"/> from now on.</summary>
+    public void UseLevel(int level)
+    {
+        var l = AutopilotLevel.For(level);
+        difficulty = Math.Clamp(level, 0, 2);
+        minimumDecisionFrames = l.MinimumDecisionFrames;
+        maximumDecisionFrames = l.MaximumDecisionFrames;
+        punchChance = l.PunchChance;
+        guardOneIn = l.GuardOneIn;
+        chargeChance = l.ChargeChance;
+        tapJitterFrames = l.TapJitterFrames;
+    }
+
+    /// <summary>Between the first bell and the end, outside the pause (whose menu the keys still move through).</summary>
+    private static bool FightIsOn()
+    {
+        var fight = Fight.manager;
+        return fight != null && !fight.isPaused && !fight.hasEnded;
+    }
+
+    /// <summary>Takes out of a step's input every key, pad button and stick bound to a fight action.</summary>
+    private static void PlayersControlsOff(InputFrame frame)
+    {
+        foreach (var action in FightInputs.Actions.All)
+        {
+            foreach (var b in action.Bindings)
+            {
+                if (b.Kind == BindingKind.Key) frame.KeysHeld.Remove((Key)b.Code);
+                else if (b.Kind == BindingKind.PadButton) frame.PadHeld.Remove((PadButton)b.Code);
+                else frame.PadAxes[b.Code] = 0f;
+            }
+        }
     }
 
     protected override void OnDisable()
@@ -75,7 +119,7 @@ public sealed partial class Autopilot : Behaviour
 
         // A punch coming in: keep the guard up for a moment.
         bool foePunching = !foe.canPunch && foe.punchTriggerHash != null && fight.areFightersClose();
-        if (foePunching && Rand.Range(0, 3) == 0) Hold(FightInputs.Guard);
+        if (foePunching && Rand.Range(0, guardOneIn) == 0) Hold(FightInputs.Guard);
         else Release(FightInputs.Guard);
         if (held.Contains(KeyOf(FightInputs.Guard))) return;
 

@@ -98,9 +98,10 @@ public partial class Character
         if (isReferee) return;
         FightCamera?.Shake();
         if (isCPU) ReconsiderStyleAfterHit();
-        else if (health < 20f && totalFights <= 4 && opponent != null && opponent.difficulty != -1)
+        else if (health < 20f && totalFights <= 4 && opponent != null && opponent.difficulty != -1 && !Fight.IsComputerVsComputer)
         {
-            // A beginner in trouble: the computer stops attacking and the player hits harder.
+            // A beginner in trouble: the computer stops attacking and the player hits harder
+            // (not when two computers box: each keeps the level it was given).
             opponent.difficulty = -1;
             punchForce += 2f;
         }

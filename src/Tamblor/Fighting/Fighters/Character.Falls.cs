@@ -70,7 +70,7 @@ public partial class Character
             oldPosition += off;
         }
 
-        if (isReferee)
+        if (isReferee && Fight.CountsForThePlayer)
         {
             Keys.RefereeFalls.Increment();
             if (Keys.Gloves(8).Get() == 0)
@@ -178,7 +178,7 @@ public partial class Character
     /// <summary>A computer that keeps getting up against a player who never fell fights harder.</summary>
     private void RaiseDifficultyAfterGettingUp(Fight fight)
     {
-        if (Keys.Belts.Get() <= 3 || Fight.isTutorial || Fight.difficulty > 1) return;
+        if (Keys.Belts.Get() <= 3 || Fight.isTutorial || Fight.difficulty > 1 || Fight.IsComputerVsComputer) return;
         Fight.difficulty = fight.initDifficulty + 1;
         difficulty = Fight.difficulty;
     }

@@ -65,7 +65,7 @@ public partial class Fight
                 UI.Place(rt, Anchor.Center, Vector2.Zero, rt.SizeDelta);
             }
         }
-        if (winnerNumber == 0)
+        if (winnerNumber == 0 && CountsForThePlayer)
         {
             References.UnlockBasicShorts(8);
             if (!isBareKnuckles) ShowNotification(0);

@@ -19,11 +19,11 @@ public partial class Fight
         // Everything the end of a fight records reaches the disk together, or not at all.
         using (Prefs.Batch())
         {
-            FightRecords.CountFight();
+            if (CountsForThePlayer) FightRecords.CountFight();
             hasEnded = true;
             CancelInvoke(RoundClock);
             HidePunchButtons();
-            Keys.Fights.Increment();
+            if (CountsForThePlayer) Keys.Fights.Increment();
 
             if (isKnockedDown) EndByKnockdown();
             else if (!isKOTC)
@@ -32,19 +32,26 @@ public partial class Fight
                 victoryCondition = Localize.Text("score");
             }
 
-            Stats.BalanceStats();
-            Stats.TransformToBaseStats();
-            SaveFightStats();
-            if (winnerNumber == 1) FightRecords.Lost(this);
-            else FightRecords.Won(this);
-            if (winnerNumber == 0 && !isTutorial && !trainerFight) GrantFeatGear();
+            if (CountsForThePlayer) RecordTheResult();
             GiveBeltToWinner();
             CalculateFinalScore();
-            if (winnerNumber == 0 && fighter[0].health >= 100) References.UnlockBasicShorts(4);
-            Statistics.FightHistory.Record(this);
+            // A fight between two computers is no page of the player's history.
+            if (CountsForThePlayer) Statistics.FightHistory.Record(this);
         }
         Invoke(() => KOGames.instance?.EndKOGame(false), 0.5f);
         if (Scenario.HasCrowd(scenario)) Audio.controller?.Play("crowdCheer01");
+    }
+
+    /// <summary>What the result gives the player: the attributes, the records and the gear it earns.</summary>
+    private void RecordTheResult()
+    {
+        Stats.BalanceStats();
+        Stats.TransformToBaseStats();
+        SaveFightStats();
+        if (winnerNumber == 1) FightRecords.Lost(this);
+        else FightRecords.Won(this);
+        if (winnerNumber == 0 && !isTutorial && !trainerFight) GrantFeatGear();
+        if (winnerNumber == 0 && fighter[0].health >= 100) References.UnlockBasicShorts(4);
     }
 
     private void EndByKnockdown()
@@ -62,7 +69,7 @@ public partial class Fight
             {
                 TrainerDialog.dialogTheme = 4;
             }
-            FightRecords.KnockoutWon(this);
+            if (CountsForThePlayer) FightRecords.KnockoutWon(this);
         }
         else
         {
@@ -115,7 +122,10 @@ public partial class Fight
     }
 
     /// <summary>The achievement goes to this computer's game services; the toast shows it.</summary>
-    public void UnlockAchievement(string achievement) => MyServices.UnlockAchievement(achievement, 100);
+    public void UnlockAchievement(string achievement)
+    {
+        if (CountsForThePlayer) MyServices.UnlockAchievement(achievement, 100);
+    }
 
     /// <summary>The winner and victory lines, written without showing the result (the decision shows it later).</summary>
     public void WriteResult(string winner, string victory)

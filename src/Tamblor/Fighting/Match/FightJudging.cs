@@ -17,7 +17,7 @@ public partial class Fight
         for (int i = 0; i < 2; i++) finalScores[i] = fighter[i].health + (fighter[i].hits - fighter[1 - i].hits);
         winnerNumber = DecideWinner();
         loserNumber = 1 - winnerNumber;
-        if (winnerNumber == 0) Keys.BasicShorts(2).SetOnce();
+        if (winnerNumber == 0 && CountsForThePlayer) Keys.BasicShorts(2).SetOnce();
         foreach (var f in fighter)
         {
             f.canMove = false;
@@ -95,6 +95,7 @@ public partial class Fight
         MyLog.Info("<color=lime><b>ˆˆˆ FINAL SCORE: " + finalScore + " ˆˆˆ</b></color>");
         leaderboard = leaderboard_best_score;
         score = finalScore;
+        if (!CountsForThePlayer) return;
         MyServices.ReportScore(leaderboard, score);
         if (winnerNumber == 0) ChampionshipScore.Add(finalScore);
     }

@@ -13,7 +13,12 @@ public partial class Fight
         hud.ColourHealthBar(number, fighter[number].health < 25);
     }
 
-    public void ShowControllers(bool show) => hud?.AnimateControls(show && !isPaused ? "ShowControllers" : "HideControllers");
+    /// <summary>The player's stick and buttons come in or go; while the computer plays the player's boxer they stay away.</summary>
+    public void ShowControllers(bool show)
+    {
+        if (IsComputerVsComputer) return;
+        hud?.AnimateControls(show && !isPaused ? "ShowControllers" : "HideControllers");
+    }
 
     public void HidePunchButtons() => hud?.AnimateControls("HidePunchButtons");
 

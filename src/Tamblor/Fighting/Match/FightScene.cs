@@ -46,9 +46,24 @@ public static class FightScene
         match.judgeCamera = ShotCamera("JudgeCamera", new Vector3(0, 2.1f, -2.95f), new Vector3(16, 180, 0), 66);
         Content.Venues.JudgeBackdrop.Build(match.judgeCamera);
         match.finalCamera = ShotCamera("FinalCamera", new Vector3(0, 4.1f, -4.6f), new Vector3(12, 0, 0), 36);
-        if (autoplay) controller.AddComponent<Autopilot>();
+        if (Fight.IsComputerVsComputer) ComputerPlaysThePlayer(match);
+        else if (autoplay) controller.AddComponent<Autopilot>();
         controller.SetActive(true);
         replaying?.SceneBuilt(match);
+    }
+
+    /// <summary>
+    /// A quick fight to watch: the autopilot boxes the player's side at its chosen level, with the
+    /// player's own controls out of play, and a tag says whose fight it is.
+    /// </summary>
+    private static void ComputerPlaysThePlayer(Fight match)
+    {
+        var pilot = match.Object.AddComponent<Autopilot>();
+        pilot.UseLevel(Fight.sideDifficulty[0]);
+        pilot.takesThePlayersControls = true;
+        // Nobody is there to want a video: a knocked-down boxer gets up, or not, by the get-up game alone.
+        pilot.watchChance = 0f;
+        ExhibitionTag.Build(match.hud.canvas.Object);
     }
 
     /// <summary>The player's stick and punch buttons, the keys that press them, and the computer's unseen panel.</summary>

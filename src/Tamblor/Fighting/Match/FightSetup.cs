@@ -29,6 +29,15 @@ public partial class Fight
     public static int clubOpponents = 3;
     public static bool[] randomFighter = new bool[2];
     public static int[] fighterModel = { 0, 1 };
+    /// <summary>Quick fight: the computer boxes the player's side too, for the player to watch.</summary>
+    public static bool computerPlaysPlayer;
+    /// <summary>In such a fight, the level each side's computer boxes at (0 easy, 1 medium, 2 hard).</summary>
+    public static int[] sideDifficulty = { 1, 1 };
+
+    /// <summary>Two computer boxers: an exhibition that gives the player's career nothing.</summary>
+    public static bool IsComputerVsComputer => computerPlaysPlayer && isQuickFight;
+    /// <summary>What the fight does reaches the player's records, attributes, gear and achievements.</summary>
+    public static bool CountsForThePlayer => !IsComputerVsComputer;
 
     /// <summary>Back to the values of a fresh process start.</summary>
     public static void ResetStatics()
@@ -53,5 +62,7 @@ public partial class Fight
         clubOpponents = 3;
         randomFighter = new bool[2];
         fighterModel = new[] { 0, 1 };
+        computerPlaysPlayer = false;
+        sideDifficulty = new[] { 1, 1 };
     }
 }

@@ -26,7 +26,8 @@ public partial class Fight
         ringPosition = new Vector3(0, ringHeight[scenario], 0);
         MyLog.Info("<color=white><b>--- SCENARIO: " + scenario + " ---</b></color>");
 
-        if (Keys.Tutorial.Get() < 1)
+        // The guided first fight teaches the player's hands: it waits while the computer boxes for them.
+        if (Keys.Tutorial.Get() < 1 && !IsComputerVsComputer)
         {
             isTutorial = wasTutorial = true;
             scenario = Scenario.Gym;

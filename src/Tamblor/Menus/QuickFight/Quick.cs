@@ -2,7 +2,8 @@ namespace Tamblor.Menus.QuickFight;
 
 /// <summary>
 /// "quickfight"'s controller: both fighters, the number of rounds (1 to 12, round and round) and the
-/// venue; Start writes the match set-up and opens the fight.
+/// venue, and whether the computer plays the player's boxer too (each side's computer at a level of
+/// its own); Start writes the match set-up and opens the fight.
 /// </summary>
 public sealed class Quick : Behaviour
 {
@@ -21,6 +22,16 @@ public sealed class Quick : Behaviour
     public Information information;
     public Button firstButton;
 
+    /// <summary>The computer plays the player's boxer: a fight between two computers, to watch.</summary>
+    public bool computerPlaysPlayer;
+    /// <summary>The level of each side's computer (0 easy, 1 medium, 2 hard) when it plays that side.</summary>
+    public int[] sideDifficulty = { 1, 1 };
+    public static readonly string[] difficultyName = { "EASY", "MEDIUM", "HARD" };
+    public Label watchLabel;
+    public Label[] difficultyLabel = new Label[2];
+    /// <summary>Shown only while the computer plays the player's boxer: the levels and the exhibition's note.</summary>
+    public SceneObject[] watchOnly = Array.Empty<SceneObject>();
+
     /// <summary>The model number shown on each side.</summary>
     public int[] currentFighter => new[] { selectors[0]?.currentFighter ?? 0, selectors[1]?.currentFighter ?? 1 };
 
@@ -28,6 +39,7 @@ public sealed class Quick : Behaviour
     {
         ShowRounds();
         ShowScenario();
+        ShowWatch();
         if (firstButton != null) UINavigation.Focus(firstButton);
     }
 
@@ -68,6 +80,34 @@ public sealed class Quick : Behaviour
         ShowScenario();
     }
 
+    /// <summary>The switch: the computer plays the player's boxer, or the player does.</summary>
+    public void ComputerPlaysPlayer()
+    {
+        computerPlaysPlayer = !computerPlaysPlayer;
+        ShowWatch();
+    }
+
+    /// <summary>The next level of a side's computer, after hard back to easy.</summary>
+    public void ChangeDifficulty(int side)
+    {
+        sideDifficulty[side] = (sideDifficulty[side] + 1) % difficultyName.Length;
+        ShowWatch();
+    }
+
+    public string WatchText() => Localize.Text("COMPUTER PLAYS MY BOXER") + ": " + Localize.Text(computerPlaysPlayer ? "ON" : "OFF");
+
+    public string DifficultyText(int side) => Localize.Text("COMPUTER") + ": " + Localize.Text(difficultyName[sideDifficulty[side]]);
+
+    private void ShowWatch()
+    {
+        if (watchLabel != null) watchLabel.Text = WatchText();
+        for (int side = 0; side < 2; side++)
+        {
+            if (difficultyLabel[side] != null) difficultyLabel[side].Text = DifficultyText(side);
+        }
+        foreach (var shown in watchOnly) shown?.SetActive(computerPlaysPlayer);
+    }
+
     public string RoundsText() => roundLimit + " " + Localize.Text(roundLimit < 2 ? "ROUND" : "ROUNDS");
 
     private void ShowRounds()
@@ -91,13 +131,17 @@ public sealed class Quick : Behaviour
         Fight.isQuickFight = true;
         Fight.isCareer = Fight.isChampionship = Fight.isKOTC = Fight.isBareKnuckles = false;
         Fight.quickFightRoundLimit = roundLimit;
+        Fight.computerPlaysPlayer = computerPlaysPlayer;
+        Fight.sideDifficulty = new[] { sideDifficulty[0], sideDifficulty[1] };
         int venue = fightScenario[scenario];
-        Fight.isTutorial = Keys.Tutorial.Get() <= 0;
+        // The guided first fight needs the player at the controls: it waits for a fight the player boxes.
+        Fight.isTutorial = !computerPlaysPlayer && Keys.Tutorial.Get() <= 0;
         if (Fight.isTutorial) venue = Scenario.Gym;
         Fight.scenario = venue;
         var shown = currentFighter;
         Fight.fighterModel = new[] { shown[0], shown[1] };
-        MyLog.Info("<color=white>Quick fight: " + shown[0] + " against " + shown[1] + ", " + roundLimit + " rounds, venue " + venue + "</color>");
+        MyLog.Info("<color=white>Quick fight: " + shown[0] + " against " + shown[1] + ", " + roundLimit + " rounds, venue " + venue
+            + (computerPlaysPlayer ? ", computer vs computer (" + sideDifficulty[0] + " against " + sideDifficulty[1] + ")" : "") + "</color>");
         opener?.Open(FightScene.Name);
     }
 

@@ -4,7 +4,8 @@ namespace Tamblor.Menus.QuickFight;
 
 /// <summary>
 /// "quickfight": the two boxers face the camera in the ring, each with its name and arrows under it;
-/// the rounds and the venue between them; back and FIGHT! in the corners.
+/// the rounds and the venue between them; back and FIGHT! in the corners; over the rounds the switch
+/// that lets the computer box the player's side, with each side's level under its name while it is on.
 /// </summary>
 public static class QuickScene
 {
@@ -50,6 +51,8 @@ public static class QuickScene
         var tag = UI.Label(venue.Object, "VenueTag", Localize.Text("VENUE") + "  >", 14, Anchor.TopLeft, new Vector2(12, 4), new Vector2(120, 18), TextAnchor.MiddleLeft, MenuStyle.Muted);
         tag.Bold = true;
 
+        Watch(canvas.Object, quick);
+
         MenuButton.Build(canvas.Object, "BackButton", "BACK", quick.BackButton, Anchor.BottomLeft, new Vector2(40, -36), new Vector2(200, 70), 28);
         quick.firstButton = MenuButton.Build(canvas.Object, "StartButton", "FIGHT!", quick.StartButton, Anchor.BottomRight, new Vector2(-40, -36), new Vector2(260, 84), 40,
             MenuStyle.Red);
@@ -81,6 +84,34 @@ public static class QuickScene
         MenuStyle.Heading(canvas, "Corner" + side, Localize.Text(side == 0 ? "YOU" : "OPPONENT"), 22, Anchor.Top, new Vector2(x, 104), new Vector2(300, 30),
             side == 0 ? Color.FromBytes(230, 60, 60) : Color.FromBytes(90, 140, 255));
         return selector;
+    }
+
+    /// <summary>
+    /// "Computer plays my boxer": the switch, each side's level under its name, and the note that
+    /// such a fight is an exhibition, said before it starts.
+    /// </summary>
+    private static void Watch(SceneObject canvas, Quick quick)
+    {
+        var toggle = MenuButton.Build(canvas, "ComputerPlaysPlayer", "", quick.ComputerPlaysPlayer, Anchor.Bottom, new Vector2(0, -176), new Vector2(560, 52), 24);
+        quick.watchLabel = MenuButton.Caption(toggle);
+        var shown = new List<SceneObject>();
+        for (int side = 0; side < 2; side++)
+        {
+            int s = side;
+            var level = MenuButton.Build(canvas, "ChangeDifficulty" + side, "", () => quick.ChangeDifficulty(s), Anchor.Top,
+                new Vector2(side == 0 ? -330 : 330, 246), new Vector2(300, 48), 22);
+            quick.difficultyLabel[side] = MenuButton.Caption(level);
+            shown.Add(level.Object);
+        }
+        var note = UI.Panel(canvas, "ExhibitionNote", Anchor.Bottom, new Vector2(0, -234), new Vector2(760, 36), MenuStyle.Plate, 8);
+        note.RaycastTarget = false;
+        var line = UI.Label(note.Object, "Text", Localize.Text("An exhibition: no attributes, achievements or records for your career"), 19,
+            Anchor.Stretch, Vector2.Zero, new Vector2(-20, 0), TextAnchor.MiddleCenter, MenuStyle.Gold);
+        line.Bold = true;
+        line.AutoSize = true;
+        line.WordWrap = false;
+        shown.Add(note.Object);
+        quick.watchOnly = shown.ToArray();
     }
 
     /// <summary>The venue's card inside the venue button: its colour and a line about it.</summary>
