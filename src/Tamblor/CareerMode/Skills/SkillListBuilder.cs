@@ -14,7 +14,11 @@ public static class SkillListBuilder
         var plate = UI.Panel(parent, Name, anchor, position, new Vector2(300, 290), MenuStyle.Plate, 16).Object;
         plate.SetActive(false);
         var list = plate.AddComponent<SkillList>();
-        UI.Label(plate, "Title", Localize.Text("SPECIAL SKILLS"), 22, Anchor.StretchTop, new Vector2(0, 10), new Vector2(-20, 28), TextAnchor.MiddleCenter, MenuStyle.Gold).Bold = true;
+        // The title keeps clear of the toggle on its right, and shrinks where the words are long.
+        var title = UI.Label(plate, "Title", Localize.Text("SPECIAL SKILLS"), 22, Anchor.StretchTop, new Vector2(-25, 10), new Vector2(-70, 28), TextAnchor.MiddleCenter, MenuStyle.Gold);
+        title.Bold = true;
+        title.AutoSize = true;
+        title.WordWrap = false;
         list.skillInfo = UI.Label(plate, "SkillInfo", "", 20, Anchor.StretchTop, new Vector2(0, 40), new Vector2(-20, 26));
         var toggle = MenuButton.Build(plate, "SkillsToggle", ">", list.ShowSkills, Anchor.TopRight, new Vector2(-10, 8), new Vector2(40, 34), 22);
         list.listToggle = toggle.Object;
