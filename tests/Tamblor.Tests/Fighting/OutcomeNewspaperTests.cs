@@ -164,4 +164,17 @@ public sealed class OutcomeNewspaperTests : OutcomeTest, IDisposable
         PressKey(Key.F12);
         Assert.Equal("Screenshot failed: nothing was saved", key.notice.Text);
     }
+
+    [Theory]
+    [InlineData("en", "Thursday, 24 December 2026")]
+    [InlineData("fr", "jeudi 24 décembre 2026")]
+    [InlineData("pt", "quinta-feira, 24 de dezembro de 2026")]
+    [InlineData("es", "jueves, 24 de diciembre de 2026")]
+    [InlineData("it", "giovedì 24 dicembre 2026")]
+    public void The_front_page_dates_the_fight_in_the_players_language(string language, string date)
+    {
+        Localize.tablesFolder = GameTexts.TablesFolder;
+        Localize.LoadLocalizedText(language + Localize.FileEnding);
+        Assert.Equal(date, NewspaperDate.Of(new DateTime(2026, 12, 24, 21, 0, 0)));
+    }
 }

@@ -26,6 +26,9 @@ internal static partial class GameTexts
             found.UnionWith(lines);
         found.UnionWith(new[] { CornerAdvice.IdleLine, CornerAdvice.WinningLine });
         found.UnionWith(Tamblor.Services.Advertising.AdScreen.lines);
+        found.UnionWith(Tamblor.Fighting.Match.Newspaper.NewspaperDate.Weekdays);
+        found.UnionWith(Tamblor.Fighting.Match.Newspaper.NewspaperDate.Months);
+        found.Add(Tamblor.Fighting.Match.Newspaper.NewspaperDate.Pattern);
         found.RemoveWhere(t => !t.Any(char.IsLetter));
         return found;
     }

@@ -63,7 +63,11 @@ public sealed class AdScreen : Behaviour
         canvas.Object.KeepAcrossLoads();
         var strip = UI.Panel(canvas.Object, "Banner", Anchor.Bottom, Vector2.Zero, new Vector2(468, 52), Color.FromBytes(20, 24, 40), 6);
         strip.RaycastTarget = false;
-        UI.Label(strip.Object, "Text", "TAMBLOR  ·  " + Localize.Text("Train every day, win the belt!"), 20, Anchor.Stretch, default, default, TextAnchor.MiddleCenter, Color.FromBytes(245, 190, 50));
+        var text = UI.Label(strip.Object, "Text", "TAMBLOR  ·  " + Localize.Text("Train every day, win the belt!"), 20, Anchor.Stretch, default, new Vector2(-16, 0),
+            TextAnchor.MiddleCenter, Color.FromBytes(245, 190, 50));
+        // One line on the strip, in every language: a longer slogan is drawn smaller.
+        text.WordWrap = false;
+        text.AutoSize = true;
         return (canvas.Object, strip.RectTransform);
     }
 

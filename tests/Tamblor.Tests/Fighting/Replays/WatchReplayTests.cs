@@ -34,6 +34,27 @@ public sealed class WatchReplayTests : ReplayTest
     }
 
     [Fact]
+    public void A_fight_between_two_computer_boxers_replays_at_each_sides_level()
+    {
+        FightMatch.isQuickFight = true;
+        FightMatch.quickFightRoundLimit = 2;
+        FightMatch.computerPlaysPlayer = true;
+        FightMatch.sideDifficulty = new[] { 2, 0 };
+        FightMatch.fighterModel[1] = 4;
+        var match = Load(0);
+        Assert.True(host.StepUntil(() => match.hud.IsGameOverShown, 60000), "the exhibition never ended");
+        string fought = ScoreSheetOf(match);
+        Assert.Equal("1", RecordingOfThisFight().Log.Option("fight.computerPlaysPlayer"));
+        FightMatch.sideDifficulty = new[] { 0, 2 };
+
+        var session = WatchReplay();
+
+        Assert.Equal(new[] { 2, 0 }, FightMatch.sideDifficulty);
+        Assert.Equal(fought, ScoreSheetOf(FightMatch.manager));
+        Assert.Equal(session.Recording.RecordedResult, session.ReplayedResult);
+    }
+
+    [Fact]
     public void Watching_changes_nothing_of_the_players_store_nor_of_the_set_up_they_go_on_with()
     {
         FightByTheKeys();

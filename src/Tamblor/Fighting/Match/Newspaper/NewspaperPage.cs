@@ -17,7 +17,7 @@ public sealed class NewspaperPage : Behaviour
         headline.Text = headlineText;
         subtitle.Text = subtitleText;
         body.Text = bodyText;
-        dateLine.Text = GameClock.Now.ToString("dddd, d MMMM yyyy", System.Globalization.CultureInfo.InvariantCulture).ToUpperInvariant();
+        dateLine.Text = NewspaperDate.Of(GameClock.Now).ToUpperInvariant();
         Object.SetActive(true);
         Object.GetComponent<UIAnimation>()?.Play("FadeIn");
     }
