@@ -8,10 +8,11 @@ public sealed class TutorialTests : MatchTest
     private static readonly Key[] punchKeys = { Key.J, Key.L, Key.U, Key.O };
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]  // the back key on the stamina panel does what its OK button does
-    [InlineData(false, true)]  // against the trainer the sparring goes on
-    public void A_player_walks_through_every_step_and_the_tutorial_is_done(bool backKey, bool trainer)
+    [InlineData("button", false)]
+    [InlineData("back key", false)]  // the back key on the stamina panel does what its OK button does
+    [InlineData("enter", false)]     // the panel takes the keyboard's focus on its OK button
+    [InlineData("button", true)]     // against the trainer the sparring goes on
+    public void A_player_walks_through_every_step_and_the_tutorial_is_done(string close, bool trainer)
     {
         FightMatch.trainerFight = trainer;
         var match = LoadTutorial();
@@ -54,12 +55,13 @@ public sealed class TutorialTests : MatchTest
         Seconds(1.1f);
         Assert.True(match.tutorialPanels.IsStaminaPanelShown);
 
-        if (backKey) PressKey(Key.Escape);
+        if (close == "back key") PressKey(Key.Escape);
+        else if (close == "enter") PressKey(Key.Enter);
         else Press(ButtonNamed("StaminaOkButton"));
 
         Assert.False(match.tutorialPanels.IsStaminaPanelShown);
         Assert.False(match.isPaused);
-        Assert.Equal(backKey, Logged("--- Closing Stamina Tutorial window ---"));
+        Assert.Equal(close == "back key", Logged("--- Closing Stamina Tutorial window ---"));
         Assert.Equal(FightMatch.finishedStep, match.tutorialStep);
         Assert.True(Logged("Tutorial was finished!"));
         Assert.Equal(1, Keys.Tutorial.Get());

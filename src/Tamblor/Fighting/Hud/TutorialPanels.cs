@@ -22,7 +22,13 @@ public sealed class TutorialPanels : Behaviour
 
     public void ShowSwipePanel(bool show) => Show(swipePanel, show, "PanelIn");
 
-    public void ShowStaminaPanel(bool show) => Show(staminaPanel, show, "PanelIn");
+    public void ShowStaminaPanel(bool show)
+    {
+        Show(staminaPanel, show, "PanelIn");
+        // Enter and the pad's A answer it, as they do every other window over the fight.
+        var ok = show ? staminaPanel?.FindDeep("StaminaOkButton")?.GetComponent<Button>() : null;
+        if (ok != null) UINavigation.Focus(ok);
+    }
 
     /// <summary>Shows or hides one of the five buttons and, on a shown one, its hint marker.</summary>
     public void ShowButton(int index, bool show, bool hint)
