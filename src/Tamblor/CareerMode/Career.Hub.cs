@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Collections;
 
 namespace Tamblor.CareerMode;
@@ -18,19 +20,20 @@ public partial class Career
     public string careerHistory = "";
 
     // ---- Scene content ----
-    public SceneObject fighter;
-    public Animator fighterAnim;
-    public Animator heavyBag;
-    public Label headerLabel, staminaLabel, punchLabel, defenseLabel, nextLabel;
-    public Button nextButton;
-    public SceneObject trainingPanel, askTrainerButton, trainingAdvice, extraTrainingButton;
-    public Label trainingAdviceLabel;
-    public UIAnimation panelAnimation;
-    public SceneObject trainingBadge, customizationBadge;
-    public SceneObject championWindow;
-    public Label championLabel;
-    public SceneObject signInWindow;
-    public Button firstButton;
+    // The scene's parts; a scene made without one of them goes on without it.
+    public SceneObject? fighter;
+    public Animator? fighterAnim;
+    public Animator? heavyBag;
+    public Label? headerLabel, staminaLabel, punchLabel, defenseLabel, nextLabel;
+    public Button? nextButton;
+    public SceneObject? trainingPanel, askTrainerButton, trainingAdvice, extraTrainingButton;
+    public Label? trainingAdviceLabel;
+    public UIAnimation? panelAnimation;
+    public SceneObject? trainingBadge, customizationBadge;
+    public SceneObject? championWindow;
+    public Label? championLabel;
+    public SceneObject? signInWindow;
+    public Button? firstButton;
 
     private bool leaving;
 
@@ -158,7 +161,7 @@ public partial class Career
         else customizationBadge?.SetActive(false);
     }
 
-    private static void SetBadge(SceneObject badge, int number) => NumberBadge.Show(badge, number);
+    private static void SetBadge(SceneObject? badge, int number) => NumberBadge.Show(badge, number);
 
     private void ShowAttributes()
     {

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Numerics;
 
 namespace Tamblor.CareerMode;
@@ -14,18 +16,19 @@ public abstract partial class Dialog : Behaviour
     public static readonly Vector2 ThreeAnswersBackground = new(640, 150), FewAnswersBackground = new(430, 150);
 
 #pragma warning disable IDE1006 // the speaker's parts keep the names every conversation knows them by
-    public SceneObject NPC;
-    public Animator NPCAnim;
-    public SceneObject NPCBox;
-    public Label NPCMessage;
-    public SceneObject answerBox;
-    public UIImage answerBg;
-    public Label[] answer = new Label[3];
-    public SceneObject[] answerButton = new SceneObject[3];
+    // The scene's parts; a conversation made without one of them goes on without it.
+    public SceneObject? NPC;
+    public Animator? NPCAnim;
+    public SceneObject? NPCBox;
+    public Label? NPCMessage;
+    public SceneObject? answerBox;
+    public UIImage? answerBg;
+    public Label?[] answer = new Label?[3];
+    public SceneObject?[] answerButton = new SceneObject?[3];
     public int[] answerBranch = new int[3];
-    public SceneObject nextButton;
+    public SceneObject? nextButton;
     public string nextSceneName = "menu";
-    public UIAnimation NPCBoxAnim, answerBoxAnim;
+    public UIAnimation? NPCBoxAnim, answerBoxAnim;
 #pragma warning restore IDE1006
     public Vector2[] threeAnswersPositions = new Vector2[3];
     public Vector2[] twoAnswersPositions = { new(-105, 14), new(105, 14) };
@@ -35,7 +38,7 @@ public abstract partial class Dialog : Behaviour
     public int dialogNumber;
     public string speech = "";
     /// <summary>The voice clip of the last line and its pitch.</summary>
-    public string lastVoice;
+    public string? lastVoice;
     public float lastPitch = 1f;
 
     private bool leaving;
@@ -109,7 +112,7 @@ public abstract partial class Dialog : Behaviour
         for (int i = 0; i < 3; i++)
         {
             string text = i < newAnswer.Length ? newAnswer[i] ?? "" : "";
-            if (answer[i] != null) answer[i].Text = Localize.Text(text);
+            if (answer[i] is { } label) label.Text = Localize.Text(text);
             answerBranch[i] = i < newAnswerBranch.Length ? newAnswerBranch[i] : 0;
             bool shown = text.Length > 0;
             answerButton[i]?.SetActive(shown);
@@ -143,14 +146,14 @@ public abstract partial class Dialog : Behaviour
         if (rt != null) rt.AnchoredPosition = position;
     }
 
-    public bool AnswerShown(int i) => answerButton[i] != null && answerButton[i].ActiveSelf && answerBox != null && answerBox.ActiveInHierarchy;
+    public bool AnswerShown(int i) => answerButton[i] is { ActiveSelf: true } && answerBox is { ActiveInHierarchy: true };
 
     private void FocusFirstAnswer()
     {
         for (int i = 0; i < 3; i++)
         {
-            if (answerButton[i] == null || !answerButton[i].ActiveSelf) continue;
-            var b = answerButton[i].GetComponent<Button>();
+            if (answerButton[i] is not { ActiveSelf: true } shown) continue;
+            var b = shown.GetComponent<Button>();
             if (b != null) UINavigation.Focus(b);
             return;
         }

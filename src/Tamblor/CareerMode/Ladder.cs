@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Collections;
 using System.Numerics;
 using Tamblor.Content.Story;
@@ -18,15 +20,16 @@ public sealed class Ladder : Behaviour
     public int currentStep;
     public int totalSteps = 4;
     public readonly List<int> championshipFighters = new();
-    public SceneObject steps;
-    public Animator curFighterAnim;
+    public SceneObject? steps;
+    public Animator? curFighterAnim;
     public string[] punchTypes = { "jab", "cross", "hook", "uppercut", "lefthook", "leftuppercut" };
     public bool wasLeft;
 
-    public Camera mainCam;
-    public Label nextFightLabel, titleLabel, strengthLabel;
-    public SceneObject quitButton, quitWindow;
-    public Button nextButton;
+    // The scene's parts; a scene made without one of them goes on without it.
+    public Camera? mainCam;
+    public Label? nextFightLabel, titleLabel, strengthLabel;
+    public SceneObject? quitButton, quitWindow;
+    public Button? nextButton;
 
     /// <summary>The animation states the combo played, for anyone watching (tests).</summary>
     public readonly List<string> comboPlayed = new();
@@ -82,7 +85,7 @@ public sealed class Ladder : Behaviour
         {
             var z = mainCam.Object.Position.Z;
             mainCam.Object.Position = new Vector3(StepRun * totalSteps - StepRun, StepRise * totalSteps, z);
-            StartSequence(CameraMove());
+            StartSequence(CameraMove(mainCam));
         }
         if (nextButton != null) UINavigation.Focus(nextButton);
     }
@@ -109,7 +112,7 @@ public sealed class Ladder : Behaviour
             if (i == totalSteps - 1) LadderStep.Of(step).championMarker.SetActive(true);
             var holder = SceneObject.Create("fighter", step);
             int model = championshipFighters[i];
-            SceneObject fighterModel = null;
+            SceneObject? fighterModel = null;
             if (model >= 0 && model < FighterRoster.Count && catalogue?.fighter != null)
             {
                 fighterModel = catalogue.fighter(model, holder);
@@ -181,10 +184,10 @@ public sealed class Ladder : Behaviour
     /// <summary>The camera's target: level with the current step's fighter.</summary>
     public Vector3 CameraTarget(float z) => new(StepRun * currentStep, StepRise + StepRise * currentStep, z);
 
-    private IEnumerator CameraMove()
+    private IEnumerator CameraMove(Camera camera)
     {
         yield return Wait.Seconds(1.5f);
-        var cam = mainCam.Object;
+        var cam = camera.Object;
         var target = CameraTarget(cam.Position.Z);
         while (cam.Position != target)
         {
@@ -241,6 +244,7 @@ public sealed class Ladder : Behaviour
 
     private IEnumerator StepSlide()
     {
+        if (steps == null) yield break;
         var current = steps.GetChild(currentStep);
         var mesh = LadderStep.Of(current)?.block.GetComponent<MeshRenderer>();
         if (mesh != null) mesh.Material = LadderStep.Bright;

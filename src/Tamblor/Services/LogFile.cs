@@ -59,7 +59,8 @@ public sealed class LogFile : IDisposable
         try
         {
             stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
-            stream.Lock(0, 0);
+            // macOS has no such lock: there the log is written without the guard against a second game.
+            if (!OperatingSystem.IsMacOS()) stream.Lock(0, 0);
             return stream;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or PlatformNotSupportedException)

@@ -1,3 +1,5 @@
+#nullable enable
+
 using System.Collections;
 using System.Numerics;
 using Tamblor.Content.Map;
@@ -28,21 +30,22 @@ public sealed class Championships : Behaviour
         northAmericaPos = new(3.4f, 4.7f, 1.7f), oceaniaPos = new(-4.5f, 3.7f, 4.6f), southAmericaPos = new(3f, 4.5f, 5f);
 
     // ---- scene content ----
-    public Camera mainCamera;
-    public SceneObject continents;
-    public SceneObject[] championships = new SceneObject[10];
-    public SceneObject[] categoryGroups = new SceneObject[3];
-    public Label categoryLabel;
-    public Label nameLabel;
-    public SceneObject btNext, btLeaderboards;
-    public SceneObject confirmationWindow;
-    public Label confirmationTitle, rewardsLabel, questionLabel;
-    public Button signUpButton;
-    public SceneObject lockWindow;
-    public Label lockLabel;
-    public SceneObject[] beltCheck = new SceneObject[10];
-    public SceneObject worldCheck;
-    public SceneObject servicesWindow;
+    // The scene's parts; a scene made without one of them goes on without it.
+    public Camera? mainCamera;
+    public SceneObject? continents;
+    public SceneObject?[] championships = new SceneObject?[10];
+    public SceneObject?[] categoryGroups = new SceneObject?[3];
+    public Label? categoryLabel;
+    public Label? nameLabel;
+    public SceneObject? btNext, btLeaderboards;
+    public SceneObject? confirmationWindow;
+    public Label? confirmationTitle, rewardsLabel, questionLabel;
+    public Button? signUpButton;
+    public SceneObject? lockWindow;
+    public Label? lockLabel;
+    public SceneObject?[] beltCheck = new SceneObject?[10];
+    public SceneObject? worldCheck;
+    public SceneObject? servicesWindow;
     /// <summary>Where the sign-up window's accept button goes once the player is signed up.</summary>
     public string acceptScene = "ladder";
 

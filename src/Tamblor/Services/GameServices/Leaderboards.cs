@@ -1,5 +1,6 @@
 #nullable enable
 
+using System.Diagnostics.CodeAnalysis;
 using static Tamblor.Services.GameServices.MyServices;
 
 namespace Tamblor.Services.GameServices;
@@ -25,7 +26,8 @@ public static class Leaderboards
         new(leaderboard_world_championship, "World Championship", "Championship score when the belt is won."),
     };
 
-    public static bool IsKnown(string leaderboardId) => Array.Exists(All, b => b.Id == leaderboardId);
+    public static bool IsKnown([NotNullWhen(true)] string? leaderboardId) => Array.Exists(All, b => b.Id == leaderboardId);
 
-    public static int IndexOf(string leaderboardId) => Math.Max(0, Array.FindIndex(All, b => b.Id == leaderboardId));
+    /// <summary>The place of a board in the list; the first board for none or an unknown one.</summary>
+    public static int IndexOf(string? leaderboardId) => Math.Max(0, Array.FindIndex(All, b => b.Id == leaderboardId));
 }

@@ -37,7 +37,7 @@ public static partial class MyServices
     /// <summary>Kept for the callers that sign in before they show something.</summary>
     public static void SignIn() => Authenticate();
 
-    public static void AuthenticateAndReportScore(string leaderboardId, int score)
+    public static void AuthenticateAndReportScore(string? leaderboardId, int score)
     {
         Authenticate();
         ReportScore(leaderboardId, score);
@@ -53,7 +53,7 @@ public static partial class MyServices
     }
 
     /// <summary>Posts a score: it stays on the board when it is among the ten best.</summary>
-    public static void ReportScore(string leaderboardId, long score)
+    public static void ReportScore(string? leaderboardId, long score)
     {
         if (!isAuthenticated() || !Leaderboards.IsKnown(leaderboardId)) return;
         int place = LocalRecords.Post(leaderboardId, new BoardEntry(score, PlayerName(), LocalRecords.DateText(GameClock.Now)));
