@@ -36,6 +36,41 @@ public sealed class MatchQuickTapTests : MatchTest
     }
 
     [Fact]
+    public void Two_taps_of_one_key_between_two_frames_pause_and_resume()
+    {
+        var match = LoadRunning();
+        Calm(match.fighter[1]);
+        WindowInput();
+        taps.Note(Key.Escape);
+        taps.Note(Key.Escape);
+        host.Step(4);
+        Assert.False(match.hud.IsPausePanelShown);
+        Assert.True(match.isCountingDown);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_tap_between_two_frames_is_one_press(int tapCount)
+    {
+        var queue = new KeyTaps();
+        for (int i = 0; i < tapCount; i++) queue.Note(Key.Left);
+        int presses = 0;
+        bool wasHeld = false;
+        for (int step = 0; step < 10; step++)
+        {
+            var frame = new InputFrame();
+            queue.HoldIn(frame);
+            bool held = frame.KeysHeld.Contains(Key.Left);
+            if (held && !wasHeld) presses++;
+            wasHeld = held;
+        }
+        Assert.Equal(tapCount, presses);
+        Assert.False(wasHeld);
+    }
+
+    [Fact]
     public void A_tap_between_two_frames_throws_a_jab()
     {
         var match = LoadRunning();

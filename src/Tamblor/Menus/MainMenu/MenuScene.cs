@@ -69,7 +69,8 @@ public static class MenuScene
     {
         var button = MenuButton.Build(modes.Object, name, caption, onClick, Anchor.TopLeft, new Vector2(0, row * 86), ModeButtonSize, 32);
         MenuButton.Caption(button).Alignment = TextAnchor.MiddleLeft;
-        UI.Place(MenuButton.Caption(button).RectTransform, Anchor.Stretch, new Vector2(28, 0), new Vector2(-40, 0));
+        // Clear of the stripe on the left and 20 short of the right edge, so larger text stops inside the plate.
+        UI.Place(MenuButton.Caption(button).RectTransform, Anchor.Stretch, new Vector2(14, 0), new Vector2(-68, 0));
         // The red stripe of a fight poster down the button's side.
         var stripe = UI.Panel(button.Object, "Stripe", Anchor.Left, new Vector2(0, 0), new Vector2(10, ModeButtonSize.Y), MenuStyle.Red, 4);
         stripe.RaycastTarget = false;
