@@ -1,3 +1,5 @@
+#nullable enable
+
 // Opening the window is the one thing the game asks of the backend directly.
 using Tamblor.Engine.Backend;
 
@@ -8,19 +10,19 @@ public static class Program
     public static int Main(string[] args)
     {
         // Nothing may touch the disk before the whole command line is known to be good.
-        if (!CommandLine.TryParse(args, out var options, out string error)) return UsageError(error);
+        if (!CommandLine.TryParse(args, out var options, out string? error)) return UsageError(error);
         if (options.Help)
         {
             Console.Out.Write(CommandLine.Usage());
             return 0;
         }
         GameScenes.RegisterAll();
-        InputLog replay = null;
-        if (options.Replay != null && (replay = InputLog.Load(options.Replay, out string replayError)) == null)
+        InputLog? replay = null;
+        if (options.Replay != null && (replay = InputLog.Load(options.Replay, out string? replayError)) == null)
         {
             return UsageError($"--replay: '{options.Replay}' is not an input log: {replayError}");
         }
-        string replayProblem = replay == null ? null : SessionRecording.ProblemWith(replay);
+        string? replayProblem = replay == null ? null : SessionRecording.ProblemWith(replay);
         if (replayProblem != null) return UsageError($"--replay: '{options.Replay}' cannot be played: {replayProblem}");
         if (replay != null) SessionRecording.ApplyOptions(replay, options);
         string scene = replay?.Scene ?? options.Scene ?? GameScenes.DefaultScene;
@@ -29,7 +31,7 @@ public static class Program
             return UsageError($"--scene: no scene named '{scene}' (there are: {string.Join(", ", SceneManager.RegisteredNames.Order())})");
         }
         string dataFolder = options.DataDir != null ? Path.GetFullPath(options.DataDir) : DataFolder.Default();
-        string filesError = CommandLineFiles.Check(options, dataFolder);
+        string? filesError = CommandLineFiles.Check(options, dataFolder);
         if (filesError != null) return UsageError(filesError);
 
         using var interruption = new Interruption();
@@ -69,7 +71,7 @@ public static class Program
     }
 
     /// <summary>Data folder, log, progress store, development inputs and the random seed; returns the seed.</summary>
-    private static int StartUp(CommandLineOptions options, string dataFolder, InputLog replay)
+    private static int StartUp(CommandLineOptions options, string dataFolder, InputLog? replay)
     {
         DataFolder.Path = dataFolder;
         MyLog.Install(options.Dev || MyLog.isDevelopment, DataFolder.Path);
@@ -84,7 +86,7 @@ public static class Program
         return seed;
     }
 
-    private static int RunHeadless(CommandLineOptions options, string scene, InputLog replay, Interruption interruption)
+    private static int RunHeadless(CommandLineOptions options, string scene, InputLog? replay, Interruption interruption)
     {
         var host = new HeadlessHost();
         if (replay != null && FightRecording.IsFight(replay)) return FightReplayRun.Headless(host, new FightRecording(replay), Console.Out, Console.Error, () => interruption.Requested);
@@ -98,7 +100,7 @@ public static class Program
         return 0;
     }
 
-    private static int RunWindow(CommandLineOptions options, string scene, InputLog replay, Interruption interruption)
+    private static int RunWindow(CommandLineOptions options, string scene, InputLog? replay, Interruption interruption)
     {
         // A scripted run (--frames) steps once per drawn frame, so its screenshot shows the state
         // the headless host reaches after as many frames.
@@ -115,8 +117,8 @@ public static class Program
             if (frame == 1) MyLog.Session($"<color=white>{host.StartupReport}</color>");
         };
         bool isFightReplay = replay != null && FightRecording.IsFight(replay);
-        ReplaySession fightReplay = null;
-        IDisposable replayStore = null;
+        ReplaySession? fightReplay = null;
+        IDisposable? replayStore = null;
         // The first scene is built while the window opens.
         bool opened = host.Open(() =>
         {
