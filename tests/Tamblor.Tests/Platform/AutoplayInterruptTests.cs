@@ -5,18 +5,10 @@ namespace Tamblor.Tests.Platform;
 /// <summary>Unattended fights on the headless host (--autoplay --headless) ended by a signal, as their own process.</summary>
 public sealed class AutoplayInterruptTests : IDisposable
 {
-    private readonly TempFolder home = new();
-    private readonly string data;
+    private readonly PlayerFolder folder = new();
+    private string data => folder.Data;
 
-    public AutoplayInterruptTests()
-    {
-        data = Path.Combine(home.Path, "data");
-        Directory.CreateDirectory(data);
-        using var store = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName));
-        store.Write("totalWins", 12);
-    }
-
-    public void Dispose() => home.Dispose();
+    public void Dispose() => folder.Dispose();
 
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int signal);
@@ -26,9 +18,9 @@ public sealed class AutoplayInterruptTests : IDisposable
     [InlineData(15)]
     public void One_signal_ends_the_run_saving_the_recording_and_the_store(int signal)
     {
-        string record = Path.Combine(home.Path, "session.log");
+        string record = Path.Combine(folder.Home, "session.log");
         // Far more fights than the test waits for: only the signal can end this run in time.
-        using var game = GameProcess.Start(new[] { "--data-dir", data, "--headless", "--autoplay", "--fights", "100000", "--record", record }, home.Path);
+        using var game = GameProcess.Start(new[] { "--data-dir", data, "--headless", "--autoplay", "--fights", "100000", "--record", record }, folder.Home);
         string logFile = Path.Combine(data, MyLog.FileName);
         // Each line of the log starts with its frame: a line after frame 0 means the fights are under way.
         bool Playing() => File.Exists(logFile) && File.ReadLines(logFile).Any(l => int.TryParse(l.AsSpan(0, Math.Min(7, l.Length)), out int frame) && frame > 0);
@@ -46,6 +38,6 @@ public sealed class AutoplayInterruptTests : IDisposable
         // The player's store is left as it was and closed cleanly.
         Assert.False(File.Exists(Path.Combine(data, SqlitePrefsStore.FileName) + "-wal"));
         using var store = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName));
-        Assert.True(store.TryRead("totalWins", out var wins) && (int)wins == 12);
+        Assert.True(store.TryRead("totalWins", out var wins) && (int)wins == PlayerFolder.Wins);
     }
 }

@@ -5,23 +5,14 @@ namespace Tamblor.Tests.Platform;
 /// <summary>The files a command line names, and how the game ends, as its own process.</summary>
 public sealed class CommandLineFilesTests : IDisposable
 {
-    private readonly TempFolder home = new();
-    private readonly string data;
+    private readonly PlayerFolder folder = new();
+    private string data => folder.Data;
 
-    public CommandLineFilesTests()
-    {
-        data = Path.Combine(home.Path, "data");
-        Directory.CreateDirectory(data);
-        using var store = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName));
-        store.Write("totalWins", 12);
-    }
+    public void Dispose() => folder.Dispose();
 
-    public void Dispose() => home.Dispose();
+    private string StoreFile => folder.StoreFile;
 
-    private string StoreFile => Path.Combine(data, SqlitePrefsStore.FileName);
-
-    private GameProcess.Result Game(params string[] args) =>
-        GameProcess.Run(new[] { "--data-dir", data }.Concat(args), home.Path);
+    private GameProcess.Result Game(params string[] args) => folder.Game(args);
 
     private int StoredWins()
     {
@@ -37,15 +28,15 @@ public sealed class CommandLineFilesTests : IDisposable
     [InlineData("--screenshot", "data/prefs.db")]
     public void AFileInTheDataFolderIsRefusedAndTheProgressKept(string flag, string target)
     {
-        Directory.CreateSymbolicLink(Path.Combine(home.Path, "link-to-data"), data);
+        Directory.CreateSymbolicLink(Path.Combine(folder.Home, "link-to-data"), data);
         byte[] before = File.ReadAllBytes(StoreFile);
 
-        var result = Game("--frames", "5", flag, Path.Combine(home.Path, target));
+        var result = Game("--frames", "5", flag, Path.Combine(folder.Home, target));
 
         Assert.Equal(2, result.ExitCode);
         Assert.Contains("is in the game's data folder", result.Errors);
         Assert.Equal(before, File.ReadAllBytes(StoreFile));
-        Assert.Equal(12, StoredWins());
+        Assert.Equal(PlayerFolder.Wins, StoredWins());
         Assert.False(File.Exists(Path.Combine(data, MyLog.FileName)));
     }
 
@@ -57,7 +48,7 @@ public sealed class CommandLineFilesTests : IDisposable
     [InlineData("--record and --screenshot name the same file", "--frames", "5", "--record", "{home}/out.png", "--screenshot", "{home}/./out.png")]
     public void AnUnusableFileOrFolderIsRefusedBeforeAnythingRuns(string message, params string[] args)
     {
-        string Fill(string s) => s.Replace("{data}", data).Replace("{home}", home.Path);
+        string Fill(string s) => s.Replace("{data}", data).Replace("{home}", folder.Home);
 
         var result = Game(args.Select(Fill).ToArray());
 
@@ -79,7 +70,7 @@ public sealed class CommandLineFilesTests : IDisposable
     [Fact]
     public void AReplayWithAMalformedLineIsRefusedNamingTheLine()
     {
-        string log = Path.Combine(home.Path, "session.log");
+        string log = Path.Combine(folder.Home, "session.log");
         File.WriteAllText(log, "tamblor input log 1\nseed 5\nscene sandbox\nsteps 10\n0 size=1280x720\n \n");
 
         var result = Game("--headless", "--replay", log);
@@ -94,8 +85,8 @@ public sealed class CommandLineFilesTests : IDisposable
     [Fact]
     public void SigtermSavesTheRecordingAndClosesTheStore()
     {
-        string record = Path.Combine(home.Path, "session.log");
-        using var game = GameProcess.Start(new[] { "--data-dir", data, "--headless", "--scene", "fight", "--dev", "--record", record }, home.Path);
+        string record = Path.Combine(folder.Home, "session.log");
+        using var game = GameProcess.Start(new[] { "--data-dir", data, "--headless", "--scene", "fight", "--dev", "--record", record }, folder.Home);
         string logFile = Path.Combine(data, MyLog.FileName);
         // Each line of the log starts with its frame: a line after frame 0 means the session is under way.
         bool Playing() => File.Exists(logFile) && File.ReadLines(logFile).Any(l => int.TryParse(l.AsSpan(0, Math.Min(7, l.Length)), out int frame) && frame > 0);
@@ -112,6 +103,6 @@ public sealed class CommandLineFilesTests : IDisposable
         Assert.Contains("SIGTERM: saving and quitting", File.ReadAllText(logFile));
         // A store closed cleanly has folded its write-ahead log back into the file.
         Assert.False(File.Exists(StoreFile + "-wal"));
-        Assert.Equal(12, StoredWins());
+        Assert.Equal(PlayerFolder.Wins, StoredWins());
     }
 }

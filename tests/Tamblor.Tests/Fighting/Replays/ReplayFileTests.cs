@@ -87,23 +87,16 @@ public sealed class ReplayFileTests : ReplayTest, IDisposable
 [Collection("Game")]
 public sealed class ReplayCommandLineTests : ReplayTest, IDisposable
 {
-    private readonly TempFolder home = new();
-    private readonly string data;
+    private readonly PlayerFolder folder = new();
+    private string data => folder.Data;
 
-    public ReplayCommandLineTests()
-    {
-        data = Path.Combine(home.Path, "data");
-        Directory.CreateDirectory(data);
-        using var progress = SqlitePrefsStore.Open(Path.Combine(data, SqlitePrefsStore.FileName));
-        progress.Write("totalWins", 12);
-        DataFolder.Path = Path.Combine(home.Path, "fought");
-    }
+    public ReplayCommandLineTests() => DataFolder.Path = Path.Combine(folder.Home, "fought");
 
-    public void Dispose() => home.Dispose();
+    public void Dispose() => folder.Dispose();
 
-    private GameProcess.Result Game(params string[] args) => GameProcess.Run(new[] { "--data-dir", data }.Concat(args), home.Path);
+    private GameProcess.Result Game(params string[] args) => folder.Game(args);
 
-    private byte[] Progress() => File.ReadAllBytes(Path.Combine(data, SqlitePrefsStore.FileName));
+    private byte[] Progress() => File.ReadAllBytes(folder.StoreFile);
 
     private static string[] FightLines(string output) => output.Split('\n').Where(l => l.StartsWith("fight ")).ToArray();
 
@@ -125,7 +118,7 @@ public sealed class ReplayCommandLineTests : ReplayTest, IDisposable
     [Fact]
     public void An_autoplayed_session_replays_to_the_same_lines_with_its_own_options()
     {
-        string record = Path.Combine(home.Path, "session.log");
+        string record = Path.Combine(folder.Home, "session.log");
         var fought = Game("--headless", "--autoplay", "--fights", "2", "--difficulty", "hard", "--seed", "41", "--record", record);
         Assert.True(fought.ExitCode == 0, fought.Errors);
         byte[] before = Progress();
@@ -144,7 +137,7 @@ public sealed class ReplayCommandLineTests : ReplayTest, IDisposable
     [InlineData("tamblor input log 3\nseed 5\n", "newer game")]
     public void An_older_or_damaged_file_is_refused_saying_why_and_nothing_runs(string text, string said)
     {
-        string file = Path.Combine(home.Path, "replay.txt");
+        string file = Path.Combine(folder.Home, "replay.txt");
         File.WriteAllText(file, text);
         byte[] before = Progress();
 
