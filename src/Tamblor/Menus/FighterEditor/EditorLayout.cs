@@ -73,8 +73,11 @@ public static class EditorLayout
         };
         if (icon != null) UI.Image(tab.Object, "Icon", Anchor.Top, new Vector2(0, 4), new Vector2(40, 40), icon).RaycastTarget = false;
         else UI.Panel(tab.Object, "Icon", Anchor.Top, new Vector2(0, 8), new Vector2(32, 32), SkinTones.Of(1), 16);
-        var caption = UI.Label(tab.Object, "Caption", Localize.Text(tabNames[page]), 17, Anchor.StretchBottom, new Vector2(0, -4), new Vector2(0, 24));
+        var caption = UI.Label(tab.Object, "Caption", Localize.Text(tabNames[page]), 17, Anchor.StretchBottom, new Vector2(0, -4), new Vector2(-8, 24));
         caption.Bold = true;
+        // A long word ("PANTALONCINI") is drawn smaller rather than past the tab's edges.
+        caption.WordWrap = false;
+        caption.AutoSize = true;
         view.tabCaptions[page] = caption;
         if (page == 0) return;
         var badge = UI.Panel(tab.Object, "Badge", Anchor.TopRight, new Vector2(8, -8), new Vector2(30, 30), Color.FromHex("#E53935"), 15);
