@@ -56,11 +56,17 @@ public static class GameState
         ShareWindow.ResetStatics();
         TrainerAnimations.ResetStatics();
         Content.Story.SpeakerAnimations.ResetStatics();
+        DailyReward.ResetStatics();
+        Fade.ResetStatics();
+        Information.ResetStatics();
+        IntroComponents.ResetStatics();
+        SetVersion.ResetStatics();
+        ScreenRatioAdapter.ResetStatics();
+        Workouts.Timer.ResetStatics();
         FightScene.autoplay = false;
         FightScene.autoplayDifficulty = null;
         FightScene.replay = null;
         // Singletons set by objects when they are created; their objects go with the scene.
-        Fade.instance = null;
         Cam.controller = null;
         Ring.instance = null;
         Stadium.instance = null;

@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Tamblor.Tests.Menus;
 
-using FightMatch = global::Tamblor.Fighting.Match.Fight;
-
 /// <summary>
 /// The game's front scenes on the headless host with a fresh store, every scene registered as in the
 /// program, and a fixed calendar date. Helpers press buttons as a player does: a click on the
@@ -15,32 +13,10 @@ public abstract class MenuTest
 
     protected MenuTest(int width = 1280, int height = 720)
     {
-        Loop.Reset();
-        Prefs.ResetStatics();
-        References.ResetStatics();
-        Stats.ResetStatics();
-        Character.ResetStatics();
-        FightMatch.ResetStatics();
-        Career.ResetStatics();
-        FightScene.autoplay = false;
-        Music.ResetStatics();
-        Audio.ResetStatics();
-        Ads.ResetStatics();
-        MyLog.ResetStatics();
-        Fade.ResetStatics();
-        DailyReward.ResetStatics();
-        MyServices.ResetSignIn();
-        ScreenRatioAdapter.ResetStatics();
-        Loading.ResetStatics();
-        Localize.ResetStatics();
-        Localize.environment = _ => null;
-        IntroComponents.ResetStatics();
-        SetVersion.ResetStatics();
-        HitElement.ResetStatics();
+        GameState.Fresh();
         Rand.Seed(11);
         Today = new DateTime(2027, 1, 10, 12, 0, 0);
         GameClock.Source = () => Today;
-        GameScenes.RegisterAll();
         host = new HeadlessHost(width, height);
     }
 
