@@ -41,7 +41,7 @@ public sealed class ReplayBar
             TextAnchor.MiddleLeft, HudColors.gold);
         title.Bold = true;
         bar.status = UI.Label(panel.Object, "Hint",
-            "Space: " + Localize.Text("pause") + "   1 2 4: " + Localize.Text("speed") + "   N: " + Localize.Text("next round") + "   Esc: " + Localize.Text("leave"),
+            Localize.Text("SPACE") + ": " + Localize.Text("pause") + "   1 2 4: " + Localize.Text("speed") + "   N: " + Localize.Text("next round") + "   " + Localize.Text("ESC") + ": " + Localize.Text("leave"),
             15, Anchor.BottomRight, new Vector2(-24, -5), new Vector2(540, 22), TextAnchor.MiddleRight, HudColors.lightGrey);
         return bar;
     }
@@ -84,6 +84,6 @@ public sealed class ReplayBar
             image.Color = isChosen ? chosen : command == under ? hovered : idle;
         }
         pauseCaption.Text = Localize.Text(paused ? "RESUME" : "PAUSE");
-        if (over) status.Text = Localize.Text("The replay is over") + "   Esc: " + Localize.Text("leave");
+        if (over) status.Text = Localize.Text("The replay is over") + "   " + Localize.Text("ESC") + ": " + Localize.Text("leave");
     }
 }
