@@ -70,12 +70,7 @@ public sealed class WorkoutTrainer : Behaviour
     /// <summary>A face number in [minimum, maximum), never the last one of its theme when there is a choice.</summary>
     public int RandomEmoji(int theme, int minimum, int maximum)
     {
-        int last = theme == 0 ? lastSadEmoji : lastHappyEmoji;
-        int pick = Rand.Range(minimum, maximum);
-        while (maximum - minimum > 1 && pick == last) pick = Rand.Range(minimum, maximum);
-        if (theme == 0) lastSadEmoji = pick;
-        else lastHappyEmoji = pick;
-        return pick;
+        return theme == 0 ? EmojiDraw.Next(ref lastSadEmoji, minimum, maximum) : EmojiDraw.Next(ref lastHappyEmoji, minimum, maximum);
     }
 
     protected override void OnDestroy()

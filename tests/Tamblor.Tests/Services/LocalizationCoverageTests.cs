@@ -19,23 +19,20 @@ public class LocalizationCoverageTests
     // One text a line, as it is written in a table.
     private static string Listed(IEnumerable<string> texts) => string.Join("\n", texts.Select(t => System.Text.Json.JsonSerializer.Serialize(t)));
 
-    [Theory]
-    [MemberData(nameof(Translations))]
-    public void EveryTextOfTheCodeHasAnEntry(string prefix)
+    private static void AssertEveryTextHasAnEntry(string prefix, IEnumerable<string> texts)
     {
         var table = Table(prefix);
-        var missing = GameTexts.InCode().Where(t => !table.ContainsKey(t)).ToList();
+        var missing = texts.Where(t => !table.ContainsKey(t)).ToList();
         Assert.True(missing.Count == 0, prefix + " has no entry for:\n" + Listed(missing));
     }
 
     [Theory]
     [MemberData(nameof(Translations))]
-    public void EveryTextOfTheListsHasAnEntry(string prefix)
-    {
-        var table = Table(prefix);
-        var missing = GameTexts.InLists().Where(t => !table.ContainsKey(t)).ToList();
-        Assert.True(missing.Count == 0, prefix + " has no entry for:\n" + Listed(missing));
-    }
+    public void EveryTextOfTheCodeHasAnEntry(string prefix) => AssertEveryTextHasAnEntry(prefix, GameTexts.InCode());
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void EveryTextOfTheListsHasAnEntry(string prefix) => AssertEveryTextHasAnEntry(prefix, GameTexts.InLists());
 
     [Theory]
     [InlineData(1)]

@@ -93,12 +93,7 @@ public sealed class Trainer : Behaviour
     public int randomEmoji(int theme, int minimum, int maximum)
 #pragma warning restore IDE1006
     {
-        int last = theme == 0 ? lastSadEmoji : lastHappyEmoji;
-        int pick = Rand.Range(minimum, maximum);
-        while (maximum - minimum > 1 && pick == last) pick = Rand.Range(minimum, maximum);
-        if (theme == 0) lastSadEmoji = pick;
-        else lastHappyEmoji = pick;
-        return pick;
+        return theme == 0 ? EmojiDraw.Next(ref lastSadEmoji, minimum, maximum) : EmojiDraw.Next(ref lastHappyEmoji, minimum, maximum);
     }
 
     protected override void OnDestroy()
