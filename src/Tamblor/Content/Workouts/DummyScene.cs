@@ -17,11 +17,7 @@ public static class DummyScene
 
         var hud = WorkoutHud.Build("Dummy", punch: true, defense: false, stamina: true);
         var canvas = hud.canvas.Object;
-        var buttons = PunchPanel.Build(canvas, 0, out var guard);
-        guard.Object.SetActive(false);
-        fighter.punchButtons = buttons;
-        fighter.extraPunchForceBar = PunchPanel.BuildForceBar(canvas);
-        canvas.AddComponent<WorkoutPunchKeys>().punchButtons = buttons;
+        var buttons = WorkoutFighter.GivePunchButtons(fighter, canvas);
         var feedback = WorkoutHud.PopLabel(canvas, "Feedback", new Vector2(0f, -200f), 56f);
         hud.prompt.Text = Localize.Text("Punch the dummy") + "!";
         var hint = UI.Label(canvas, "Hint", Localize.Text("Every punch that lands counts: uppercuts and hooks the most"), 22f, Anchor.Bottom, new Vector2(-80f, -20f), new Vector2(760f, 30f),

@@ -20,12 +20,7 @@ public static class HeavyBagScene
 
         var hud = WorkoutHud.Build("Heavy bag", punch: true, defense: false, stamina: false);
         var canvas = hud.canvas.Object;
-        var buttons = PunchPanel.Build(canvas, 0, out var guard);
-        // No guard at the bag: only the four punches.
-        guard.Object.SetActive(false);
-        fighter.punchButtons = buttons;
-        fighter.extraPunchForceBar = PunchPanel.BuildForceBar(canvas);
-        canvas.AddComponent<WorkoutPunchKeys>().punchButtons = buttons;
+        var buttons = WorkoutFighter.GivePunchButtons(fighter, canvas);
 
         var box = UI.Panel(canvas, "DoTheComboBox", Anchor.Left, new Vector2(20f, 40f), new Vector2(340f, 250f), Color.FromBytes(0, 0, 0, 170), 14f);
         var comboLabel = UI.Label(box.Object, "DoTheComboLabel", "", 34f, Anchor.Stretch, new Vector2(20f, 0f), new Vector2(-40f, -20f), TextAnchor.MiddleLeft);

@@ -15,4 +15,18 @@ public static class WorkoutFighter
             f.onFight = false;
         });
     }
+
+    /// <summary>
+    /// The fight's four punch buttons (no guard: nothing punches back in a workout), their force bar and
+    /// their keys, handed to the boxer on the workout's canvas.
+    /// </summary>
+    public static PunchButtons GivePunchButtons(Character fighter, SceneObject canvas)
+    {
+        var buttons = PunchPanel.Build(canvas, 0, out var guard);
+        guard.Object.SetActive(false);
+        fighter.punchButtons = buttons;
+        fighter.extraPunchForceBar = PunchPanel.BuildForceBar(canvas);
+        canvas.AddComponent<WorkoutPunchKeys>().punchButtons = buttons;
+        return buttons;
+    }
 }
