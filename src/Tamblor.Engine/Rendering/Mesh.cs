@@ -19,6 +19,18 @@ public sealed class Mesh
     public Color[]? Colors { get; set; }
 
     public ushort[] Indices { get; set; } = Array.Empty<ushort>();
+
+    /// <summary>
+    /// The same shape with fewer vertices, for where it is drawn small: a renderer whose
+    /// <see cref="MeshRenderer.CoarseBelowPixelsPerMetre"/> asks for it draws this instead there.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
+
+    /// <summary>
+    /// Every texture coordinate falls on white: the material's texture would change nothing, so the
+    /// mesh is drawn as if it had none (a texture look-up per pixel saved).
+    /// </summary>
+    public bool Untextured { get; set; }
     public int Version { get; private set; }
 
     /// <summary>Renderer-side handle; owned by the renderer.</summary>
