@@ -48,6 +48,7 @@ internal sealed class RaylibRenderer : IRenderBackend
 
     public void DrawFrame()
     {
+        pictureDue = false;
         drawCalls = 0;
         objectsDrawn = 0;
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
@@ -65,13 +66,8 @@ internal sealed class RaylibRenderer : IRenderBackend
             Raylib.BeginTextureMode(target);
             for (int i = 0; i < n; i++) DrawCamera(cameras[i], w, h);
             Raylib.EndTextureMode();
-            // The picture covers the window: blending it over the cleared frame would only read back every pixel.
-            Rlgl.DisableColorBlend();
-            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
-            // The stretched picture is shaded while the UI is sent.
-            if (Renderer.FlushEveryVertices > 0) GlFlush.Now();
+            // Copied to the window by the UI pass, which may lay its vignette on the way (ShowPicture).
+            pictureDue = true;
         }
         else
         {
@@ -111,6 +107,31 @@ internal sealed class RaylibRenderer : IRenderBackend
     }
 
     private RenderTexture2D scaledTarget;
+    private bool pictureDue;
+
+    /// <summary>The 3D picture of this frame was drawn smaller and is still to be stretched to the window.</summary>
+    internal bool PictureDue => pictureDue;
+
+    /// <summary>
+    /// Stretches this frame's smaller 3D picture over the window, darkened by a black vignette's grid
+    /// when one is given (which then is not drawn again over it).
+    /// </summary>
+    internal void ShowPicture(VignetteGrid? shade)
+    {
+        if (!pictureDue) return;
+        pictureDue = false;
+        int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
+        var picture = scaledTarget.Texture;
+        // The picture covers the window: blending it over the cleared frame would only read back every pixel.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        if (shade != null) UIDraw.ShadedPicture(picture, screenW, screenH, shade);
+        else Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        // The stretched picture is shaded while the UI is sent.
+        if (Renderer.FlushEveryVertices > 0) GlFlush.Now();
+    }
 
     private RenderTexture2D ScaledTarget(int w, int h)
     {

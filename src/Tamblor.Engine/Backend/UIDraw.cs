@@ -90,34 +90,72 @@ internal static class UIDraw
     }
 
     /// <summary>
-    /// A grid of quads with a colour at every corner, blended across each cell; only the cells
-    /// <paramref name="drawn"/> picks are sent.
+    /// A vignette's grid as quads with a colour at every corner, blended across each cell; only the
+    /// cells that show some darkness are sent, all in one go.
     /// </summary>
-    public static void ShadedCells(int columns, int rows, Func<int, int, bool> drawn, Func<int, int, (Vector2 at, Color colour)> corner)
+    internal static void ShadedCells(VignetteGrid grid)
     {
+        int cells = 0;
+        foreach (bool shown in grid.Shown) if (shown) cells++;
+        if (cells == 0) return;
+        Rlgl.CheckRenderBatchLimit(cells * 4);
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        for (int row = 0; row < rows; row++)
+        Rlgl.Begin(DrawMode.Quads);
+        for (int row = 0; row < VignetteGrid.Rows; row++)
         {
-            for (int c = 0; c < columns; c++)
+            for (int c = 0; c < VignetteGrid.Columns; c++)
             {
-                if (!drawn(c, row)) continue;
-                Rlgl.CheckRenderBatchLimit(4);
-                Rlgl.Begin(DrawMode.Quads);
+                if (!grid.Shown[row * VignetteGrid.Columns + c]) continue;
                 // Counter-clockwise on the screen (y down), as raylib's own rectangles are sent.
-                Corner(corner(c, row));
-                Corner(corner(c, row + 1));
-                Corner(corner(c + 1, row + 1));
-                Corner(corner(c + 1, row));
-                Rlgl.End();
+                ShadedCorner(grid, c, row);
+                ShadedCorner(grid, c, row + 1);
+                ShadedCorner(grid, c + 1, row + 1);
+                ShadedCorner(grid, c + 1, row);
             }
         }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void ShadedCorner(VignetteGrid grid, int column, int row)
+    {
+        int i = VignetteGrid.Corner(column, row);
+        var (r, g, b, a) = grid.Colours[i];
+        Rlgl.Color4ub(r, g, b, a);
+        Rlgl.TexCoord2f(0.5f, 0.5f);
+        Rlgl.Vertex2f(grid.Points[i].X, grid.Points[i].Y);
+    }
+
+    /// <summary>
+    /// A picture drawn upside down (a render target) copied over the whole screen without blending,
+    /// darkened by a black vignette's grid on the way: each corner multiplies the picture by what its
+    /// darkness would have let through, as blending the vignette over it after would.
+    /// </summary>
+    internal static void ShadedPicture(Raylib_cs.Texture2D picture, int screenW, int screenH, VignetteGrid grid)
+    {
+        Rlgl.CheckRenderBatchLimit((VignetteGrid.Columns * VignetteGrid.Rows) * 4);
+        Rlgl.SetTexture(picture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        for (int row = 0; row < VignetteGrid.Rows; row++)
+        {
+            for (int c = 0; c < VignetteGrid.Columns; c++)
+            {
+                PictureCorner(c, row);
+                PictureCorner(c, row + 1);
+                PictureCorner(c + 1, row + 1);
+                PictureCorner(c + 1, row);
+            }
+        }
+        Rlgl.End();
         Rlgl.SetTexture(0);
 
-        static void Corner((Vector2 at, Color colour) v)
+        void PictureCorner(int column, int row)
         {
-            Rlgl.Color4ub(v.colour.R8, v.colour.G8, v.colour.B8, v.colour.A8);
-            Rlgl.TexCoord2f(0.5f, 0.5f);
-            Rlgl.Vertex2f(v.at.X, v.at.Y);
+            byte through = (byte)(255 - grid.Colours[VignetteGrid.Corner(column, row)].A);
+            float u = (float)column / VignetteGrid.Columns, v = (float)row / VignetteGrid.Rows;
+            Rlgl.Color4ub(through, through, through, 255);
+            Rlgl.TexCoord2f(u, 1f - v);
+            Rlgl.Vertex2f(u * screenW, v * screenH);
         }
     }
 
