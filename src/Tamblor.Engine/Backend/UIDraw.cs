@@ -138,12 +138,19 @@ internal static class UIDraw
         Rlgl.Begin(DrawMode.Quads);
         for (int row = 0; row < VignetteGrid.Rows; row++)
         {
-            for (int c = 0; c < VignetteGrid.Columns; c++)
+            for (int c = 0; c < VignetteGrid.Columns;)
             {
+                // A run of clear cells is the picture as it is: one quad.
+                int end = c + 1;
+                if (!grid.Shown[row * VignetteGrid.Columns + c])
+                {
+                    while (end < VignetteGrid.Columns && !grid.Shown[row * VignetteGrid.Columns + end]) end++;
+                }
                 PictureCorner(c, row);
                 PictureCorner(c, row + 1);
-                PictureCorner(c + 1, row + 1);
-                PictureCorner(c + 1, row);
+                PictureCorner(end, row + 1);
+                PictureCorner(end, row);
+                c = end;
             }
         }
         Rlgl.End();
