@@ -4,7 +4,8 @@ namespace Tamblor.Engine.Rendering;
 
 /// <summary>
 /// Triangle mesh data built in code. The renderer uploads it on first draw; change <see cref="Version"/>
-/// (via <see cref="MarkChanged"/>) after editing the arrays so it is uploaded again.
+/// (via <see cref="MarkChanged"/>) after editing the arrays so it is uploaded again, or via
+/// <see cref="MarkMoved"/> when only positions and normals changed, so they are streamed into the buffers it has.
 /// Shape factories (box, sphere, capsule, cylinder, ...) live in <see cref="MeshFactory"/>.
 /// </summary>
 public sealed class Mesh
@@ -35,12 +36,18 @@ public sealed class Mesh
     /// <summary>Renderer-side handle; owned by the renderer.</summary>
     internal object? GpuHandle;
     internal int GpuVersion = -1;
+    /// <summary>The version of the vertex count, triangles, UVs and colours: what <see cref="MarkMoved"/> leaves alone.</summary>
+    internal int LayoutVersion { get; private set; }
+    internal int GpuLayoutVersion = -1;
 
     private Vector3 sphereCentre;
     private float sphereRadius;
     private int sphereVersion = -1;
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => LayoutVersion = ++Version;
+
+    /// <summary>After rewriting positions and normals in place, the same number of them (a mesh posed on the processor).</summary>
+    public void MarkMoved() => Version++;
 
     /// <summary>A sphere around the mesh in its own space, kept until the mesh changes (frustum culling).</summary>
     internal (Vector3 centre, float radius) BoundingSphere()
