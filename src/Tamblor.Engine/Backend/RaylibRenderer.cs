@@ -31,7 +31,7 @@ internal sealed class RaylibRenderer : IRenderBackend
     private int frames;
     private int drawCalls, objectsDrawn;
     private int verticesSinceFlush;
-    // The camera being drawn: pixels a metre covers at one metre from it, and whether that falls with distance.
+    // The camera being drawn: window pixels a metre covers at one metre from it, and whether that falls with distance.
     private float pixelsPerMetre;
     private bool perspective;
 
@@ -178,7 +178,8 @@ internal sealed class RaylibRenderer : IRenderBackend
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlDepthRange(projection, cam)));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         BuildFrustum(view * projection);
-        pixelsPerMetre = DetailChoice.PixelsPerMetreAtOneMetre(projection, h);
+        // Counted in the window's pixels: a picture drawn smaller is stretched, and so are its differences.
+        pixelsPerMetre = DetailChoice.PixelsPerMetreAtOneMetre(projection, h) * Raylib.GetScreenHeight() / screenH;
         perspective = !cam.Orthographic;
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();

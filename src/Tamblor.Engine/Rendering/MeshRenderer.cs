@@ -10,7 +10,7 @@ public sealed class MeshRenderer : Component
     public bool Instanced { get; set; }
 
     /// <summary>
-    /// Where a metre of the scene covers fewer pixels than this in a camera's picture, the mesh's
+    /// Where a metre of the scene covers fewer pixels of the window than this in a camera's picture, the mesh's
     /// <see cref="Mesh.Coarse"/> look is drawn instead of it; 0 (the default) always draws the mesh itself.
     /// </summary>
     public float CoarseBelowPixelsPerMetre { get; set; }
