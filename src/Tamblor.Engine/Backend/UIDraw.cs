@@ -15,15 +15,20 @@ internal static class UIDraw
     {
         if (rotation == 0f)
         {
-            Raylib.DrawRectangleRec(Rl(r), ToRl(c));
+            r = UIScissor.Cut(r);
+            if (r.Width > 0f && r.Height > 0f) Raylib.DrawRectangleRec(Rl(r), ToRl(c));
             return;
         }
+        UIScissor.Scissor();
         var origin = pivot - new Vector2(r.X, r.Y);
         Raylib.DrawRectanglePro(new Rectangle(pivot.X, pivot.Y, r.Width, r.Height), origin, rotation, ToRl(c));
     }
 
-    public static void CircleSector(Vector2 center, float radius, float startAngle, float endAngle, int segments, Color c) =>
+    public static void CircleSector(Vector2 center, float radius, float startAngle, float endAngle, int segments, Color c)
+    {
+        UIScissor.Scissor();
         Raylib.DrawCircleSector(center, radius, startAngle, endAngle, segments, ToRl(c));
+    }
 
     public static void RoundedRect(RectF r, float radius, Color c)
     {
@@ -31,6 +36,7 @@ internal static class UIDraw
         if (shortest <= 0f) return;
         float roundness = Math.Clamp(radius * 2f / shortest, 0f, 1f);
         int segments = Math.Clamp((int)(radius / 2f), 4, 24);
+        UIScissor.Scissor();
         Raylib.DrawRectangleRounded(Rl(r), roundness, segments, ToRl(c));
     }
 
@@ -41,6 +47,7 @@ internal static class UIDraw
         if (flipX) src.Width = -src.Width;
         if (flipY) src.Height = -src.Height;
         var origin = pivot - new Vector2(r.X, r.Y);
+        UIScissor.Scissor();
         Raylib.DrawTexturePro(tex, src, new Rectangle(pivot.X, pivot.Y, r.Width, r.Height), origin, rotation, ToRl(c));
     }
 
@@ -53,6 +60,7 @@ internal static class UIDraw
             Left = (int)border.X, Top = (int)border.Y, Right = (int)border.Z, Bottom = (int)border.W,
             Layout = NPatchLayout.NinePatch,
         };
+        UIScissor.Scissor();
         Raylib.DrawTextureNPatch(tex, info, Rl(r), Vector2.Zero, 0f, ToRl(c));
     }
 
@@ -60,6 +68,7 @@ internal static class UIDraw
     public static void Fan(List<Vector2> points, RectF bounds, uint textureId, RectF uv, Color c)
     {
         if (points.Count < 3) return;
+        UIScissor.Scissor();
         // Quads, as Raylib's own textured drawing uses: a triangle mode batch would drop the texture.
         Rlgl.CheckRenderBatchLimit(points.Count * 4);
         Rlgl.SetTexture(textureId);
@@ -98,6 +107,7 @@ internal static class UIDraw
         int cells = 0;
         foreach (bool shown in grid.Shown) if (shown) cells++;
         if (cells == 0) return;
+        UIScissor.Scissor();
         Rlgl.CheckRenderBatchLimit(cells * 4);
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Quads);
@@ -138,12 +148,19 @@ internal static class UIDraw
         Rlgl.Begin(DrawMode.Quads);
         for (int row = 0; row < VignetteGrid.Rows; row++)
         {
-            for (int c = 0; c < VignetteGrid.Columns; c++)
+            for (int c = 0; c < VignetteGrid.Columns;)
             {
+                // A run of clear cells is the picture as it is: one quad.
+                int end = c + 1;
+                if (!grid.Shown[row * VignetteGrid.Columns + c])
+                {
+                    while (end < VignetteGrid.Columns && !grid.Shown[row * VignetteGrid.Columns + end]) end++;
+                }
                 PictureCorner(c, row);
                 PictureCorner(c, row + 1);
-                PictureCorner(c + 1, row + 1);
-                PictureCorner(c + 1, row);
+                PictureCorner(end, row + 1);
+                PictureCorner(end, row);
+                c = end;
             }
         }
         Rlgl.End();
@@ -161,11 +178,12 @@ internal static class UIDraw
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    public static void Glyph(FontFace face, char c, Vector2 topLeft, float pixels, Color color) =>
+    public static void Glyph(FontFace face, char c, Vector2 topLeft, float pixels, Color color)
+    {
+        UIScissor.Scissor();
         Raylib.DrawTextCodepoint(face.Font, c, topLeft, pixels, ToRl(color));
+    }
 
-    public static void BeginClip(RectF r) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
-
-    public static void EndClip() => Raylib.EndScissorMode();
+    /// <summary>Draws inside <paramref name="r"/> (screen pixels) from now on, or anywhere again when it is null.</summary>
+    public static void Clip(RectF? r) => UIScissor.Set(r);
 }

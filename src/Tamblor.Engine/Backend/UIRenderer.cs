@@ -79,14 +79,13 @@ public static class UIRenderer
         var r = new RectF(canvasRect.X * k, canvasRect.Y * k, canvasRect.Width * k, canvasRect.Height * k);
         if (clips.Count > 0) r = Intersect(r, clips.Peek());
         clips.Push(r);
-        UIDraw.BeginClip(r);
+        UIDraw.Clip(r);
     }
 
     private static void PopClip()
     {
         clips.Pop();
-        if (clips.Count > 0) UIDraw.BeginClip(clips.Peek());
-        else UIDraw.EndClip();
+        UIDraw.Clip(clips.Count > 0 ? clips.Peek() : null);
     }
 
     private static RectF Intersect(RectF a, RectF b)
