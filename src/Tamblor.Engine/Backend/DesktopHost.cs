@@ -121,6 +121,7 @@ public sealed class DesktopHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         input.BeforeWindow = true;
         steppedBesideWindow = false;
+        Application.AwaitFirstFrame();
         var preparing = Task.Run(() =>
         {
             var watch = Stopwatch.StartNew();
@@ -147,6 +148,7 @@ public sealed class DesktopHost
             preparing.Wait();
             input.BeforeWindow = false;
             Renderer.Backend = null;
+            Application.FirstFrameDone();
             Console.Error.WriteLine(NoDisplayMessage);
             return false;
         }
@@ -299,7 +301,11 @@ public sealed class DesktopHost
         FrameCapture.ServePending();
         Raylib.EndDrawing();
         FramesDrawn++;
-        if (FramesDrawn == 1) StartupReport = timeline.FirstFrame();
+        if (FramesDrawn == 1)
+        {
+            StartupReport = timeline.FirstFrame();
+            Application.FirstFrameDone();
+        }
         if (FramesDrawn == trimAtFrame) NativeHeap.Trim();
         FrameDrawn?.Invoke(FramesDrawn);
         return !last;
@@ -338,6 +344,7 @@ public sealed class DesktopHost
     {
         if (!IsOpen) return;
         IsOpen = false;
+        Application.FirstFrameDone();
         Renderer.Backend = null;
         Renderer.Scale = 1f;
         Renderer.FlushEveryVertices = 0;
