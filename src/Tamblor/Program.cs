@@ -110,6 +110,7 @@ public static class Program
             ScreenshotPath = options.Screenshot,
             OneStepPerFrame = options.Frames != null,
             Icon = GameIcon.Picture(),
+            FirstStepBesideWindow = true,
         };
         WindowMemory.Attach(host);
         host.FrameDrawn += frame =>

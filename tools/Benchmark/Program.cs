@@ -35,8 +35,8 @@ public static class Program
             Console.Error.WriteLine($"no scene named '{scene}'");
             return 2;
         }
-        var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false, Msaa = msaa };
-        // As the game starts: the scene is built while the window opens.
+        var host = new DesktopHost { VSync = false, OneStepPerFrame = true, Audio = false, Msaa = msaa, FirstStepBesideWindow = true };
+        // As the game starts: the scene is built, and its first step run, while the window opens.
         if (!host.Open(() => SceneManager.LoadNow(scene))) return 1;
         // The engine is compared with the direct draw at the same full size; the game as played may draw
         // its 3D picture smaller (software rendering), measured in a case of its own.

@@ -46,6 +46,13 @@ public sealed class DesktopHost
 
     public int MaxStepsPerFrame { get; set; } = 5;
 
+    /// <summary>
+    /// The first frame's tick of game steps (the scene's Start calls: its venue, its boxers) runs on the
+    /// worker right after the scene is built, while the window is still opening, with the input of a
+    /// window nobody has touched yet. The first frame then only draws. Off, the first frame steps first.
+    /// </summary>
+    public bool FirstStepBesideWindow { get; set; }
+
     /// <summary>Drawn after the 3D cameras and the UI, before presenting.</summary>
     public Action? DrawOverlay { get; set; }
 
@@ -78,6 +85,7 @@ public sealed class DesktopHost
     /// </summary>
     private static readonly int[] SettleFrames = { 10, 120 };
     private int loadedAtFrame;
+    private bool steppedBesideWindow;
     private readonly Stopwatch clock = new();
     private double accumulated;
     private double lastTime;
@@ -116,12 +124,23 @@ public sealed class DesktopHost
         Loop.InputSource = input.Sample;
         SceneManager.SceneLoaded += _ => loadedAtFrame = FramesDrawn;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        input.BeforeWindow = true;
+        steppedBesideWindow = false;
         var preparing = Task.Run(() =>
         {
             var watch = Stopwatch.StartNew();
             if (Audio) AudioDevice.Initialize();
             whileOpening?.Invoke();
-            return watch.Elapsed.TotalSeconds;
+            double built = watch.Elapsed.TotalSeconds;
+            if (FirstStepBesideWindow)
+            {
+                // The step sees a window that will draw what it does (the crowd poses, cameras choose
+                // their detail), as it would once the window is open; its renderer comes with the window.
+                Renderer.Backend = new NothingDrawnYet();
+                Loop.Tick(input.Sample);
+                steppedBesideWindow = true;
+            }
+            return (built, stepped: watch.Elapsed.TotalSeconds - built);
         });
         var flags = ConfigFlags.ResizableWindow;
         if (VSync) flags |= ConfigFlags.VSyncHint;
@@ -131,6 +150,8 @@ public sealed class DesktopHost
         {
             DisplayProbe.Release();
             preparing.Wait();
+            input.BeforeWindow = false;
+            Renderer.Backend = null;
             Console.Error.WriteLine(NoDisplayMessage);
             return false;
         }
@@ -143,8 +164,12 @@ public sealed class DesktopHost
         if (FullScreen) Raylib.ToggleBorderlessWindowed();
         isFullScreen = FullScreen;
         timeline.WindowOpened();
+        // The fonts' textures are made while the first scene may still be being built.
+        Fonts.PrepareRasterized();
         // An exception of the scene's building comes out here, as it would have without the worker.
-        timeline.SceneBuilt(preparing.GetAwaiter().GetResult());
+        var (built, stepped) = preparing.GetAwaiter().GetResult();
+        input.BeforeWindow = false;
+        timeline.SceneBuilt(built, steppedBesideWindow ? stepped : -1);
         if (Msaa && software) Log.Info($"software rendering ({renderer}): drawing without multisampling");
         if (fitted != null) Log.Info(fitted);
         Application.IsFullScreen = isFullScreen;
@@ -265,7 +290,8 @@ public sealed class DesktopHost
         else if (Application.TakeFullScreenRequest() is bool wanted && wanted != isFullScreen) SetFullScreen(wanted);
         else if (!isFullScreen && Raylib.IsWindowResized()) NoteWindowedSize();
         if (Application.TakeWindowSizeRequest() is var (w, h)) Resize(w, h);
-        RunSteps();
+        // The first frame's step may have run beside the window already.
+        if (FramesDrawn > 0 || !steppedBesideWindow) RunSteps();
         if (FramesDrawn == 0) timeline.Stepped();
 
         bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;
@@ -315,6 +341,12 @@ public sealed class DesktopHost
 
     /// <summary>Writes the next drawn frame, UI included, as a PNG (folders are created).</summary>
     public void Screenshot(string path) => ScreenCapture.Capture(path);
+
+    /// <summary>Stands for the window's renderer while the window is still opening.</summary>
+    private sealed class NothingDrawnYet : IRenderBackend
+    {
+        public void DrawFrame() { }
+    }
 
     /// <summary>Closes the window and returns drawing to the headless no-op.</summary>
     public void Close()

@@ -47,9 +47,16 @@ internal sealed class DesktopInputSource : IDisposable
         }
     }
 
+    /// <summary>
+    /// While set, there is no window yet: a step sees nothing held or pressed, on a screen of the
+    /// window's asked-for size (<see cref="Screen"/>), as the devices are before anyone could touch them.
+    /// </summary>
+    public bool BeforeWindow { get; set; }
+
     /// <summary>The input of the coming step.</summary>
     public InputFrame Sample()
     {
+        if (BeforeWindow) return new InputFrame { ScreenWidth = Screen.Width, ScreenHeight = Screen.Height };
         var f = new InputFrame
         {
             Mouse = Raylib.GetMousePosition(),

@@ -11,6 +11,8 @@ internal sealed class FontFace
     public Font Font;
     public bool Loaded;
     public bool TrueType;
+    /// <summary>A font made from rasterized glyphs whose texture exists but which nothing uses yet.</summary>
+    private Font? prepared;
 
     public FontFace(bool isBold)
     {
@@ -58,17 +60,47 @@ internal sealed class FontFace
     /// <summary>Makes the window's font from glyphs rasterized beforehand (the texture is made here, in the window's thread).</summary>
     public void Load(GlyphRaster raster)
     {
+        Prepare(raster);
+        LoadPrepared();
+    }
+
+    /// <summary>
+    /// Makes the texture of glyphs rasterized beforehand (in the window's thread) without using it yet:
+    /// the face's measures stay as they are until <see cref="LoadPrepared"/>, so text may be measured
+    /// meanwhile on another thread.
+    /// </summary>
+    public void Prepare(GlyphRaster raster)
+    {
+        var font = raster.ToFont();
+        if (font.Texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        prepared = font;
+    }
+
+    /// <summary>The prepared font becomes the window's font; false when none was prepared.</summary>
+    public bool LoadPrepared()
+    {
+        if (prepared is not { } font) return false;
+        prepared = null;
         if (Loaded && TrueType)
         {
             Rlgl.DrawRenderBatchActive();
             Raylib.UnloadFont(Font);
         }
-        Font = raster.ToFont();
+        Font = font;
         TrueType = true;
         Loaded = true;
-        if (Font.Texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref Font.Texture);
-        Raylib.SetTextureFilter(Font.Texture, TextureFilter.Trilinear);
         ReadAdvances();
+        return true;
+    }
+
+    /// <summary>A prepared font that was never used (its window is gone): its glyphs are freed, its texture went with the window.</summary>
+    public unsafe void DropPrepared()
+    {
+        if (prepared is not { } font) return;
+        prepared = null;
+        Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+        Raylib.MemFree(font.Recs);
     }
 
     private unsafe void ReadAdvances()

@@ -29,10 +29,18 @@ internal sealed class GpuResources
             gpu = mine.Value;
             return gpu.VertexCount > 0;
         }
+        if (mine != null && mesh.GpuLayoutVersion == mesh.LayoutVersion && mine.Value.VertexCount == mesh.Positions.Length)
+        {
+            gpu = mine.Value;
+            StreamMoved(mesh, gpu);
+            mesh.GpuVersion = mesh.Version;
+            return gpu.VertexCount > 0;
+        }
         if (mine != null) Release(mine.Value);
         gpu = Upload(mesh);
         mesh.GpuHandle = new Uploaded<Raylib_cs.Mesh>(this, gpu);
         mesh.GpuVersion = mesh.Version;
+        mesh.GpuLayoutVersion = mesh.LayoutVersion;
         if (gpu.VertexCount > 0) meshes.Add((new WeakReference<Mesh>(mesh), gpu));
         return gpu.VertexCount > 0;
     }
@@ -84,6 +92,15 @@ internal sealed class GpuResources
         if (i < 0) return;
         Raylib.UnloadMesh(gpu);
         meshes.RemoveAt(i);
+    }
+
+    /// <summary>Only the positions and normals moved: written over the old ones, no buffer made again.</summary>
+    private static unsafe void StreamMoved(Mesh m, Raylib_cs.Mesh gpu)
+    {
+        if (gpu.VertexCount == 0 || m.Normals.Length < gpu.VertexCount) return;
+        int bytes = gpu.VertexCount * 3 * sizeof(float);
+        fixed (Vector3* positions = m.Positions) Raylib.UpdateMeshBuffer(gpu, 0, positions, bytes, 0);
+        fixed (Vector3* normals = m.Normals) Raylib.UpdateMeshBuffer(gpu, 2, normals, bytes, 0);
     }
 
     private static unsafe Raylib_cs.Mesh Upload(Mesh m)

@@ -22,7 +22,13 @@ internal sealed class LitShader
         : material.Shininess <= 0f ? Variant.Matte
         : Variant.Highlights;
 
-    /// <summary>The two sources of a program, with its features switched on.</summary>
+    /// <summary>
+    /// The two sources of a program, with its features switched on. A program passes from vertex to
+    /// pixel only what its pixels read: llvmpipe sets up every interpolated value of every triangle on
+    /// the one thread that also runs the vertex shader, so each float left out is paid for nowhere.
+    /// Programs lit at their vertices (and unlit ones) hand on their colour already lit and the fog
+    /// as one factor; the others work out light and fog at each pixel from its position.
+    /// </summary>
     public static (string vertex, string fragment) Sources(bool instanced, Variant variant, bool textured)
     {
         string defines = "#version 330\n"
@@ -30,18 +36,23 @@ internal sealed class LitShader
             + (textured ? "#define TEXTURED\n" : "")
             + variant switch
             {
-                Variant.Highlights => "#define LIT_PIXEL\n#define HIGHLIGHTS\n",
-                Variant.Matte => "#define LIT_PIXEL\n",
-                Variant.PerVertex => "#define LIT_VERTEX\n",
-                _ => "",
+                Variant.Highlights => "#define LIT\n#define LIT_PIXEL\n#define HIGHLIGHTS\n",
+                Variant.Matte => "#define LIT\n#define LIT_PIXEL\n",
+                Variant.PerVertex => "#define LIT\n#define LIT_VERTEX\n#define VERTEX_FOG\n",
+                _ => "#define VERTEX_FOG\n",
             };
         return (defines + VertexBody, defines + FragmentBody);
     }
 
     private const string VertexBody = """
         in vec3 vertexPosition;
+        #ifdef TEXTURED
         in vec2 vertexTexCoord;
+        out vec2 fragTexCoord;
+        #endif
+        #ifdef LIT
         in vec3 vertexNormal;
+        #endif
         in vec4 vertexColor;
         #ifdef INSTANCED
         in mat4 instanceTransform;
@@ -49,10 +60,9 @@ internal sealed class LitShader
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 fragPosition;
-        out vec2 fragTexCoord;
         out vec4 fragColor;
         #ifdef LIT_PIXEL
+        out vec3 fragPosition;
         out vec3 fragNormal;
         #endif
         #ifdef LIT_VERTEX
@@ -62,23 +72,34 @@ internal sealed class LitShader
         uniform vec4 pointLights[4];
         uniform vec3 pointColors[4];
         uniform int pointCount;
-        out vec3 fragLight;
+        #endif
+        #ifdef VERTEX_FOG
+        uniform vec3 viewPos;
+        uniform vec2 fogRange;
+        out float fragFog;
         #endif
         void main()
         {
         #ifdef INSTANCED
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            vec3 normal = mat3(instanceTransform) * vertexNormal;
             gl_Position = mvp * world;
-        #else
-            vec4 world = matModel * vec4(vertexPosition, 1.0);
-            vec3 normal = vec3(matNormal * vec4(vertexNormal, 0.0));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #ifdef LIT
+            vec3 normal = mat3(instanceTransform) * vertexNormal;
         #endif
-            fragPosition = world.xyz;
+        #endif
+        #ifndef INSTANCED
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #ifdef LIT
+            vec3 normal = vec3(matNormal * vec4(vertexNormal, 0.0));
+        #endif
+        #endif
+        #ifdef TEXTURED
             fragTexCoord = vertexTexCoord;
+        #endif
             fragColor = vertexColor;
         #ifdef LIT_PIXEL
+            fragPosition = world.xyz;
             fragNormal = normal;
         #endif
         #ifdef LIT_VERTEX
@@ -91,24 +112,23 @@ internal sealed class LitShader
                 float fade = clamp(1.0 - dist / pointLights[i].w, 0.0, 1.0);
                 light += pointColors[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fade * fade;
             }
-            fragLight = light;
+            fragColor.rgb *= light;
+        #endif
+        #ifdef VERTEX_FOG
+            fragFog = fogRange.y > 0.0 ? clamp((length(viewPos - world.xyz) - fogRange.x) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0) : 0.0;
         #endif
         }
         """;
 
     private const string FragmentBody = """
-        in vec3 fragPosition;
-        in vec2 fragTexCoord;
         in vec4 fragColor;
-        #ifdef LIT_PIXEL
-        in vec3 fragNormal;
-        #endif
-        #ifdef LIT_VERTEX
-        in vec3 fragLight;
-        #endif
+        #ifdef TEXTURED
+        in vec2 fragTexCoord;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 emission;
+        #endif
+        #ifdef LIT_PIXEL
+        in vec3 fragPosition;
+        in vec3 fragNormal;
         uniform float mirrored;
         uniform float shininess;
         uniform vec3 ambient;
@@ -118,8 +138,14 @@ internal sealed class LitShader
         uniform vec4 pointLights[4];
         uniform vec3 pointColors[4];
         uniform int pointCount;
-        uniform vec3 fogColor;
         uniform vec2 fogRange;
+        #endif
+        #ifdef VERTEX_FOG
+        in float fragFog;
+        #endif
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        uniform vec3 fogColor;
         out vec4 finalColor;
         // Schlick's stand-in for pow(x, n): one division instead of a log and an exp per light.
         float highlight(float x, float n) { return x / (n - n * x + x); }
@@ -162,15 +188,17 @@ internal sealed class LitShader
             color += shine * shininess;
         #endif
         #endif
-        #ifdef LIT_VERTEX
-            color = base.rgb * fragLight;
-        #endif
             color += emission;
+        #ifdef LIT_PIXEL
             if (fogRange.y > 0.0)
             {
                 float f = clamp((length(viewPos - fragPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0);
                 color = mix(color, fogColor, f);
             }
+        #endif
+        #ifdef VERTEX_FOG
+            color = mix(color, fogColor, fragFog);
+        #endif
             finalColor = vec4(color, base.a);
         }
         """;

@@ -31,6 +31,9 @@ internal sealed class RaylibRenderer : IRenderBackend
     private int frames;
     private int drawCalls, objectsDrawn;
     private int verticesSinceFlush;
+    // The camera being drawn: window pixels a metre covers at one metre from it, and whether that falls with distance.
+    private float pixelsPerMetre;
+    private bool perspective;
 
     /// <summary>Shared with the UI, so a texture is uploaded once whoever draws it.</summary>
     internal GpuResources Gpu => gpu;
@@ -45,6 +48,7 @@ internal sealed class RaylibRenderer : IRenderBackend
 
     public void DrawFrame()
     {
+        pictureDue = false;
         drawCalls = 0;
         objectsDrawn = 0;
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
@@ -62,13 +66,8 @@ internal sealed class RaylibRenderer : IRenderBackend
             Raylib.BeginTextureMode(target);
             for (int i = 0; i < n; i++) DrawCamera(cameras[i], w, h);
             Raylib.EndTextureMode();
-            // The picture covers the window: blending it over the cleared frame would only read back every pixel.
-            Rlgl.DisableColorBlend();
-            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
-            // The stretched picture is shaded while the UI is sent.
-            if (Renderer.FlushEveryVertices > 0) GlFlush.Now();
+            // Copied to the window by the UI pass, which may lay its vignette on the way (ShowPicture).
+            pictureDue = true;
         }
         else
         {
@@ -108,6 +107,31 @@ internal sealed class RaylibRenderer : IRenderBackend
     }
 
     private RenderTexture2D scaledTarget;
+    private bool pictureDue;
+
+    /// <summary>The 3D picture of this frame was drawn smaller and is still to be stretched to the window.</summary>
+    internal bool PictureDue => pictureDue;
+
+    /// <summary>
+    /// Stretches this frame's smaller 3D picture over the window, darkened by a black vignette's grid
+    /// when one is given (which then is not drawn again over it).
+    /// </summary>
+    internal void ShowPicture(VignetteGrid? shade)
+    {
+        if (!pictureDue) return;
+        pictureDue = false;
+        int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
+        var picture = scaledTarget.Texture;
+        // The picture covers the window: blending it over the cleared frame would only read back every pixel.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        if (shade != null) UIDraw.ShadedPicture(picture, screenW, screenH, shade);
+        else Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        // The stretched picture is shaded while the UI is sent.
+        if (Renderer.FlushEveryVertices > 0) GlFlush.Now();
+    }
 
     private RenderTexture2D ScaledTarget(int w, int h)
     {
@@ -154,6 +178,9 @@ internal sealed class RaylibRenderer : IRenderBackend
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlDepthRange(projection, cam)));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         BuildFrustum(view * projection);
+        // Counted in the window's pixels: a picture drawn smaller is stretched, and so are its differences.
+        pixelsPerMetre = DetailChoice.PixelsPerMetreAtOneMetre(projection, h) * Raylib.GetScreenHeight() / screenH;
+        perspective = !cam.Orthographic;
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
@@ -198,7 +225,7 @@ internal sealed class RaylibRenderer : IRenderBackend
         for (int i = 0; i < opaque.Count; i++)
         {
             var mr = (MeshRenderer)opaque.Items[i];
-            DrawMesh(mr.Mesh!, mr.Material!, mr.Object.WorldMatrix); // only meshes with both are listed
+            DrawMesh(Detailed(mr), mr.Material!, mr.Object.WorldMatrix); // only meshes with both are listed
         }
         opaque.Clear();
         foreach (var s in RenderLists.Sprites)
@@ -214,6 +241,17 @@ internal sealed class RaylibRenderer : IRenderBackend
         }
     }
 
+    /// <summary>The mesh itself, or its coarse look where this camera shows it small enough.</summary>
+    private Mesh Detailed(MeshRenderer mr)
+    {
+        var mesh = mr.Mesh!;
+        if (mesh.Coarse == null || mr.CoarseBelowPixelsPerMetre <= 0f) return mesh;
+        float scale = pixelsPerMetre;
+        if (perspective) scale /= MathF.Max(0.01f, Vector3.Distance(passEye, mr.Object.WorldMatrix.Translation));
+        mr.DrawnCoarse = DetailChoice.Coarse(mr.DrawnCoarse, scale, mr.CoarseBelowPixelsPerMetre);
+        return mr.DrawnCoarse ? mesh.Coarse : mesh;
+    }
+
     private const int CullFront = 0, CullBack = 1;
 
     /// <summary>The camera being drawn shows a mirrored picture, which turns every winding round as a negative scale does.</summary>
@@ -222,7 +260,7 @@ internal sealed class RaylibRenderer : IRenderBackend
     private void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world)
     {
         if (!gpu.TryGetMesh(mesh, out var m)) return;
-        var lit = Program(false, material);
+        var lit = Program(false, material, mesh.Untextured);
         var mat = lit.Use(material, gpu.GetTexture(material.Texture));
         // A mirroring transform (a negative scale) turns the winding round: cull the other side.
         bool mirrored = world.GetDeterminant() < 0f != cameraMirrored;
@@ -268,7 +306,7 @@ internal sealed class RaylibRenderer : IRenderBackend
         {
             if (gpu.TryGetMesh(batch.Mesh, out var m))
             {
-                var lit = Program(true, batch.Material);
+                var lit = Program(true, batch.Material, batch.Mesh.Untextured);
                 lit.SetMirrored(cameraMirrored);
                 var mat = lit.Use(batch.Material, gpu.GetTexture(batch.Material.Texture));
                 DrawInstances(batch, m, mat);
@@ -281,9 +319,9 @@ internal sealed class RaylibRenderer : IRenderBackend
     }
 
     /// <summary>The program for a material, with this camera's lights, eye and fog set on it.</summary>
-    private LitShader Program(bool instanced, Material material)
+    private LitShader Program(bool instanced, Material material, bool untexturedMesh)
     {
-        bool textured = material.Texture != null;
+        bool textured = material.Texture != null && !untexturedMesh;
         var variant = LitShader.VariantOf(material);
         int slot = (instanced ? 8 : 0) + (textured ? 4 : 0) + (int)variant;
         var program = programs[slot] ??= new LitShader(instanced, variant, textured);
@@ -327,7 +365,7 @@ internal sealed class RaylibRenderer : IRenderBackend
                 case MeshRenderer mr:
                     Rlgl.DrawRenderBatchActive();
                     Rlgl.EnableBackfaceCulling();
-                    DrawMesh(mr.Mesh!, mr.Material!, mr.Object.WorldMatrix); // only meshes with both are listed
+                    DrawMesh(Detailed(mr), mr.Material!, mr.Object.WorldMatrix); // only meshes with both are listed
                     break;
                 case SpriteRenderer s:
                     Rlgl.DisableBackfaceCulling();

@@ -15,15 +15,20 @@ internal static class UIDraw
     {
         if (rotation == 0f)
         {
-            Raylib.DrawRectangleRec(Rl(r), ToRl(c));
+            r = UIScissor.Cut(r);
+            if (r.Width > 0f && r.Height > 0f) Raylib.DrawRectangleRec(Rl(r), ToRl(c));
             return;
         }
+        UIScissor.Scissor();
         var origin = pivot - new Vector2(r.X, r.Y);
         Raylib.DrawRectanglePro(new Rectangle(pivot.X, pivot.Y, r.Width, r.Height), origin, rotation, ToRl(c));
     }
 
-    public static void CircleSector(Vector2 center, float radius, float startAngle, float endAngle, int segments, Color c) =>
+    public static void CircleSector(Vector2 center, float radius, float startAngle, float endAngle, int segments, Color c)
+    {
+        UIScissor.Scissor();
         Raylib.DrawCircleSector(center, radius, startAngle, endAngle, segments, ToRl(c));
+    }
 
     public static void RoundedRect(RectF r, float radius, Color c)
     {
@@ -31,6 +36,7 @@ internal static class UIDraw
         if (shortest <= 0f) return;
         float roundness = Math.Clamp(radius * 2f / shortest, 0f, 1f);
         int segments = Math.Clamp((int)(radius / 2f), 4, 24);
+        UIScissor.Scissor();
         Raylib.DrawRectangleRounded(Rl(r), roundness, segments, ToRl(c));
     }
 
@@ -41,6 +47,7 @@ internal static class UIDraw
         if (flipX) src.Width = -src.Width;
         if (flipY) src.Height = -src.Height;
         var origin = pivot - new Vector2(r.X, r.Y);
+        UIScissor.Scissor();
         Raylib.DrawTexturePro(tex, src, new Rectangle(pivot.X, pivot.Y, r.Width, r.Height), origin, rotation, ToRl(c));
     }
 
@@ -53,6 +60,7 @@ internal static class UIDraw
             Left = (int)border.X, Top = (int)border.Y, Right = (int)border.Z, Bottom = (int)border.W,
             Layout = NPatchLayout.NinePatch,
         };
+        UIScissor.Scissor();
         Raylib.DrawTextureNPatch(tex, info, Rl(r), Vector2.Zero, 0f, ToRl(c));
     }
 
@@ -60,6 +68,7 @@ internal static class UIDraw
     public static void Fan(List<Vector2> points, RectF bounds, uint textureId, RectF uv, Color c)
     {
         if (points.Count < 3) return;
+        UIScissor.Scissor();
         // Quads, as Raylib's own textured drawing uses: a triangle mode batch would drop the texture.
         Rlgl.CheckRenderBatchLimit(points.Count * 4);
         Rlgl.SetTexture(textureId);
@@ -90,44 +99,91 @@ internal static class UIDraw
     }
 
     /// <summary>
-    /// A grid of quads with a colour at every corner, blended across each cell; only the cells
-    /// <paramref name="drawn"/> picks are sent.
+    /// A vignette's grid as quads with a colour at every corner, blended across each cell; only the
+    /// cells that show some darkness are sent, all in one go.
     /// </summary>
-    public static void ShadedCells(int columns, int rows, Func<int, int, bool> drawn, Func<int, int, (Vector2 at, Color colour)> corner)
+    internal static void ShadedCells(VignetteGrid grid)
     {
+        int cells = 0;
+        foreach (bool shown in grid.Shown) if (shown) cells++;
+        if (cells == 0) return;
+        UIScissor.Scissor();
+        Rlgl.CheckRenderBatchLimit(cells * 4);
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        for (int row = 0; row < rows; row++)
+        Rlgl.Begin(DrawMode.Quads);
+        for (int row = 0; row < VignetteGrid.Rows; row++)
         {
-            for (int c = 0; c < columns; c++)
+            for (int c = 0; c < VignetteGrid.Columns; c++)
             {
-                if (!drawn(c, row)) continue;
-                Rlgl.CheckRenderBatchLimit(4);
-                Rlgl.Begin(DrawMode.Quads);
+                if (!grid.Shown[row * VignetteGrid.Columns + c]) continue;
                 // Counter-clockwise on the screen (y down), as raylib's own rectangles are sent.
-                Corner(corner(c, row));
-                Corner(corner(c, row + 1));
-                Corner(corner(c + 1, row + 1));
-                Corner(corner(c + 1, row));
-                Rlgl.End();
+                ShadedCorner(grid, c, row);
+                ShadedCorner(grid, c, row + 1);
+                ShadedCorner(grid, c + 1, row + 1);
+                ShadedCorner(grid, c + 1, row);
             }
         }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void ShadedCorner(VignetteGrid grid, int column, int row)
+    {
+        int i = VignetteGrid.Corner(column, row);
+        var (r, g, b, a) = grid.Colours[i];
+        Rlgl.Color4ub(r, g, b, a);
+        Rlgl.TexCoord2f(0.5f, 0.5f);
+        Rlgl.Vertex2f(grid.Points[i].X, grid.Points[i].Y);
+    }
+
+    /// <summary>
+    /// A picture drawn upside down (a render target) copied over the whole screen without blending,
+    /// darkened by a black vignette's grid on the way: each corner multiplies the picture by what its
+    /// darkness would have let through, as blending the vignette over it after would.
+    /// </summary>
+    internal static void ShadedPicture(Raylib_cs.Texture2D picture, int screenW, int screenH, VignetteGrid grid)
+    {
+        Rlgl.CheckRenderBatchLimit((VignetteGrid.Columns * VignetteGrid.Rows) * 4);
+        Rlgl.SetTexture(picture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        for (int row = 0; row < VignetteGrid.Rows; row++)
+        {
+            for (int c = 0; c < VignetteGrid.Columns;)
+            {
+                // A run of clear cells is the picture as it is: one quad.
+                int end = c + 1;
+                if (!grid.Shown[row * VignetteGrid.Columns + c])
+                {
+                    while (end < VignetteGrid.Columns && !grid.Shown[row * VignetteGrid.Columns + end]) end++;
+                }
+                PictureCorner(c, row);
+                PictureCorner(c, row + 1);
+                PictureCorner(end, row + 1);
+                PictureCorner(end, row);
+                c = end;
+            }
+        }
+        Rlgl.End();
         Rlgl.SetTexture(0);
 
-        static void Corner((Vector2 at, Color colour) v)
+        void PictureCorner(int column, int row)
         {
-            Rlgl.Color4ub(v.colour.R8, v.colour.G8, v.colour.B8, v.colour.A8);
-            Rlgl.TexCoord2f(0.5f, 0.5f);
-            Rlgl.Vertex2f(v.at.X, v.at.Y);
+            byte through = (byte)(255 - grid.Colours[VignetteGrid.Corner(column, row)].A);
+            float u = (float)column / VignetteGrid.Columns, v = (float)row / VignetteGrid.Rows;
+            Rlgl.Color4ub(through, through, through, 255);
+            Rlgl.TexCoord2f(u, 1f - v);
+            Rlgl.Vertex2f(u * screenW, v * screenH);
         }
     }
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    public static void Glyph(FontFace face, char c, Vector2 topLeft, float pixels, Color color) =>
+    public static void Glyph(FontFace face, char c, Vector2 topLeft, float pixels, Color color)
+    {
+        UIScissor.Scissor();
         Raylib.DrawTextCodepoint(face.Font, c, topLeft, pixels, ToRl(color));
+    }
 
-    public static void BeginClip(RectF r) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
-
-    public static void EndClip() => Raylib.EndScissorMode();
+    /// <summary>Draws inside <paramref name="r"/> (screen pixels) from now on, or anywhere again when it is null.</summary>
+    public static void Clip(RectF? r) => UIScissor.Set(r);
 }

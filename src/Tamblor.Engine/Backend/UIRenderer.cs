@@ -11,6 +11,9 @@ public static class UIRenderer
     private static readonly List<Canvas> sorted = new();
     private static readonly Stack<RectF> clips = new();
 
+    /// <summary>The renderer while this frame's smaller 3D picture waits to be stretched under the first thing the UI draws.</summary>
+    private static RaylibRenderer? PictureDue => Renderer.Backend is RaylibRenderer { PictureDue: true } r ? r : null;
+
     /// <summary>Colour of the ring around the control that has keyboard focus.</summary>
     public static Color FocusColor { get; set; } = new(1f, 0.85f, 0.2f, 0.95f);
 
@@ -22,6 +25,7 @@ public static class UIRenderer
         {
             DrawNode(canvas.Object, UILayout.Root(canvas.Size), canvas.ScaleFactor, 1f, true);
         }
+        ShowPicture(null);
         DrawFocus();
     }
 
@@ -37,7 +41,10 @@ public static class UIRenderer
         var components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic g && g.Enabled) g.Draw(new UIDrawArgs(layout, k, alpha));
+            if (components[i] is not Graphic { Enabled: true } g) continue;
+            var args = new UIDrawArgs(layout, k, alpha);
+            if (PictureDue != null && ShowPicture(g, args)) continue;
+            g.Draw(args);
         }
         if (obj.ChildCount == 0) return;
 
@@ -47,19 +54,38 @@ public static class UIRenderer
         if (masked) PopClip();
     }
 
+    /// <summary>
+    /// The stretched 3D picture goes under the first graphic; when that is a black vignette over the
+    /// whole window, it darkens the picture as it is copied instead of being blended over it.
+    /// </summary>
+    /// <returns>Whether the graphic was drawn that way.</returns>
+    private static bool ShowPicture(Graphic first, in UIDrawArgs args)
+    {
+        if (first is UIVignette v && v.CanShade(args, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
+        {
+            ShowPicture(v.Grid(args));
+            return true;
+        }
+        ShowPicture(null);
+        return false;
+    }
+
+    private static void ShowPicture(VignetteGrid? shade) => PictureDue?.ShowPicture(shade);
+
     private static void PushClip(RectF canvasRect, float k)
     {
+        ShowPicture(null); // under the clip, not inside it
+
         var r = new RectF(canvasRect.X * k, canvasRect.Y * k, canvasRect.Width * k, canvasRect.Height * k);
         if (clips.Count > 0) r = Intersect(r, clips.Peek());
         clips.Push(r);
-        UIDraw.BeginClip(r);
+        UIDraw.Clip(r);
     }
 
     private static void PopClip()
     {
         clips.Pop();
-        if (clips.Count > 0) UIDraw.BeginClip(clips.Peek());
-        else UIDraw.EndClip();
+        UIDraw.Clip(clips.Count > 0 ? clips.Peek() : null);
     }
 
     private static RectF Intersect(RectF a, RectF b)

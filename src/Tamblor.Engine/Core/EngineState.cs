@@ -60,6 +60,7 @@ public sealed class EngineState
         public readonly List<(SceneObject obj, double at)> PendingDestroy = new();
         public string? PendingLoad;
         public Scene Current = new("");
+        public string PreviousName = "";
         public Scene Persistent = new("kept");
         public Action<string>? SceneLoaded;
         public Action<string>? SceneBuilding;

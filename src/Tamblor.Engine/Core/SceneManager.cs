@@ -11,6 +11,9 @@ public static class SceneManager
     public static Scene Current => S.Current;
     public static Scene Persistent => S.Persistent;
 
+    /// <summary>The name of the scene before the current one ("" for the first), so a screen can pick up where the player left it.</summary>
+    public static string PreviousName => S.PreviousName;
+
     /// <summary>Raised after a scene's builder has run.</summary>
     public static event Action<string> SceneLoaded
     {
@@ -63,6 +66,7 @@ public static class SceneManager
         s.Current.DestroyAll();
         Prefs.FlushBeforeSceneChange();
         betweenScenes?.Invoke();
+        s.PreviousName = s.Current.Name;
         s.Current = new Scene(name);
         s.SceneBuilding?.Invoke(name);
         build();

@@ -4,7 +4,8 @@ namespace Tamblor.Engine.Rendering;
 
 /// <summary>
 /// Triangle mesh data built in code. The renderer uploads it on first draw; change <see cref="Version"/>
-/// (via <see cref="MarkChanged"/>) after editing the arrays so it is uploaded again.
+/// (via <see cref="MarkChanged"/>) after editing the arrays so it is uploaded again, or via
+/// <see cref="MarkMoved"/> when only positions and normals changed, so they are streamed into the buffers it has.
 /// Shape factories (box, sphere, capsule, cylinder, ...) live in <see cref="MeshFactory"/>.
 /// </summary>
 public sealed class Mesh
@@ -18,17 +19,35 @@ public sealed class Mesh
     public Color[]? Colors { get; set; }
 
     public ushort[] Indices { get; set; } = Array.Empty<ushort>();
+
+    /// <summary>
+    /// The same shape with fewer vertices, for where it is drawn small: a renderer whose
+    /// <see cref="MeshRenderer.CoarseBelowPixelsPerMetre"/> asks for it draws this instead there.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
+
+    /// <summary>
+    /// Every texture coordinate falls on white: the material's texture would change nothing, so the
+    /// mesh is drawn as if it had none (a texture look-up per pixel saved).
+    /// </summary>
+    public bool Untextured { get; set; }
     public int Version { get; private set; }
 
     /// <summary>Renderer-side handle; owned by the renderer.</summary>
     internal object? GpuHandle;
     internal int GpuVersion = -1;
+    /// <summary>The version of the vertex count, triangles, UVs and colours: what <see cref="MarkMoved"/> leaves alone.</summary>
+    internal int LayoutVersion { get; private set; }
+    internal int GpuLayoutVersion = -1;
 
     private Vector3 sphereCentre;
     private float sphereRadius;
     private int sphereVersion = -1;
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => LayoutVersion = ++Version;
+
+    /// <summary>After rewriting positions and normals in place, the same number of them (a mesh posed on the processor).</summary>
+    public void MarkMoved() => Version++;
 
     /// <summary>A sphere around the mesh in its own space, kept until the mesh changes (frustum culling).</summary>
     internal (Vector3 centre, float radius) BoundingSphere()

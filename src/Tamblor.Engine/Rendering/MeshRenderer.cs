@@ -9,6 +9,15 @@ public sealed class MeshRenderer : Component
     /// <summary>Repeated meshes sharing mesh and material are drawn instanced when this is on (crowds).</summary>
     public bool Instanced { get; set; }
 
+    /// <summary>
+    /// Where a metre of the scene covers fewer pixels of the window than this in a camera's picture, the mesh's
+    /// <see cref="Mesh.Coarse"/> look is drawn instead of it; 0 (the default) always draws the mesh itself.
+    /// </summary>
+    public float CoarseBelowPixelsPerMetre { get; set; }
+
+    /// <summary>Which look the renderer drew last, so it switches back only past a margin.</summary>
+    internal bool DrawnCoarse;
+
     protected override void LiveChanged(bool live) => RenderLists.Track(RenderLists.Meshes, this, live);
 
     public static MeshRenderer Attach(SceneObject obj, Mesh mesh, Material material)

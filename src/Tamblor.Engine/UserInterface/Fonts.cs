@@ -67,12 +67,44 @@ public static class Fonts
         };
     }
 
+    /// <summary>Both faces' textures made by <see cref="PrepareRasterized"/>, waiting for the first text drawn.</summary>
+    private static bool prepared;
+
+    /// <summary>
+    /// Makes the textures of the faces rasterized in the background, if they are ready, in the window's
+    /// thread while it waits for the first scene: the first frame then only starts using them. The faces'
+    /// measures do not change until then, so the scene may go on measuring text meanwhile.
+    /// </summary>
+    internal static void PrepareRasterized()
+    {
+        if (rasterizing == null || prepared || regular.Loaded || !rasterizing.All(t => t.IsCompleted)) return;
+        var ready = TakeRasterized();
+        if (ready[0] is { } regularRaster && ready[1] is { } boldRaster)
+        {
+            regular.Prepare(regularRaster);
+            bold.Prepare(boldRaster);
+            prepared = true;
+            return;
+        }
+        // Not rasterized: the first text loads the faces from their files, as it would have.
+        foreach (var r in ready) r?.Free();
+    }
+
     /// <summary>Loads (or reloads larger) the window's fonts so glyphs of <paramref name="pixels"/> stay sharp.</summary>
     internal static void EnsureLoaded(int pixels)
     {
         pixels = Math.Clamp((pixels + 31) / 32 * 32, 64, MaxPixels);
         if (regular.Loaded && pixels <= loadedPixels) return;
         if (!searched) FindFiles();
+        if (prepared)
+        {
+            prepared = false;
+            loadedPixels = MaxPixels;
+            regular.LoadPrepared();
+            bold.LoadPrepared();
+            Version++;
+            return;
+        }
         if (rasterizing != null)
         {
             var ready = TakeRasterized();
@@ -109,6 +141,9 @@ public static class Fonts
         {
             foreach (var r in TakeRasterized()) r?.Free();
         }
+        prepared = false;
+        regular.DropPrepared();
+        bold.DropPrepared();
         regular.Forget();
         bold.Forget();
         loadedPixels = 0;

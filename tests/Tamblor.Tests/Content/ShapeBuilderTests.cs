@@ -55,4 +55,60 @@ public class ShapeBuilderTests
         Assert.Equal(4 * 6 * 2, patterned.Indices.Length / 3);
         Assert.Equal(4 * 6 * 2 - 2 * 6, plain.Indices.Length / 3);
     }
+
+    public static TheoryData<string> RoundShapes => new() { "ellipsoid", "limb", "head", "glove", "upper body" };
+
+    private static Mesh MakeAny(string name) => name switch
+    {
+        "head" => BoxerBody.Head(0, false),
+        "glove" => Gloves.Build(0),
+        "upper body" => BoxerBody.UpperBody(0, true),
+        _ => Make(name),
+    };
+
+    [Theory]
+    [MemberData(nameof(RoundShapes))]
+    public void TheCoarseLookHasFewerVerticesAndKeepsWithinItsErrorOfTheFullShape(string name)
+    {
+        var mesh = MakeAny(name);
+        var coarse = mesh.Coarse;
+        Assert.NotNull(coarse);
+        Assert.Null(coarse.Coarse);
+        Assert.True(coarse.Positions.Length < mesh.Positions.Length, $"{name}: {coarse.Positions.Length} vertices, full {mesh.Positions.Length}");
+        Assert.True(coarse.Indices.Length < mesh.Indices.Length);
+        // Its corners lie on the same surface: its bounds are the full look's to within the error.
+        var (min, max) = mesh.Bounds();
+        var (cmin, cmax) = coarse.Bounds();
+        var gap = Vector3.Max(Vector3.Abs(cmin - min), Vector3.Abs(cmax - max));
+        Assert.True(MathF.Max(gap.X, MathF.Max(gap.Y, gap.Z)) <= ShapeBuilder.CoarseError, $"{name}: bounds differ by {gap}");
+        // The same paints, the same look at a distance.
+        Assert.Equal(mesh.Colors.ToHashSet(), coarse.Colors.ToHashSet());
+        Assert.Equal(mesh.Untextured, coarse.Untextured);
+    }
+
+    [Fact]
+    public void ShapesTooSmallToLoseASideHaveNoCoarseLook()
+    {
+        var box = new ShapeBuilder("box").Box(Vector3.Zero, Vector3.One, Plain).Build();
+        var tiny = new ShapeBuilder("tiny").Ellipsoid(Vector3.Zero, new Vector3(0.01f, 0.01f, 0.01f), Plain, 2, 3).Build();
+        Assert.Null(box.Coarse);
+        Assert.Null(tiny.Coarse);
+    }
+
+    [Fact]
+    public void OnlyAMeshPaintedInPlainColoursAllOverIsDrawnWithoutItsTexture()
+    {
+        int cell = GearAtlas.Cell("test stripes", (u, v) => u < 0.5f ? Color.White : Color.Black);
+        var plain = new ShapeBuilder("plain").Ellipsoid(Vector3.Zero, new Vector3(0.05f, 0.05f, 0.05f), Plain).Build();
+        var mixed = new ShapeBuilder("mixed").Ellipsoid(Vector3.Zero, new Vector3(0.05f, 0.05f, 0.05f), Plain)
+            .Box(Vector3.One, new Vector3(0.1f, 0.1f, 0.1f), Paint.Pattern(cell)).Build();
+        var appended = new ShapeBuilder("appended").Append(mixed, Matrix4x4.Identity).Build();
+        var appendedPlain = new ShapeBuilder("appended plain").Append(plain, Matrix4x4.Identity).Build();
+        Assert.True(plain.Untextured);
+        Assert.False(mixed.Untextured);
+        Assert.False(appended.Untextured);
+        Assert.True(appendedPlain.Untextured);
+        Assert.False(Gloves.Build(Gloves.Fist).Untextured); // a printed glove
+    }
 }
+

@@ -220,3 +220,37 @@ public class MenuTests : MenuTest
         Assert.True(list.YMax <= close.Y, $"the list reaches {list.YMax}, the close button starts at {close.Y}");
     }
 }
+
+/// <summary>Back in the menu from a screen it opened, the focus is on the button that opened it.</summary>
+[Collection("Game")]
+public class MenuReturnFocusTests : MenuTest
+{
+    [Theory]
+    [InlineData("History", "history")]
+    [InlineData("QuickFight", "quickfight")]
+    public void Escape_from_the_screen_leads_back_to_its_button(string button, string scene)
+    {
+        LoadMenu();
+        Assert.Equal("StoryMode", FocusedName);
+        Click(button);
+        Assert.True(RunUntilScene(scene, 3), button + " did not open " + scene);
+        // A first visit may show a note first: Escape closes it, the next one goes back.
+        for (int press = 0; press < 3 && CurrentScene == scene; press++)
+        {
+            host.Step(30);
+            PressKey(Key.Escape);
+            RunUntilScene("menu", 1.5f);
+        }
+        Assert.True(CurrentScene == "menu", "Escape did not lead back to the menu from " + scene + ", now in " + CurrentScene);
+        host.Step(2);
+        Assert.Equal(button, FocusedName);
+    }
+
+    [Fact]
+    public void A_fresh_start_in_the_menu_focuses_the_first_mode()
+    {
+        Load("fight");
+        LoadMenu();
+        Assert.Equal("StoryMode", FocusedName);
+    }
+}

@@ -70,10 +70,29 @@ public sealed class WindowTests
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");
         string line = File.ReadAllLines(Path.Combine(data, "log.txt")).Single(l => l.Contains("first frame"));
         var match = System.Text.RegularExpressions.Regex.Match(line,
-            @"first frame (\d+\.\d+) s after the process started: before the window \d+\.\d+ s, window \d+\.\d+ s \(beside it, the sound card and the first scene: \d+\.\d+ s, waited for \d+\.\d+ s\), first step \d+\.\d+ s, drawing \d+\.\d+ s");
+            @"first frame (\d+\.\d+) s after the process started: before the window \d+\.\d+ s, window \d+\.\d+ s \(beside it, the sound card and the first scene: \d+\.\d+ s(, its first step: \d+\.\d+ s)?, waited for \d+\.\d+ s\), first step \d+\.\d+ s, drawing \d+\.\d+ s");
         Assert.True(match.Success, line);
         Assert.InRange(double.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), 0.01, 60);
         Assert.True(PngImage.Load(png).BrightnessVariance() > 200, "the first frame is nearly blank");
+    }
+
+    [WindowFact]
+    public void TheFirstStepRunsWhileTheWindowOpensAndAScriptedRunStillStepsOncePerFrame()
+    {
+        using var home = new TempFolder();
+        string data = Path.Combine(home.Path, "data");
+        string record = Path.Combine(home.Path, "five.log");
+
+        var result = RunInWindow(new[] { "--scene", "sandbox", "--frames", "5", "--record", record, "--data-dir", data }, home.Path);
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");
+        string line = File.ReadAllLines(Path.Combine(data, "log.txt")).Single(l => l.Contains("first frame"));
+        Assert.Contains("its first step:", line);
+        var log = InputLog.Load(record, out string error);
+        Assert.True(log != null, error);
+        Assert.Equal(5, log.Steps);
+        // Before the window nobody can have touched anything: the first step sees the asked-for screen and no pointer.
+        Assert.Equal("0 size=1280x720", File.ReadAllLines(record).Single(l => l.StartsWith("0 ")));
     }
 
     [WindowFact]

@@ -40,10 +40,15 @@ internal static partial class GameTexts
         }
     }
 
-    /// <summary>What the catalogue shows translated, whichever screen shows it: nations, titles, styles, every lock page.</summary>
+    /// <summary>What the catalogue shows translated, whichever screen shows it: nations, gear, titles, styles, every lock page.</summary>
     private static void AskCatalogue()
     {
         foreach (var nation in Nations.Names) Localize.Text(nation);
+        // The fighter editor's captions name the gear worn.
+        foreach (var gloves in Gear.Gloves) Localize.Text(gloves.Name);
+        foreach (var boots in Gear.Boots) Localize.Text(boots.Name);
+        foreach (var shorts in Gear.BasicShorts) Localize.Text(shorts.Name);
+        Localize.Text("No belt");
         for (int c = 1; c < Championships.Count; c++) Localize.Text(Championships.TitleKey(c));
         for (int f = 0; f < References.fighterName.Length; f++) FighterSelector.Details(f);
         var counts = new Dictionary<GearKind, int>

@@ -58,7 +58,10 @@ public static class BoxerRig
     /// <summary>Where a championship belt sits on the hips.</summary>
     public static readonly Vector3 BeltOffset = new(0, -0.05f, 0);
 
-    /// <summary>Creates the bare skeleton with an empty mesh slot on every part, its <see cref="BoxerSlots"/> on the root.</summary>
+    /// <summary>
+    /// Creates the bare skeleton with an empty mesh slot on every part, its <see cref="BoxerSlots"/> on the root.
+    /// Every slot draws its mesh's coarse look where a camera shows it too small to tell the two apart.
+    /// </summary>
     public static SceneObject Create(SceneObject parent, string name = Root)
     {
         var root = SceneObject.Create(name, parent);
@@ -75,6 +78,7 @@ public static class BoxerRig
         s.legA = Leg(s, 0, "Left", hips, 1);
         s.legB = Leg(s, 1, "Right", hips, -1);
         s.accessory = Bone("Belt", hips, BeltOffset);
+        root.AddComponent<FistsUnderGloves>().Watch(s);
         return root;
     }
 
@@ -145,7 +149,7 @@ public static class BoxerRig
     {
         var bone = SceneObject.Create(name, parent);
         bone.LocalPosition = offset;
-        if (withSlot) MeshRenderer.Attach(bone, null, GearAtlas.Material);
+        if (withSlot) MeshRenderer.Attach(bone, null, GearAtlas.Material).CoarseBelowPixelsPerMetre = ShapeBuilder.CoarseBelowPixelsPerMetre;
         return bone;
     }
 }

@@ -6,23 +6,52 @@ namespace Tamblor.Content.Boxer;
 /// Accumulates painted shapes into one mesh, so a body part or a piece of gear is a single draw.
 /// Every shape is a surface of revolution (or a box) placed with a matrix; its paint decides the
 /// vertex colour and where in the <see cref="GearAtlas"/> its texture coordinates fall.
+/// Beside the mesh it builds its <see cref="Mesh.Coarse"/> look: each round shape with as few sides
+/// as keep it within <see cref="CoarseError"/> of the full one, for where the mesh is drawn small.
+/// A mesh painted in plain colours only is marked <see cref="Mesh.Untextured"/>.
 /// </summary>
 public sealed class ShapeBuilder
 {
+    /// <summary>How far, in metres, the coarse look may stray from the full one.</summary>
+    public const float CoarseError = 0.006f;
+
+    /// <summary>Where a metre covers fewer pixels than this, the coarse look differs by less than a pixel.</summary>
+    public const float CoarseBelowPixelsPerMetre = 1f / CoarseError;
+
     private readonly List<Vector3> positions = new();
     private readonly List<Vector3> normals = new();
     private readonly List<Vector2> uvs = new();
     private readonly List<Color> colors = new();
     private readonly List<ushort> indices = new();
     private readonly string name;
+    /// <summary>The same shapes with fewer sides; none inside the coarse builder itself.</summary>
+    private readonly ShapeBuilder coarse;
+    private bool untextured = true;
 
-    public ShapeBuilder(string name) => this.name = name;
+    public ShapeBuilder(string name) : this(name, withCoarse: true)
+    {
+    }
+
+    private ShapeBuilder(string name, bool withCoarse)
+    {
+        this.name = name;
+        if (withCoarse) coarse = new ShapeBuilder(name + " coarse", withCoarse: false);
+    }
 
     /// <summary>
     /// Revolves a profile of (radius, height) points, bottom to top, about the local Y axis. The
     /// cross-section is an ellipse with radii scaled by <paramref name="scaleX"/> and <paramref name="scaleZ"/>.
     /// </summary>
     public ShapeBuilder Lathe(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX = 1f, float scaleZ = 1f, int segments = 12)
+    {
+        float radius = 0f;
+        foreach (var p in profile) radius = MathF.Max(radius, p.X);
+        coarse?.Revolve(profile, place, paint, scaleX, scaleZ, Sides(segments, radius * MathF.Max(scaleX, scaleZ)));
+        Revolve(profile, place, paint, scaleX, scaleZ, segments);
+        return this;
+    }
+
+    private void Revolve(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX, float scaleZ, int segments)
     {
         // A closed end (radius 0) of a plain shape is one vertex, not a ring of copies of it.
         bool plain = paint.IsPlain;
@@ -61,19 +90,26 @@ public sealed class ShapeBuilder
                 if (!toPole) Tri(b, d, c);
             }
         }
-        return this;
     }
 
     /// <summary>An ellipsoid centred on the local origin of <paramref name="place"/>.</summary>
     public ShapeBuilder Ellipsoid(Vector3 radii, Matrix4x4 place, Paint paint, int rings = 7, int segments = 11)
     {
+        float radius = MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z));
+        coarse?.Revolve(EllipsoidProfile(radii.Y, Steps(rings, radius, MathF.PI, 2)), place, paint, radii.X, radii.Z, Sides(segments, MathF.Max(radii.X, radii.Z)));
+        Revolve(EllipsoidProfile(radii.Y, rings), place, paint, radii.X, radii.Z, segments);
+        return this;
+    }
+
+    private static Vector2[] EllipsoidProfile(float height, int rings)
+    {
         var profile = new Vector2[rings + 1];
         for (int i = 0; i <= rings; i++)
         {
             float t = MathF.PI * i / rings;
-            profile[i] = new Vector2(MathF.Sin(t), -MathF.Cos(t) * radii.Y);
+            profile[i] = new Vector2(MathF.Sin(t), -MathF.Cos(t) * height);
         }
-        return Lathe(profile, place, paint, radii.X, radii.Z, segments);
+        return profile;
     }
 
     public ShapeBuilder Ellipsoid(Vector3 center, Vector3 radii, Paint paint, int rings = 7, int segments = 11) =>
@@ -85,7 +121,15 @@ public sealed class ShapeBuilder
     /// </summary>
     public ShapeBuilder Limb(Vector3 from, Vector3 to, float r0, float r1, Paint paint, float flatten = 1f, int segments = 10, int cap = 3)
     {
-        float length = Vector3.Distance(from, to);
+        float radius = MathF.Max(r0, r1);
+        var place = Align(from, to);
+        coarse?.Revolve(LimbProfile(Vector3.Distance(from, to), r0, r1, Steps(cap, radius, MathF.PI / 2, 1)), place, paint, 1f, flatten, Sides(segments, radius * MathF.Max(1f, flatten)));
+        Revolve(LimbProfile(Vector3.Distance(from, to), r0, r1, cap), place, paint, 1f, flatten, segments);
+        return this;
+    }
+
+    private static List<Vector2> LimbProfile(float length, float r0, float r1, int cap)
+    {
         var profile = new List<Vector2>();
         for (int i = 0; i <= cap; i++)
         {
@@ -98,7 +142,20 @@ public sealed class ShapeBuilder
             float t = MathF.PI / 2 * i / cap;
             profile.Add(new Vector2(r1 * MathF.Cos(t), length + r1 * MathF.Sin(t)));
         }
-        return Lathe(profile, Align(from, to), paint, 1f, flatten, segments);
+        return profile;
+    }
+
+    /// <summary>Sides round a circle of <paramref name="radius"/> that keep within <see cref="CoarseError"/> of it: never more than the full look's.</summary>
+    private static int Sides(int full, float radius) => Steps(full, radius, MathF.Tau, 3);
+
+    /// <summary>Steps over an arc of <paramref name="angle"/> on a circle of <paramref name="radius"/> within <see cref="CoarseError"/> of it.</summary>
+    private static int Steps(int full, float radius, float angle, int least)
+    {
+        if (full <= least) return full;
+        float cosine = 1f - CoarseError / MathF.Max(radius, 1e-6f);
+        // A chord spanning angle a strays r (1 - cos(a / 2)) from its arc.
+        float widest = cosine <= 0f ? MathF.PI : 2f * MathF.Acos(cosine);
+        return Math.Clamp((int)MathF.Ceiling(angle / widest), least, full);
     }
 
     /// <summary>An axis-aligned box with flat faces.</summary>
@@ -106,6 +163,7 @@ public sealed class ShapeBuilder
 
     public ShapeBuilder Box(Vector3 size, Matrix4x4 place, Paint paint)
     {
+        coarse?.Box(size, place, paint);
         var h = size / 2;
         Span<Vector3> axes = stackalloc Vector3[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
         foreach (var n in axes)
@@ -131,6 +189,7 @@ public sealed class ShapeBuilder
     /// </summary>
     public ShapeBuilder Plate(Vector3 center, Vector2 size, Paint paint)
     {
+        coarse?.Plate(center, size, paint);
         int start = positions.Count;
         var h = size / 2;
         var place = Matrix4x4.CreateTranslation(center);
@@ -146,6 +205,7 @@ public sealed class ShapeBuilder
     /// <summary>A flat disc facing local +Z (badges and plates).</summary>
     public ShapeBuilder Disc(float radius, Matrix4x4 place, Paint paint, int segments = 16)
     {
+        coarse?.Disc(radius, place, paint, Sides(segments, radius));
         int center = positions.Count;
         Add(Vector3.Zero, Vector3.UnitZ, new Vector2(0.5f, 0.5f), place, paint);
         for (int s = 0; s <= segments; s++)
@@ -161,6 +221,8 @@ public sealed class ShapeBuilder
     /// <summary>Appends a finished mesh (already in this builder's space) with a paint of its own.</summary>
     public ShapeBuilder Append(Mesh mesh, Matrix4x4 place)
     {
+        coarse?.Append(mesh.Coarse ?? mesh, place);
+        untextured &= mesh.Untextured;
         int start = positions.Count;
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
@@ -183,6 +245,9 @@ public sealed class ShapeBuilder
         UVs = uvs.ToArray(),
         Colors = colors.ToArray(),
         Indices = indices.ToArray(),
+        Untextured = untextured && positions.Count > 0,
+        // Only a look with fewer vertices is worth a second mesh.
+        Coarse = coarse != null && coarse.positions.Count < positions.Count ? coarse.Build() : null,
     };
 
     /// <summary>A frame whose local Y axis runs from <paramref name="from"/> to <paramref name="to"/>.</summary>
@@ -211,6 +276,7 @@ public sealed class ShapeBuilder
         positions.Add(p);
         normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
         uvs.Add(paint.MapUV(uv, local, p));
+        untextured &= paint.IsPlain;
         colors.Add(paint.ColorAt(local, p));
     }
 

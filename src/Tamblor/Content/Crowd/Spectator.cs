@@ -5,8 +5,9 @@ namespace Tamblor.Content.Crowd;
 /// <summary>
 /// One spectator, undressed: the crowd block dresses it when the scene starts. Child order is what
 /// the block reads: the spectator's model (child 0) holds the upper body (child 0: head with hair,
-/// then the two arms with a hand each) and the lower body (child 1). Every part is an instanced
-/// renderer waiting for its mesh; <see cref="SpectatorParts"/> on the spectator's object names them.
+/// then the two arms with a hand each) and the lower body (child 1). Every part is a renderer
+/// waiting for its mesh, switched off: the block copies what it wears into its <see cref="CrowdMesh"/>.
+/// <see cref="SpectatorParts"/> on the spectator's object names them.
 /// </summary>
 public static class Spectator
 {
@@ -18,6 +19,8 @@ public static class Spectator
     public static SceneObject Build(SceneObject block, Vector3 position, float facing, bool seated, bool photographer)
     {
         var person = SceneObject.Create("Spectator", block);
+        // Built asleep, so its switched-off renderers never join the drawn list only to leave it.
+        person.SetActive(false);
         person.LocalPosition = position;
         person.LocalEuler = new Vector3(0, facing, 0);
         var model = SceneObject.Create("Model", person);
@@ -33,6 +36,7 @@ public static class Spectator
         parts.lowerBody = Part("lowerBody", model, upper.LocalPosition);
         model.AddComponent<Animator>();
         if (photographer) AddCamera(model, handA);
+        person.SetActive(true);
         return person;
     }
 
@@ -40,7 +44,7 @@ public static class Spectator
     {
         var obj = SceneObject.Create(name, parent);
         obj.LocalPosition = at;
-        MeshRenderer.Attach(obj, null, GearAtlas.CrowdMaterial).Instanced = true;
+        MeshRenderer.Attach(obj, null, GearAtlas.CrowdMaterial).Enabled = false;
         return obj;
     }
 

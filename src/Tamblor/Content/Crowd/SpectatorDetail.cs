@@ -11,11 +11,18 @@ namespace Tamblor.Content.Crowd;
 public sealed class SpectatorDetail
 {
     private readonly List<(MeshRenderer part, Mesh near, Mesh far)> parts = new();
+    private readonly List<MeshRenderer> renderers = new();
 
     public Animator Animator { get; }
 
     /// <summary>Where the spectator sits, for the distance to the camera (people never move from their place).</summary>
     public Vector3 Position { get; }
+
+    /// <summary>The dressed parts, in the order they were dressed; each renderer's mesh is the look worn now.</summary>
+    public IReadOnlyList<MeshRenderer> Parts => renderers;
+
+    /// <summary>The vertices of the bigger look, near or far: what a mesh holding this spectator must have room for.</summary>
+    public int MostVertices => parts.Sum(p => Math.Max(p.near.Positions.Length, p.far.Positions.Length));
 
     public bool Far { get; private set; }
     public bool Animated => Animator.Enabled;
@@ -33,6 +40,7 @@ public sealed class SpectatorDetail
         if (renderer == null) return;
         renderer.Mesh = Far ? far : near;
         parts.Add((renderer, near, far));
+        renderers.Add(renderer);
     }
 
     public void SetFar(bool far)

@@ -9,6 +9,8 @@ namespace Tamblor.Fighting.Presentation;
 /// idling one per frame, keeps photographers snapping and fans cheering, and every knockdown adds
 /// one more cheering loop to everybody, so a hall grows louder as a fight goes on. Each step it
 /// dresses people far from the cameras in fewer vertices and animates only those a camera sees.
+/// Its people are drawn a few metres of the block at a time, each piece one <see cref="CrowdMesh"/>
+/// under the block's last child.
 /// </summary>
 public sealed class CrowdController : Behaviour
 {
@@ -54,11 +56,15 @@ public sealed class CrowdController : Behaviour
     private readonly List<SpectatorDetail> spectators = new();
     private readonly List<Cue> cues = new();
     private readonly CrowdView view = new();
+    private List<CrowdMesh> pieces = new();
 
     /// <summary>One waiting loop: a spectator's next photo or cheer.</summary>
     private readonly record struct Cue(Animator Anim, bool Photo, float Due);
 
     public IReadOnlyList<SpectatorDetail> Spectators => spectators;
+
+    /// <summary>The meshes that draw the block's people.</summary>
+    public IReadOnlyList<CrowdMesh> Pieces => pieces;
 
     protected override void Awake()
     {
@@ -72,6 +78,7 @@ public sealed class CrowdController : Behaviour
     protected override void Start()
     {
         int people = Object.ChildCount - subtractedChild;
+        var places = new List<(SpectatorDetail, Vector3)>();
         for (int i = 0; i < people; i++)
         {
             var person = Object.GetChild(i);
@@ -87,7 +94,11 @@ public sealed class CrowdController : Behaviour
             anim.PoseInterval = NearPoseInterval;
             folkAnim.Add(anim);
             spectators.Add(detail);
+            places.Add((detail, person.LocalPosition));
         }
+        var drawn = SceneObject.Create("CrowdPieces", Object);
+        subtractedChild++;
+        pieces = CrowdMesh.Split(drawn, places);
         StartSequence(Idle());
     }
 
@@ -240,6 +251,8 @@ public sealed class CrowdController : Behaviour
             }
             person.SetAnimated(view.Sees(person.Position + new Vector3(0, 0.8f, 0), SpectatorRadius));
         }
+        if (!view.AnyCamera) return;
+        foreach (var piece in pieces) piece.Refresh(view);
     }
 
     /// <summary>Whether a spectator this far from the nearest camera wears its far parts, given what it wears now.</summary>

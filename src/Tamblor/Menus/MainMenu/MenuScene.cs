@@ -35,11 +35,16 @@ public static class MenuScene
             TextAnchor.MiddleLeft);
 
         var modes = UI.Rect(main.Object, "Modes", Anchor.Left, new Vector2(56, 40), new Vector2(ModeButtonSize.X, 5 * 86));
-        var story = Mode(modes, 0, "StoryMode", "STORY MODE", menu.OpenStoryMode, Keys.CareerIntro.Get() > 0 ? "career" : "trainer");
-        Mode(modes, 1, "QuickFight", "QUICK FIGHT", menu.OpenQuickFight, "quickfight");
-        Mode(modes, 2, "KingOfTheClub", KOTCTranslate.Title(), menu.OpenKOTC, "kotc");
-        Mode(modes, 3, "MyFighter", "MY FIGHTER", menu.OpenMyFighter, "myfighter");
-        Mode(modes, 4, "History", "HISTORY", menu.OpenHistory, Menus.History.HistoryScene.Name);
+        string storyScene = Keys.CareerIntro.Get() > 0 ? "career" : "trainer";
+        var story = Mode(modes, 0, "StoryMode", "STORY MODE", menu.OpenStoryMode, storyScene);
+        var modeButtons = new List<(string scene, Button button)>
+        {
+            (storyScene, story),
+            ("quickfight", Mode(modes, 1, "QuickFight", "QUICK FIGHT", menu.OpenQuickFight, "quickfight")),
+            ("kotc", Mode(modes, 2, "KingOfTheClub", KOTCTranslate.Title(), menu.OpenKOTC, "kotc")),
+            (MyFighter.SceneName, Mode(modes, 3, "MyFighter", "MY FIGHTER", menu.OpenMyFighter, MyFighter.SceneName)),
+            (Menus.History.HistoryScene.Name, Mode(modes, 4, "History", "HISTORY", menu.OpenHistory, Menus.History.HistoryScene.Name)),
+        };
         menu.firstButton = FirstUsable(modes.Object) ?? story;
 
         var bar = UI.Rect(main.Object, "BottomBar", Anchor.StretchBottom, new Vector2(0, -28), new Vector2(-112, 62));
@@ -48,7 +53,11 @@ public static class MenuScene
         var achievements = MenuButton.Build(bar.Object, "Achievements", "ACHIEVEMENTS", menu.ShowAchievements, Anchor.BottomLeft, new Vector2(226, 0), new Vector2(250, 62), 24);
         menu.achievementsCaption = MenuButton.Caption(achievements);
         MenuButton.Build(bar.Object, "Leaderboards", "LEADERBOARDS", menu.ShowLeaderboards, Anchor.BottomLeft, new Vector2(492, 0), new Vector2(250, 62), 24);
-        MenuButton.Build(bar.Object, "HowToPlay", "HOW TO PLAY", menu.OpenInstructions, Anchor.BottomLeft, new Vector2(758, 0), new Vector2(230, 62), 24);
+        var howToPlay = MenuButton.Build(bar.Object, "HowToPlay", "HOW TO PLAY", menu.OpenInstructions, Anchor.BottomLeft, new Vector2(758, 0), new Vector2(230, 62), 24);
+        modeButtons.Add((Instructions.SceneName, howToPlay));
+        // Back from a screen the menu opened, the focus is on the button that opened it.
+        var cameBack = modeButtons.Find(m => m.scene == SceneManager.PreviousName && m.button.Interactable).button;
+        if (cameBack != null) menu.firstButton = cameBack;
         MenuButton.Build(bar.Object, "Exit", "EXIT", menu.ShowExitWindow, Anchor.BottomRight, Vector2.Zero, new Vector2(160, 62), 24, MenuStyle.Red);
 
         var reward = DailyRewardPanel.Build(main.Object, Anchor.Right, new Vector2(-56, -60));

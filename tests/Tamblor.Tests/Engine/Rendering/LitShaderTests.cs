@@ -18,10 +18,11 @@ public class LitShaderTests
     [InlineData("Highlights", "highlight(max", true)]
     [InlineData("Matte", "highlight(max", false)]
     [InlineData("Matte", "normalize(fragNormal)", true)]
-    [InlineData("PerVertex", "fragLight = light", true)]
+    [InlineData("PerVertex", "fragColor.rgb *= light", true)]
     [InlineData("PerVertex", "normalize(fragNormal)", false)]
     [InlineData("Unlit", "normalize(fragNormal)", false)]
-    [InlineData("Unlit", "fragLight", false)]
+    [InlineData("Unlit", "fragColor.rgb *= light", false)]
+    [InlineData("Matte", "fragColor.rgb *= light", false)]
     public void EachProgramCompilesInOnlyTheLightingItUses(string variant, string code, bool kept)
     {
         var (vertex, fragment) = LitShader.Sources(instanced: true, Enum.Parse<LitShader.Variant>(variant), textured: false);
@@ -35,6 +36,37 @@ public class LitShaderTests
         Assert.Equal(kept, compiledIn);
     }
 
+    /// <summary>
+    /// Each value handed from vertex to pixel is set up for every triangle on the driver's one busy
+    /// thread: a program passes only what its pixels read, and what it passes they read.
+    /// </summary>
+    [Theory]
+    [InlineData("Highlights", true, "fragPosition fragNormal fragColor fragTexCoord")]
+    [InlineData("Highlights", false, "fragPosition fragNormal fragColor")]
+    [InlineData("Matte", false, "fragPosition fragNormal fragColor")]
+    [InlineData("PerVertex", true, "fragColor fragFog fragTexCoord")]
+    [InlineData("PerVertex", false, "fragColor fragFog")]
+    [InlineData("Unlit", true, "fragColor fragFog fragTexCoord")]
+    [InlineData("Unlit", false, "fragColor fragFog")]
+    public void AProgramHandsOnOnlyWhatItsPixelsRead(string variant, bool textured, string expected)
+    {
+        foreach (bool instanced in new[] { false, true })
+        {
+            var (vertex, fragment) = LitShader.Sources(instanced, Enum.Parse<LitShader.Variant>(variant), textured);
+            var defines = vertex.Split('\n').Where(l => l.StartsWith("#define ")).Select(l => l[8..]).ToHashSet();
+            string vs = Active(vertex, defines), fs = Active(fragment, defines);
+            var outputs = Declared(vs, "out ").Where(n => n != "finalColor").ToHashSet();
+            var inputs = Declared(fs, "in ").ToHashSet();
+            Assert.Equal(expected.Split(' ').ToHashSet(), outputs);
+            Assert.Equal(outputs, inputs);
+            // Every value handed on is read by the pixels, beyond its declaration.
+            foreach (var name in inputs) Assert.Contains(name, fs.Replace("in " + Type(fs, name) + " " + name + ";", ""));
+        }
+        static IEnumerable<string> Declared(string source, string qualifier) => source.Split('\n')
+            .Where(l => l.StartsWith(qualifier)).Select(l => l.TrimEnd(';').Split(' ')[^1]);
+        static string Type(string source, string name) => source.Split('\n').First(l => l.StartsWith("in ") && l.EndsWith(" " + name + ";")).Split(' ')[1];
+    }
+
     /// <summary>The lines a GLSL preprocessor keeps with these defines (nested #ifdef / #endif).</summary>
     private static string Active(string source, HashSet<string> defines)
     {
@@ -44,10 +76,11 @@ public class LitShaderTests
         foreach (var raw in source.Split('\n'))
         {
             var line = raw.Trim();
-            if (line.StartsWith("#ifdef "))
+            if (line.StartsWith("#ifdef ") || line.StartsWith("#ifndef "))
             {
                 stack.Push(on);
-                on = on && defines.Contains(line[7..]);
+                bool defined = defines.Contains(line[(line.IndexOf(' ') + 1)..]);
+                on = on && defined == line.StartsWith("#ifdef ");
             }
             else if (line == "#endif") on = stack.Pop();
             else if (on) kept.Add(line);

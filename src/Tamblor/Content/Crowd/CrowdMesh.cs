@@ -1,0 +1,223 @@
+using System.Numerics;
+
+namespace Tamblor.Content.Crowd;
+
+/// <summary>
+/// A few metres of a crowd block drawn as one mesh. Each spectator's parts are posed by its animator
+/// as before, then copied into this mesh on the processor: the driver gets one draw of plain vertices
+/// instead of an instance per part, and a software rasterizer pays a fixed price for every instance.
+/// The mesh holds only the people a camera sees (so the cameras' culling is still per person); only
+/// the parts that moved are rewritten, and streamed into the buffers the mesh already has. It is laid
+/// out again when somebody comes into view or leaves it, or changes look (near or far).
+/// </summary>
+public sealed class CrowdMesh
+{
+    /// <summary>How wide a piece of a block is: a few dozen people, laid out again in a blink when one of them comes into view.</summary>
+    public const float Width = 4f;
+    /// <summary>The vertices one mesh may index (16-bit indices), with room to spare.</summary>
+    public const int MaxVertices = 60000;
+    /// <summary>Reach of a spectator round the middle of its body, arms up included.</summary>
+    public const float PersonRadius = 1.1f;
+    /// <summary>
+    /// A person stays in the mesh until this much further out of view: a camera following the fighters
+    /// sways, and one at the edge of the picture should not lay the mesh out every step.
+    /// </summary>
+    public const float KeepMargin = 0.3f;
+    private static readonly Vector3 BodyMiddle = new(0, 0.8f, 0);
+
+    /// <summary>One part as written into the mesh: where its vertices start, which mesh and pose they show.</summary>
+    private sealed class Slot
+    {
+        public MeshRenderer part;
+        public Mesh worn;
+        public int start;
+        /// <summary>The part's world transform when it was written, and its transform into the piece.</summary>
+        public Matrix4x4 world, pose;
+    }
+
+    private sealed class Member
+    {
+        public SpectatorDetail person;
+        public bool shown;
+        public readonly List<Slot> slots = new();
+    }
+
+    private readonly List<Member> members = new();
+    private readonly SceneObject holder;
+    private readonly float radius;
+
+    public Mesh Mesh { get; } = new() { Name = "crowd piece" };
+
+    /// <summary>How many times the mesh was laid out, and how many times parts moved in it since.</summary>
+    public int Layouts { get; private set; }
+    public int Moves { get; private set; }
+
+    /// <summary>The people of this piece, and those of them in the mesh now.</summary>
+    public int People => members.Count;
+    public int Shown { get; private set; }
+
+    private CrowdMesh(SceneObject parent, IReadOnlyList<(SpectatorDetail person, Vector3 at)> people)
+    {
+        var centre = Vector3.Zero;
+        foreach (var (_, at) in people) centre += at;
+        centre /= Math.Max(1, people.Count);
+        float reach = 0f;
+        foreach (var (person, at) in people)
+        {
+            reach = MathF.Max(reach, Vector3.Distance(at, centre));
+            var member = new Member { person = person };
+            foreach (var part in person.Parts)
+            {
+                // This mesh draws the part now, not the part's own renderer.
+                part.Enabled = false;
+                member.slots.Add(new Slot { part = part });
+            }
+            members.Add(member);
+        }
+        radius = reach + PersonRadius + BodyMiddle.Y;
+        holder = SceneObject.Create("CrowdPiece", parent);
+        holder.LocalPosition = centre;
+        MeshRenderer.Attach(holder, Mesh, Boxer.GearAtlas.CrowdMaterial);
+    }
+
+    /// <summary>
+    /// Cuts a block's spectators (at their places in <paramref name="parent"/>'s space) into pieces
+    /// <see cref="Width"/> metres wide along the rows, each under <see cref="MaxVertices"/>.
+    /// </summary>
+    public static List<CrowdMesh> Split(SceneObject parent, IEnumerable<(SpectatorDetail person, Vector3 at)> people)
+    {
+        var pieces = new List<CrowdMesh>();
+        var members = new List<(SpectatorDetail person, Vector3 at)>();
+        float from = 0f;
+        int vertices = 0;
+        foreach (var member in people.OrderBy(p => p.at.X))
+        {
+            int more = member.person.MostVertices;
+            if (members.Count > 0 && (member.at.X > from + Width || vertices + more > MaxVertices))
+            {
+                pieces.Add(new CrowdMesh(parent, members));
+                members = new();
+                vertices = 0;
+            }
+            if (members.Count == 0) from = member.at.X;
+            members.Add(member);
+            vertices += more;
+        }
+        if (members.Count > 0) pieces.Add(new CrowdMesh(parent, members));
+        return pieces;
+    }
+
+    /// <summary>
+    /// Whether a person at <paramref name="place"/> belongs in the mesh: in some camera's view, or
+    /// shown already and only just out of it.
+    /// </summary>
+    public static bool Shows(bool wasShown, CrowdView view, Vector3 place) =>
+        view.Sees(place + BodyMiddle, wasShown ? PersonRadius + KeepMargin : PersonRadius);
+
+    /// <summary>Copies what changed since the last call into the mesh, if a camera of <paramref name="view"/> may see this piece.</summary>
+    public void Refresh(CrowdView view)
+    {
+        if (!view.Sees(holder.Position + BodyMiddle, radius)) return;
+        Matrix4x4.Invert(holder.WorldMatrix, out var toPiece);
+        bool layout = false;
+        foreach (var member in members)
+        {
+            bool shown = Shows(member.shown, view, member.person.Position);
+            if (shown != member.shown)
+            {
+                member.shown = shown;
+                layout = true;
+            }
+            if (!shown || layout) continue;
+            foreach (var slot in member.slots) layout |= WornBy(slot.part) != slot.worn;
+        }
+        if (layout)
+        {
+            Layout(toPiece);
+            return;
+        }
+        bool moved = false;
+        foreach (var member in members)
+        {
+            if (!member.shown) continue;
+            foreach (var slot in member.slots)
+            {
+                if (slot.worn == null) continue;
+                var world = slot.part.Object.WorldMatrix;
+                if (world == slot.world) continue;
+                slot.world = world;
+                slot.pose = world * toPiece;
+                Write(slot);
+                moved = true;
+            }
+        }
+        if (!moved) return;
+        Mesh.MarkMoved();
+        Moves++;
+    }
+
+    private static Mesh WornBy(MeshRenderer part) => part.Object.ActiveInHierarchy ? part.Mesh : null;
+
+    /// <summary>Places every part shown now in fresh arrays: colours, texture coordinates and triangles copied, vertices posed.</summary>
+    private void Layout(in Matrix4x4 toPiece)
+    {
+        int vertices = 0, indices = 0, shown = 0;
+        foreach (var member in members)
+        {
+            if (member.shown) shown++;
+            foreach (var slot in member.slots)
+            {
+                slot.worn = member.shown ? WornBy(slot.part) : null;
+                slot.start = vertices;
+                if (slot.worn == null) continue;
+                vertices += slot.worn.Positions.Length;
+                indices += slot.worn.Indices.Length;
+            }
+        }
+        var colors = new Color[vertices];
+        var uvs = new Vector2[vertices];
+        var triangles = new ushort[indices];
+        Mesh.Positions = new Vector3[vertices];
+        Mesh.Normals = new Vector3[vertices];
+        int at = 0;
+        foreach (var member in members)
+        {
+            foreach (var slot in member.slots)
+            {
+                var worn = slot.worn;
+                if (worn == null) continue;
+                int n = worn.Positions.Length;
+                if (worn.Colors != null && worn.Colors.Length >= n) Array.Copy(worn.Colors, 0, colors, slot.start, n);
+                else Array.Fill(colors, Color.White, slot.start, n);
+                if (worn.UVs.Length >= n) Array.Copy(worn.UVs, 0, uvs, slot.start, n);
+                foreach (ushort i in worn.Indices) triangles[at++] = (ushort)(slot.start + i);
+                slot.world = slot.part.Object.WorldMatrix;
+                slot.pose = slot.world * toPiece;
+                Write(slot);
+            }
+        }
+        Mesh.Colors = colors;
+        Mesh.UVs = uvs;
+        Mesh.Indices = triangles;
+        Mesh.MarkChanged();
+        Shown = shown;
+        Layouts++;
+        Moves = 0;
+    }
+
+    /// <summary>The part's vertices and normals in the piece's space, at its pose.</summary>
+    private void Write(Slot slot)
+    {
+        var worn = slot.worn;
+        var from = worn.Positions;
+        var normals = worn.Normals;
+        var positions = Mesh.Positions;
+        var outNormals = Mesh.Normals;
+        var pose = slot.pose;
+        for (int i = 0, o = slot.start; i < from.Length; i++, o++)
+        {
+            positions[o] = Vector3.Transform(from[i], pose);
+            outNormals[o] = i < normals.Length ? Vector3.TransformNormal(normals[i], pose) : Vector3.UnitY;
+        }
+    }
+}
