@@ -61,23 +61,30 @@ public sealed class PresentationCrowdMeshTests
     }
 
     [Fact]
-    public void A_piece_holds_the_people_in_view_in_the_look_they_wear()
+    public void A_piece_holds_what_its_cameras_see_in_the_look_it_wears()
     {
         var crowd = Block(3, 6);
-        // From the side, close: the near end of the rows is in view, the far end not.
-        var view = ViewFrom(new Vector3(-3.5f, 1f, -8f), 30f);
         var piece = Assert.Single(crowd.Pieces);
-        piece.Refresh(view);
-        var seen = crowd.Spectators.Where(s => CrowdMesh.Shows(false, view, s.Position)).ToList();
-        Assert.InRange(seen.Count, 1, crowd.Spectators.Count - 1);
-        Assert.Equal(seen.Count, piece.Shown);
-        Assert.Equal(seen.Sum(WornVertices), piece.Mesh.Positions.Length);
+        var everything = ViewFrom(new Vector3(0, 8, -40), 90f);
+        piece.Refresh(everything);
+        Assert.Equal(crowd.Spectators.Count, piece.Shown);
+        int near = crowd.Spectators.Sum(WornVertices);
+        Assert.Equal(near, piece.Mesh.Positions.Length);
 
         int layouts = piece.Layouts;
         foreach (var person in crowd.Spectators) person.SetFar(true);
-        piece.Refresh(view);
+        piece.Refresh(everything);
         Assert.Equal(layouts + 1, piece.Layouts);
-        Assert.Equal(seen.Sum(WornVertices), piece.Mesh.Positions.Length);
+        Assert.Equal(crowd.Spectators.Sum(WornVertices), piece.Mesh.Positions.Length);
+        Assert.True(piece.Mesh.Positions.Length * 2 < near);
+
+        // From the side, close: the near end of the rows is in view, the far end not (all were shown, so the margin counts).
+        var side = ViewFrom(new Vector3(-3.5f, 1f, -8f), 30f);
+        piece.Refresh(side);
+        int seen = crowd.Spectators.Count(s => CrowdMesh.Shows(true, side, s.Position));
+        Assert.InRange(seen, 1, crowd.Spectators.Count - 1);
+        Assert.Equal(seen, piece.Shown);
+        Assert.InRange(piece.Mesh.Positions.Length, 1, crowd.Spectators.Where(s => CrowdMesh.Shows(true, side, s.Position)).Sum(WornVertices));
     }
 
     [Fact]
@@ -103,13 +110,22 @@ public sealed class PresentationCrowdMeshTests
         piece.Refresh(view);
         Assert.Equal(1, piece.Moves);
 
-        foreach (var person in crowd.Spectators) person.SetFar(true);
+        // One look changes: laid out again, the others' vertices carried over from the old arrays.
+        crowd.Spectators[0].SetFar(true);
         piece.Refresh(view);
-        foreach (var person in crowd.Spectators) person.SetFar(false);
+        var carried = piece.Mesh.Positions.ToArray();
+        Assert.Equal(layouts + 1, piece.Layouts);
+
+        // Everybody else changes look twice: all of them posed afresh.
+        var others = crowd.Spectators.Skip(1).ToList();
+        foreach (var person in others) person.SetFar(true);
         piece.Refresh(view);
-        Assert.Equal(layouts + 2, piece.Layouts);
-        Assert.Equal(streamed.Length, piece.Mesh.Positions.Length);
-        for (int i = 0; i < streamed.Length; i++) Assert.True(Vector3.Distance(streamed[i], piece.Mesh.Positions[i]) < 1e-4f, $"vertex {i}");
+        foreach (var person in others) person.SetFar(false);
+        piece.Refresh(view);
+        Assert.Equal(layouts + 3, piece.Layouts);
+        Assert.Equal(carried.Length, piece.Mesh.Positions.Length);
+        for (int i = 0; i < carried.Length; i++) Assert.True(Vector3.Distance(carried[i], piece.Mesh.Positions[i]) < 1e-4f, $"vertex {i}");
+        Assert.NotEqual(streamed.Length, carried.Length);
     }
 
     [Fact]

@@ -6,9 +6,9 @@ namespace Tamblor.Content.Crowd;
 /// A few metres of a crowd block drawn as one mesh. Each spectator's parts are posed by its animator
 /// as before, then copied into this mesh on the processor: the driver gets one draw of plain vertices
 /// instead of an instance per part, and a software rasterizer pays a fixed price for every instance.
-/// The mesh holds only the people a camera sees (so the cameras' culling is still per person); only
-/// the parts that moved are rewritten, and streamed into the buffers the mesh already has. It is laid
-/// out again when somebody comes into view or leaves it, or changes look (near or far).
+/// The mesh holds only the parts a camera sees, as if each were culled on its own; only the parts
+/// that moved are rewritten, and streamed into the buffers the mesh already has. It is laid out
+/// again when a part comes into view or leaves it, or somebody changes look (near or far).
 /// </summary>
 public sealed class CrowdMesh
 {
@@ -19,8 +19,8 @@ public sealed class CrowdMesh
     /// <summary>Reach of a spectator round the middle of its body, arms up included.</summary>
     public const float PersonRadius = 1.1f;
     /// <summary>
-    /// A person stays in the mesh until this much further out of view: a camera following the fighters
-    /// sways, and one at the edge of the picture should not lay the mesh out every step.
+    /// A person or a part stays in the mesh until this much further out of view: a camera following
+    /// the fighters sways, and one at the edge of the picture should not lay the mesh out every step.
     /// </summary>
     public const float KeepMargin = 0.3f;
     private static readonly Vector3 BodyMiddle = new(0, 0.8f, 0);
@@ -31,6 +31,13 @@ public sealed class CrowdMesh
         public MeshRenderer part;
         public Mesh worn;
         public int start;
+        public bool seen;
+        /// <summary>During a layout, where the part's vertices were in the old arrays if they can be kept (else -1).</summary>
+        public int kept;
+        /// <summary>The sphere round the mesh the part wears, in the part's space.</summary>
+        public Mesh sphereOf;
+        public Vector3 centre;
+        public float radius;
         /// <summary>The part's world transform when it was written, and its transform into the piece.</summary>
         public Matrix4x4 world, pose;
     }
@@ -128,8 +135,8 @@ public sealed class CrowdMesh
                 member.shown = shown;
                 layout = true;
             }
-            if (!shown || layout) continue;
-            foreach (var slot in member.slots) layout |= WornBy(slot.part) != slot.worn;
+            if (!shown) continue;
+            foreach (var slot in member.slots) layout |= Seen(slot, view) != slot.worn;
         }
         if (layout)
         {
@@ -158,20 +165,45 @@ public sealed class CrowdMesh
 
     private static Mesh WornBy(MeshRenderer part) => part.Object.ActiveInHierarchy ? part.Mesh : null;
 
-    /// <summary>Places every part shown now in fresh arrays: colours, texture coordinates and triangles copied, vertices posed.</summary>
+    /// <summary>The mesh the part wears if a camera sees it (or saw it and it is only just out of view), else null.</summary>
+    private static Mesh Seen(Slot slot, CrowdView view)
+    {
+        var mesh = WornBy(slot.part);
+        if (mesh == null) return null;
+        if (mesh != slot.sphereOf)
+        {
+            var (min, max) = mesh.Bounds();
+            slot.sphereOf = mesh;
+            slot.centre = (min + max) / 2f;
+            slot.radius = (max - min).Length() / 2f;
+        }
+        var centre = Vector3.Transform(slot.centre, slot.part.Object.WorldMatrix);
+        slot.seen = view.Sees(centre, slot.radius + (slot.seen ? KeepMargin : 0f));
+        return slot.seen ? mesh : null;
+    }
+
+    /// <summary>
+    /// Places every part seen now in fresh arrays: colours, texture coordinates and triangles copied,
+    /// vertices copied from the old arrays where the part was there already in the same pose, else posed.
+    /// </summary>
     private void Layout(in Matrix4x4 toPiece)
     {
+        var oldPositions = Mesh.Positions;
+        var oldNormals = Mesh.Normals;
         int vertices = 0, indices = 0, shown = 0;
         foreach (var member in members)
         {
             if (member.shown) shown++;
             foreach (var slot in member.slots)
             {
-                slot.worn = member.shown ? WornBy(slot.part) : null;
+                var worn = member.shown && slot.seen ? WornBy(slot.part) : null;
+                // Minus one plus the old start: where the part's vertices can be copied from, if they can.
+                slot.kept = worn != null && worn == slot.worn && slot.world == slot.part.Object.WorldMatrix ? slot.start : -1;
+                slot.worn = worn;
                 slot.start = vertices;
-                if (slot.worn == null) continue;
-                vertices += slot.worn.Positions.Length;
-                indices += slot.worn.Indices.Length;
+                if (worn == null) continue;
+                vertices += worn.Positions.Length;
+                indices += worn.Indices.Length;
             }
         }
         var colors = new Color[vertices];
@@ -191,6 +223,12 @@ public sealed class CrowdMesh
                 else Array.Fill(colors, Color.White, slot.start, n);
                 if (worn.UVs.Length >= n) Array.Copy(worn.UVs, 0, uvs, slot.start, n);
                 foreach (ushort i in worn.Indices) triangles[at++] = (ushort)(slot.start + i);
+                if (slot.kept >= 0)
+                {
+                    Array.Copy(oldPositions, slot.kept, Mesh.Positions, slot.start, n);
+                    Array.Copy(oldNormals, slot.kept, Mesh.Normals, slot.start, n);
+                    continue;
+                }
                 slot.world = slot.part.Object.WorldMatrix;
                 slot.pose = slot.world * toPiece;
                 Write(slot);

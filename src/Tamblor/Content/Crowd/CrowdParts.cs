@@ -6,7 +6,7 @@ namespace Tamblor.Content.Crowd;
 /// The spectators' wardrobe: low-poly heads per skin and gender, hair cuts per colour set
 /// ("a" black, "b" brown, "c" blond, "d" ginger), shirts with their sleeves, skin-coloured hands
 /// and trousers, seated or standing, all in plain vertex colours. Every part is drawn with the one
-/// crowd material, so each mesh is drawn in one instanced batch.
+/// crowd material, so a few metres of a block's people make one mesh (<see cref="CrowdMesh"/>).
 /// </summary>
 public static class CrowdParts
 {
