@@ -126,6 +126,7 @@ public sealed class DesktopHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         input.BeforeWindow = true;
         steppedBesideWindow = false;
+        Application.AwaitFirstFrame();
         var preparing = Task.Run(() =>
         {
             var watch = Stopwatch.StartNew();
@@ -152,6 +153,7 @@ public sealed class DesktopHost
             preparing.Wait();
             input.BeforeWindow = false;
             Renderer.Backend = null;
+            Application.FirstFrameDone();
             Console.Error.WriteLine(NoDisplayMessage);
             return false;
         }
@@ -304,7 +306,11 @@ public sealed class DesktopHost
         FrameCapture.ServePending();
         Raylib.EndDrawing();
         FramesDrawn++;
-        if (FramesDrawn == 1) StartupReport = timeline.FirstFrame();
+        if (FramesDrawn == 1)
+        {
+            StartupReport = timeline.FirstFrame();
+            Application.FirstFrameDone();
+        }
         if (Array.IndexOf(SettleFrames, FramesDrawn - loadedAtFrame) >= 0) ReleaseFreedMemory();
         FrameDrawn?.Invoke(FramesDrawn);
         return !last;
@@ -353,6 +359,7 @@ public sealed class DesktopHost
     {
         if (!IsOpen) return;
         IsOpen = false;
+        Application.FirstFrameDone();
         Renderer.Backend = null;
         Renderer.Scale = 1f;
         Renderer.FlushEveryVertices = 0;

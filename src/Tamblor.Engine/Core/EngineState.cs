@@ -98,6 +98,15 @@ public sealed class EngineState
         public bool IsFullScreen;
         public bool? FullScreenRequest;
         public (int width, int height)? WindowSizeRequest;
+        /// <summary>Done once the first frame is on screen; done from the start where no window will draw one.</summary>
+        public TaskCompletionSource FirstFrame = Shown();
+
+        public static TaskCompletionSource Shown()
+        {
+            var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            done.SetResult();
+            return done;
+        }
     }
 
     internal sealed class CalendarState

@@ -9,6 +9,19 @@ public static class Application
 {
     public static bool QuitRequested => EngineState.Current.App.QuitRequested;
 
+    /// <summary>
+    /// Done once the window shows its first frame (at once where there is no window). Work of the
+    /// background that may come a moment later, such as making sounds, waits for it: its garbage would
+    /// otherwise stop the threads that build the first picture while they collect it.
+    /// </summary>
+    public static Task FirstFrameShown => EngineState.Current.App.FirstFrame.Task;
+
+    /// <summary>The host is opening a window: <see cref="FirstFrameShown"/> waits for its first frame.</summary>
+    internal static void AwaitFirstFrame() => EngineState.Current.App.FirstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>The host showed its first frame, or gave up opening the window.</summary>
+    internal static void FirstFrameDone() => EngineState.Current.App.FirstFrame.TrySetResult();
+
     /// <summary>Whether the window has the keyboard (a headless run always has it).</summary>
     public static bool IsFocused => EngineState.Current.App.IsFocused;
 

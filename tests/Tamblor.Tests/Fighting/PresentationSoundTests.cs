@@ -11,6 +11,46 @@ public class PresentationSoundTests
 
     private static AudioSource Source(string name) => Audio.controller.Object.Find(name).GetComponent<AudioSource>();
 
+    [Fact]
+    public void ClipsAskedForWhileTheWindowOpensAreMadeOnceItsFirstFrameIsShown()
+    {
+        Fresh();
+        var (name, make) = SoundEffects.All().First(e => e.Item1 == "bip");
+        int made = 0;
+        // The sound made afresh, counted.
+        ClipRegistry.AddSound(name, () =>
+        {
+            Interlocked.Increment(ref made);
+            return make();
+        });
+        Application.AwaitFirstFrame();
+        try
+        {
+            Assert.False(ClipRegistry.TryGet(name, out _));
+            // Nothing is made while the first picture is being built.
+            Assert.False(SpinWait.SpinUntil(() => Volatile.Read(ref made) > 0, 200));
+            Application.FirstFrameDone();
+            Assert.True(SpinWait.SpinUntil(() => ClipRegistry.TryGet(name, out _), 5000), "the clip was never made");
+            Assert.Equal(1, made);
+        }
+        finally
+        {
+            Application.FirstFrameDone();
+            ClipRegistry.AddSound(name, make);
+        }
+    }
+
+    [Fact]
+    public void WithoutAWindowAClipAskedForIsMadeAtOnceOnAWorker()
+    {
+        Fresh();
+        var (name, make) = SoundEffects.All().First(e => e.Item1 == "bipEnd");
+        ClipRegistry.AddSound(name, make);
+        Assert.True(Application.FirstFrameShown.IsCompleted);
+        Assert.False(ClipRegistry.TryGet(name, out _));
+        Assert.True(SpinWait.SpinUntil(() => ClipRegistry.TryGet(name, out _), 5000), "the clip was never made");
+    }
+
     [Theory]
     // Punches, hits and guards.
     [InlineData("jab")][InlineData("cross")][InlineData("hook")][InlineData("uppercut")]

@@ -64,10 +64,11 @@ public static class ClipRegistry
     {
         var list = names.Where(name => asked.TryAdd(name, true)).ToArray();
         if (list.Length == 0) return;
-        Task.Run(() =>
+        // The window's first frame comes first: making clips leaves a lot of garbage behind.
+        Application.FirstFrameShown.ContinueWith(shown =>
         {
             foreach (var name in list) _ = Get(name);
-        });
+        }, TaskScheduler.Default);
     }
 
     private static void Add(List<string> names, string name, Func<AudioClip> make)
