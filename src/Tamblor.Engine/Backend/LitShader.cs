@@ -6,7 +6,7 @@ namespace Tamblor.Engine.Backend;
 /// <summary>
 /// The lit shader: ambient, one directional and up to four point lights, Blinn-Phong highlights,
 /// emission and distance fog. One source compiled into a program per kind of draw (instanced or
-/// not, textured or not; lit per pixel with or without highlights, per vertex, or unlit): a software rasterizer
+/// not, textured or not, fogged or not; lit per pixel with or without highlights, per vertex, or unlit): a software rasterizer
 /// runs both sides of every branch, so work a material does not need is compiled out, not skipped.
 /// </summary>
 internal sealed class LitShader
@@ -26,20 +26,24 @@ internal sealed class LitShader
     /// The two sources of a program, with its features switched on. A program passes from vertex to
     /// pixel only what its pixels read: llvmpipe sets up every interpolated value of every triangle on
     /// the one thread that also runs the vertex shader, so each float left out is paid for nowhere.
-    /// Programs lit at their vertices (and unlit ones) hand on their colour already lit and the fog
-    /// as one factor; the others work out light and fog at each pixel from its position.
+    /// Programs lit at their vertices (and unlit ones) hand on their colour already lit, and their
+    /// position only when the scene has fog (worked out at each pixel, so a big face fades as it
+    /// recedes); the others work out light at each pixel from its position.
     /// </summary>
-    public static (string vertex, string fragment) Sources(bool instanced, Variant variant, bool textured)
+    public static (string vertex, string fragment) Sources(bool instanced, Variant variant, bool textured, bool fogged = false)
     {
+        bool litPerPixel = variant is Variant.Highlights or Variant.Matte;
         string defines = "#version 330\n"
             + (instanced ? "#define INSTANCED\n" : "")
             + (textured ? "#define TEXTURED\n" : "")
+            + (fogged ? "#define FOG\n" : "")
+            + (litPerPixel || fogged ? "#define POSITION\n" : "")
             + variant switch
             {
                 Variant.Highlights => "#define LIT\n#define LIT_PIXEL\n#define HIGHLIGHTS\n",
                 Variant.Matte => "#define LIT\n#define LIT_PIXEL\n",
-                Variant.PerVertex => "#define LIT\n#define LIT_VERTEX\n#define VERTEX_FOG\n",
-                _ => "#define VERTEX_FOG\n",
+                Variant.PerVertex => "#define LIT\n#define LIT_VERTEX\n",
+                _ => "",
             };
         return (defines + VertexBody, defines + FragmentBody);
     }
@@ -61,8 +65,10 @@ internal sealed class LitShader
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec4 fragColor;
-        #ifdef LIT_PIXEL
+        #ifdef POSITION
         out vec3 fragPosition;
+        #endif
+        #ifdef LIT_PIXEL
         out vec3 fragNormal;
         #endif
         #ifdef LIT_VERTEX
@@ -72,11 +78,6 @@ internal sealed class LitShader
         uniform vec4 pointLights[4];
         uniform vec3 pointColors[4];
         uniform int pointCount;
-        #endif
-        #ifdef VERTEX_FOG
-        uniform vec3 viewPos;
-        uniform vec2 fogRange;
-        out float fragFog;
         #endif
         void main()
         {
@@ -98,8 +99,10 @@ internal sealed class LitShader
             fragTexCoord = vertexTexCoord;
         #endif
             fragColor = vertexColor;
-        #ifdef LIT_PIXEL
+        #ifdef POSITION
             fragPosition = world.xyz;
+        #endif
+        #ifdef LIT_PIXEL
             fragNormal = normal;
         #endif
         #ifdef LIT_VERTEX
@@ -114,9 +117,6 @@ internal sealed class LitShader
             }
             fragColor.rgb *= light;
         #endif
-        #ifdef VERTEX_FOG
-            fragFog = fogRange.y > 0.0 ? clamp((length(viewPos - world.xyz) - fogRange.x) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0) : 0.0;
-        #endif
         }
         """;
 
@@ -126,26 +126,27 @@ internal sealed class LitShader
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
         #endif
-        #ifdef LIT_PIXEL
+        #ifdef POSITION
         in vec3 fragPosition;
+        uniform vec3 viewPos;
+        #endif
+        #ifdef LIT_PIXEL
         in vec3 fragNormal;
         uniform float mirrored;
         uniform float shininess;
         uniform vec3 ambient;
-        uniform vec3 viewPos;
         uniform vec3 dirLightDir;
         uniform vec3 dirLightColor;
         uniform vec4 pointLights[4];
         uniform vec3 pointColors[4];
         uniform int pointCount;
-        uniform vec2 fogRange;
         #endif
-        #ifdef VERTEX_FOG
-        in float fragFog;
+        #ifdef FOG
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
         #endif
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        uniform vec3 fogColor;
         out vec4 finalColor;
         // Schlick's stand-in for pow(x, n): one division instead of a log and an exp per light.
         float highlight(float x, float n) { return x / (n - n * x + x); }
@@ -189,15 +190,9 @@ internal sealed class LitShader
         #endif
         #endif
             color += emission;
-        #ifdef LIT_PIXEL
-            if (fogRange.y > 0.0)
-            {
-                float f = clamp((length(viewPos - fragPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0);
-                color = mix(color, fogColor, f);
-            }
-        #endif
-        #ifdef VERTEX_FOG
-            color = mix(color, fogColor, fragFog);
+        #ifdef FOG
+            float f = clamp((length(viewPos - fragPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0);
+            color = mix(color, fogColor, f);
         #endif
             finalColor = vec4(color, base.a);
         }
@@ -213,9 +208,9 @@ internal sealed class LitShader
 
     private Material? lastMaterial;
 
-    public unsafe LitShader(bool instanced, Variant variant, bool textured)
+    public unsafe LitShader(bool instanced, Variant variant, bool textured, bool fogged)
     {
-        var (vs, fs) = Sources(instanced, variant, textured);
+        var (vs, fs) = Sources(instanced, variant, textured, fogged);
         Shader = Raylib.LoadShaderFromMemory(vs, fs);
         // A driver that rejects the shader leaves raylib's default one: keep it usable, never patch it.
         bool compiled = Shader.Id != Rlgl.GetShaderIdDefault();

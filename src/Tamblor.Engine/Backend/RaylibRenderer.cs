@@ -15,9 +15,9 @@ internal sealed class RaylibRenderer : IRenderBackend
     private const int SweepEveryFrames = 600;
 
     private readonly GpuResources gpu = new();
-    // One program per (instanced, textured, variant), compiled on first use: most scenes need only a few.
-    private readonly LitShader[] programs = new LitShader[2 * 2 * 4];
-    private readonly int[] programPass = new int[2 * 2 * 4];
+    // One program per (fogged, instanced, textured, variant), compiled on first use: most scenes need only a few.
+    private readonly LitShader[] programs = new LitShader[2 * 2 * 2 * 4];
+    private readonly int[] programPass = new int[2 * 2 * 2 * 4];
     private int pass;
     private Vector3 passEye;
     private readonly Dictionary<(Mesh, Material), InstanceBatch> batches = new();
@@ -323,8 +323,9 @@ internal sealed class RaylibRenderer : IRenderBackend
     {
         bool textured = material.Texture != null && !untexturedMesh;
         var variant = LitShader.VariantOf(material);
-        int slot = (instanced ? 8 : 0) + (textured ? 4 : 0) + (int)variant;
-        var program = programs[slot] ??= new LitShader(instanced, variant, textured);
+        bool fogged = lights.FogRange.Y > 0f;
+        int slot = (fogged ? 16 : 0) + (instanced ? 8 : 0) + (textured ? 4 : 0) + (int)variant;
+        var program = programs[slot] ??= new LitShader(instanced, variant, textured, fogged);
         if (programPass[slot] != pass)
         {
             programPass[slot] = pass;

@@ -41,18 +41,21 @@ public class LitShaderTests
     /// thread: a program passes only what its pixels read, and what it passes they read.
     /// </summary>
     [Theory]
-    [InlineData("Highlights", true, "fragPosition fragNormal fragColor fragTexCoord")]
-    [InlineData("Highlights", false, "fragPosition fragNormal fragColor")]
-    [InlineData("Matte", false, "fragPosition fragNormal fragColor")]
-    [InlineData("PerVertex", true, "fragColor fragFog fragTexCoord")]
-    [InlineData("PerVertex", false, "fragColor fragFog")]
-    [InlineData("Unlit", true, "fragColor fragFog fragTexCoord")]
-    [InlineData("Unlit", false, "fragColor fragFog")]
-    public void AProgramHandsOnOnlyWhatItsPixelsRead(string variant, bool textured, string expected)
+    [InlineData("Highlights", true, false, "fragPosition fragNormal fragColor fragTexCoord")]
+    [InlineData("Highlights", false, false, "fragPosition fragNormal fragColor")]
+    [InlineData("Highlights", false, true, "fragPosition fragNormal fragColor")]
+    [InlineData("Matte", false, false, "fragPosition fragNormal fragColor")]
+    [InlineData("PerVertex", true, false, "fragColor fragTexCoord")]
+    [InlineData("PerVertex", false, false, "fragColor")]
+    [InlineData("PerVertex", false, true, "fragColor fragPosition")]
+    [InlineData("Unlit", true, false, "fragColor fragTexCoord")]
+    [InlineData("Unlit", false, false, "fragColor")]
+    [InlineData("Unlit", true, true, "fragColor fragPosition fragTexCoord")]
+    public void AProgramHandsOnOnlyWhatItsPixelsRead(string variant, bool textured, bool fogged, string expected)
     {
         foreach (bool instanced in new[] { false, true })
         {
-            var (vertex, fragment) = LitShader.Sources(instanced, Enum.Parse<LitShader.Variant>(variant), textured);
+            var (vertex, fragment) = LitShader.Sources(instanced, Enum.Parse<LitShader.Variant>(variant), textured, fogged);
             var defines = vertex.Split('\n').Where(l => l.StartsWith("#define ")).Select(l => l[8..]).ToHashSet();
             string vs = Active(vertex, defines), fs = Active(fragment, defines);
             var outputs = Declared(vs, "out ").Where(n => n != "finalColor").ToHashSet();
@@ -61,6 +64,8 @@ public class LitShaderTests
             Assert.Equal(outputs, inputs);
             // Every value handed on is read by the pixels, beyond its declaration.
             foreach (var name in inputs) Assert.Contains(name, fs.Replace("in " + Type(fs, name) + " " + name + ";", ""));
+            // Fog is worked out at each pixel, and only by the programs of a scene that has it.
+            Assert.Equal(fogged, fs.Contains("length(viewPos - fragPosition) - fogRange.x"));
         }
         static IEnumerable<string> Declared(string source, string qualifier) => source.Split('\n')
             .Where(l => l.StartsWith(qualifier)).Select(l => l.TrimEnd(';').Split(' ')[^1]);
