@@ -78,9 +78,13 @@ public sealed class DesktopHost
 
     private readonly DesktopInputSource input = new();
     private readonly StartupTimeline timeline = new();
-    /// <summary>A moment after a scene is loaded (its sounds made, its first frames drawn), what it freed goes back to the system.</summary>
-    private const int SettleFrames = 120;
-    private int trimAtFrame = SettleFrames;
+    /// <summary>
+    /// Frames after a scene load at which what it freed goes back to the system: once its first frames
+    /// are drawn (the building's garbage, the upload copies, the driver's compile scratch), and once its
+    /// sounds are made. Between them and after, a scene allocates too little to make that worth a collection.
+    /// </summary>
+    private static readonly int[] SettleFrames = { 10, 120 };
+    private int loadedAtFrame;
     private bool steppedBesideWindow;
     private readonly Stopwatch clock = new();
     private double accumulated;
@@ -111,13 +115,14 @@ public sealed class DesktopHost
             Console.Error.WriteLine(NoDisplayMessage);
             return false;
         }
+        NativeHeap.KeepLargeBlocksApart();
         // The fonts need no window to be rasterized, only to become textures: start them now.
         Fonts.RasterizeInBackground();
         Screen.Width = Width;
         Screen.Height = Height;
         Application.IsFullScreen = FullScreen;
         Loop.InputSource = input.Sample;
-        SceneManager.SceneLoaded += _ => trimAtFrame = FramesDrawn + SettleFrames;
+        SceneManager.SceneLoaded += _ => loadedAtFrame = FramesDrawn;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         input.BeforeWindow = true;
         steppedBesideWindow = false;
@@ -306,9 +311,19 @@ public sealed class DesktopHost
             StartupReport = timeline.FirstFrame();
             Application.FirstFrameDone();
         }
-        if (FramesDrawn == trimAtFrame) NativeHeap.Trim();
+        if (Array.IndexOf(SettleFrames, FramesDrawn - loadedAtFrame) >= 0) ReleaseFreedMemory();
         FrameDrawn?.Invoke(FramesDrawn);
         return !last;
+    }
+
+    /// <summary>
+    /// Nothing else collects once a scene runs (a frame allocates next to nothing), so the collector
+    /// would keep what the building left committed for good: it is collected, compacted and given back.
+    /// </summary>
+    private static void ReleaseFreedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private void RunSteps()

@@ -218,6 +218,42 @@ public class PresentationSoundTests
     }
 
     [Fact]
+    public void ASongReplacedInTheFrameItWasAskedForIsNeverWritten()
+    {
+        // A fight started from the command line creates the run's music player, which starts the
+        // opening song, and asks for its own song in the same frame.
+        const string opening = "Ever_Felt_pt_2";
+        var host = Fresh();
+        int written = 0;
+        ClipRegistry.AddSong(opening, () =>
+        {
+            Interlocked.Increment(ref written);
+            return Songs.Make(opening);
+        });
+        try
+        {
+            var music = Music.Create();
+            Assert.Equal(opening, Music.lastSong);
+            music.Play("Jakarta_Riddim", true);
+            // Songs are written on a worker: the steps wait for it in real time.
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (!SongSource(music, "Jakarta_Riddim").IsPlaying && clock.Elapsed.TotalSeconds < 20)
+            {
+                host.Step();
+                Thread.Sleep(1);
+            }
+            Assert.True(SongSource(music, "Jakarta_Riddim").IsPlaying);
+            host.Step(30);
+            Assert.Equal(0, Volatile.Read(ref written));
+            Assert.False(SongSource(music, opening).IsPlaying);
+        }
+        finally
+        {
+            ClipRegistry.AddSong(opening, () => Songs.Make(opening));
+        }
+    }
+
+    [Fact]
     public void MusicOffMutesPausesAndRefusesNewSongs()
     {
         var host = Fresh();

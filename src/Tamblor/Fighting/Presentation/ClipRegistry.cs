@@ -38,6 +38,13 @@ public static class ClipRegistry
     /// <summary>The clip of a name, made now if no worker has made it yet; null for an unknown name.</summary>
     public static AudioClip Get(string name) => clips.TryGetValue(name, out var clip) ? clip.Value : null;
 
+    /// <summary>The clip when it is ready; otherwise false, and nothing is started.</summary>
+    public static bool IsReady(string name, out AudioClip clip)
+    {
+        clip = clips.TryGetValue(name, out var lazy) && lazy.IsValueCreated ? lazy.Value : null;
+        return clip != null;
+    }
+
     /// <summary>The clip when it is ready; otherwise false, and a worker starts making it.</summary>
     public static bool TryGet(string name, out AudioClip clip)
     {

@@ -98,9 +98,11 @@ public sealed class Music : Behaviour
         if (clipName == "menuSongs" || string.IsNullOrEmpty(clipName)) clipName = menuSongs[Rand.Range(0, menuSongs.Length)];
         StopAll();
         waitingSong = null;
+        // A song not written yet is sent for from the next update: a scene that starts the run's first
+        // song and then its own in the same frame (a fight started from the command line) writes only its own.
         foreach (var source in SongsNamed(clipName))
         {
-            if (source.Clip == null && ClipRegistry.TryGet(clipName, out var clip)) source.Clip = clip;
+            if (source.Clip == null && ClipRegistry.IsReady(clipName, out var clip)) source.Clip = clip;
             if (source.Clip != null) source.Play();
             else waitingSong = clipName;
         }

@@ -19,6 +19,9 @@ public sealed class Instruments
         return s;
     }
 
+    /// <summary>Lets the notes made so far go (they are made again, the same, if asked for later).</summary>
+    public void ForgetNotes() => made.Clear();
+
     private static float[] Make(string instrument, float hz, float seconds) => instrument switch
     {
         "kick" => Kick(0.9f),

@@ -6,7 +6,8 @@ namespace Tamblor.Content.Sounds.Composition;
 /// rhythm starts a note on 'x' (bass: a chord tone '1', '3', '5', '7', '8') and holds it on '-';
 /// a melody is a list of note names, one per token of <c>stepsPerToken</c> steps, '-' holding and '.' resting.
 /// A pattern longer than a bar runs over several bars and repeats. The song's end is folded into its
-/// start so it loops without a seam.
+/// start so it loops without a seam. Each part plays an instrument of its own, so the notes made for a
+/// part are let go once it is written: a song holds one part's notes at a time, not the whole band's.
 /// </summary>
 public sealed class SongWriter
 {
@@ -36,7 +37,7 @@ public sealed class SongWriter
         {
             if (c == 'x' || c == 'o') Place(band.Note(instrument, 0f, 0f), step, c == 'x' ? gain : gain * 0.5f);
         });
-        return this;
+        return PartWritten();
     }
 
     /// <summary>Chords of a progression (one chord a bar, repeating) played on the rhythm's 'x' steps.</summary>
@@ -49,7 +50,7 @@ public sealed class SongWriter
             float seconds = Held(rhythm, step) * stepSeconds;
             foreach (var hz in chords[step / 16 % chords.Length].Voicing(octave)) Place(band.Note(instrument, hz, seconds), step, gain);
         });
-        return this;
+        return PartWritten();
     }
 
     public SongWriter Bass(string instrument, string progression, string rhythm, float gain, int octave = 2, int fromBar = 0, int toBar = int.MaxValue)
@@ -61,7 +62,7 @@ public sealed class SongWriter
             float hz = chords[step / 16 % chords.Length].BassNote(c, octave);
             Place(band.Note(instrument, hz, Held(rhythm, step) * stepSeconds), step, gain);
         });
-        return this;
+        return PartWritten();
     }
 
     public SongWriter Melody(string instrument, string notes, float gain, int stepsPerToken = 2, int fromBar = 0, int toBar = int.MaxValue)
@@ -80,7 +81,7 @@ public sealed class SongWriter
                 Place(band.Note(instrument, Synth.NoteHz(tokens[t]), held * stepsPerToken * stepSeconds * 0.95f), step, gain);
             }
         }
-        return this;
+        return PartWritten();
     }
 
     /// <summary>The finished song, folded to loop, with its peaks tamed (the writer is used up).</summary>
@@ -89,6 +90,12 @@ public sealed class SongWriter
         int n = Math.Min(tail.Length, mix.Length);
         for (int i = 0; i < n; i++) mix[i] += tail[i];
         return Synth.Clip(title, Synth.Normalize(Synth.Saturate(Synth.Normalize(mix, 1f), 1.1f), 0.89f));
+    }
+
+    private SongWriter PartWritten()
+    {
+        band.ForgetNotes();
+        return this;
     }
 
     private void ForSteps(string pattern, int fromBar, int toBar, Action<int, char> act)
