@@ -26,9 +26,9 @@ internal sealed class LitShader
     /// The two sources of a program, with its features switched on. A program passes from vertex to
     /// pixel only what its pixels read: llvmpipe sets up every interpolated value of every triangle on
     /// the one thread that also runs the vertex shader, so each float left out is paid for nowhere.
-    /// Programs lit at their vertices (and unlit ones) hand on their colour already lit, and their
-    /// position only when the scene has fog (worked out at each pixel, so a big face fades as it
-    /// recedes); the others work out light at each pixel from its position.
+    /// Programs lit at their vertices (and unlit ones) hand on their colour already lit and fogged
+    /// there too: untextured, the colour is finished at the vertex; textured, the fog's share comes
+    /// along as a colour to add. The others work out light and fog at each pixel from its position.
     /// </summary>
     public static (string vertex, string fragment) Sources(bool instanced, Variant variant, bool textured, bool fogged = false)
     {
@@ -36,8 +36,11 @@ internal sealed class LitShader
         string defines = "#version 330\n"
             + (instanced ? "#define INSTANCED\n" : "")
             + (textured ? "#define TEXTURED\n" : "")
-            + (fogged ? "#define FOG\n" : "")
-            + (litPerPixel || fogged ? "#define POSITION\n" : "")
+            + (fogged && litPerPixel ? "#define FOG\n" : "")
+            + (fogged && !litPerPixel ? "#define FOG_VERTEX\n" : "")
+            + (fogged && !litPerPixel && !textured ? "#define FINISHED\n" : "")
+            + (fogged && !litPerPixel && textured ? "#define FOG_ADD\n" : "")
+            + (litPerPixel ? "#define POSITION\n" : "")
             + variant switch
             {
                 Variant.Highlights => "#define LIT\n#define LIT_PIXEL\n#define HIGHLIGHTS\n",
@@ -70,6 +73,18 @@ internal sealed class LitShader
         #endif
         #ifdef LIT_PIXEL
         out vec3 fragNormal;
+        #endif
+        #ifdef FOG_VERTEX
+        uniform vec3 viewPos;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform vec3 emission;
+        #ifdef FINISHED
+        uniform vec4 colDiffuse;
+        #endif
+        #ifdef FOG_ADD
+        out vec3 fragAdd;
+        #endif
         #endif
         #ifdef LIT_VERTEX
         uniform vec3 ambient;
@@ -117,6 +132,16 @@ internal sealed class LitShader
             }
             fragColor.rgb *= light;
         #endif
+        #ifdef FOG_VERTEX
+            float f = clamp((length(viewPos - world.xyz) - fogRange.x) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0);
+        #ifdef FINISHED
+            fragColor = vec4(mix(colDiffuse.rgb * fragColor.rgb + emission, fogColor, f), colDiffuse.a * fragColor.a);
+        #endif
+        #ifdef FOG_ADD
+            fragColor.rgb *= 1.0 - f;
+            fragAdd = emission * (1.0 - f) + fogColor * f;
+        #endif
+        #endif
         }
         """;
 
@@ -145,6 +170,9 @@ internal sealed class LitShader
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         #endif
+        #ifdef FOG_ADD
+        in vec3 fragAdd;
+        #endif
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         out vec4 finalColor;
@@ -152,6 +180,10 @@ internal sealed class LitShader
         float highlight(float x, float n) { return x / (n - n * x + x); }
         void main()
         {
+        #ifdef FINISHED
+            finalColor = fragColor;
+        #endif
+        #ifndef FINISHED
             vec4 base = colDiffuse * fragColor;
         #ifdef TEXTURED
             base *= texture(texture0, fragTexCoord);
@@ -189,12 +221,18 @@ internal sealed class LitShader
             color += shine * shininess;
         #endif
         #endif
+        #ifdef FOG_ADD
+            color += fragAdd;
+        #endif
+        #ifndef FOG_ADD
             color += emission;
+        #endif
         #ifdef FOG
             float f = clamp((length(viewPos - fragPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0);
             color = mix(color, fogColor, f);
         #endif
             finalColor = vec4(color, base.a);
+        #endif
         }
         """;
 

@@ -47,10 +47,13 @@ public class LitShaderTests
     [InlineData("Matte", false, false, "fragPosition fragNormal fragColor")]
     [InlineData("PerVertex", true, false, "fragColor fragTexCoord")]
     [InlineData("PerVertex", false, false, "fragColor")]
-    [InlineData("PerVertex", false, true, "fragColor fragPosition")]
+    [InlineData("PerVertex", false, true, "fragColor")]
+    [InlineData("PerVertex", true, true, "fragColor fragTexCoord fragAdd")]
+    [InlineData("Matte", true, true, "fragPosition fragNormal fragColor fragTexCoord")]
     [InlineData("Unlit", true, false, "fragColor fragTexCoord")]
     [InlineData("Unlit", false, false, "fragColor")]
-    [InlineData("Unlit", true, true, "fragColor fragPosition fragTexCoord")]
+    [InlineData("Unlit", true, true, "fragColor fragTexCoord fragAdd")]
+    [InlineData("Unlit", false, true, "fragColor")]
     public void AProgramHandsOnOnlyWhatItsPixelsRead(string variant, bool textured, bool fogged, string expected)
     {
         foreach (bool instanced in new[] { false, true })
@@ -64,8 +67,10 @@ public class LitShaderTests
             Assert.Equal(outputs, inputs);
             // Every value handed on is read by the pixels, beyond its declaration.
             foreach (var name in inputs) Assert.Contains(name, fs.Replace("in " + Type(fs, name) + " " + name + ";", ""));
-            // Fog is worked out at each pixel, and only by the programs of a scene that has it.
-            Assert.Equal(fogged, fs.Contains("length(viewPos - fragPosition) - fogRange.x"));
+            // Fog only in a scene that has it: at each pixel where light is, else at the vertices with the light.
+            bool litPerPixel = variant is "Highlights" or "Matte";
+            Assert.Equal(fogged && litPerPixel, fs.Contains("length(viewPos - fragPosition) - fogRange.x"));
+            Assert.Equal(fogged && !litPerPixel, vs.Contains("length(viewPos - world.xyz) - fogRange.x"));
         }
         static IEnumerable<string> Declared(string source, string qualifier) => source.Split('\n')
             .Where(l => l.StartsWith(qualifier)).Select(l => l.TrimEnd(';').Split(' ')[^1]);
