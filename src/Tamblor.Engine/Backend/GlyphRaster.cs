@@ -41,6 +41,7 @@ internal sealed unsafe class GlyphRaster
             if (glyphs == null) return null;
             Rectangle* recs = null;
             var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, pixels, Padding, 0);
+            DropGlyphImages(glyphs, codepoints.Length);
             int channels = 2;
             if (GlSwizzle.IsAvailable)
             {
@@ -51,6 +52,19 @@ internal sealed unsafe class GlyphRaster
             // window's thread (a software driver compiles a program of its own for that, a sixth of a second).
             MipChain.Build(ref atlas, channels);
             return new GlyphRaster(glyphs, recs, atlas, codepoints.Length, pixels);
+        }
+    }
+
+    /// <summary>
+    /// Each glyph's own picture is in the atlas now, and text is drawn from the atlas: the copies (a few
+    /// megabytes at this size) go. Unloading the font later frees nothing twice, as their slots are empty.
+    /// </summary>
+    private static void DropGlyphImages(GlyphInfo* glyphs, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
         }
     }
 
