@@ -23,6 +23,10 @@ public sealed class ShapeBuilder
     private readonly List<Vector2> uvs = new();
     private readonly List<Color> colors = new();
     private readonly List<ushort> indices = new();
+    /// <summary>For each triangle, the solid of the shape it belongs to (-1: none).</summary>
+    private readonly List<int> shapeOfTriangle = new();
+    private int currentShape = -1;
+    private BuriedFaces buried;
     private readonly string name;
     /// <summary>The same shapes with fewer sides; none inside the coarse builder itself.</summary>
     private readonly ShapeBuilder coarse;
@@ -39,20 +43,33 @@ public sealed class ShapeBuilder
     }
 
     /// <summary>
-    /// Revolves a profile of (radius, height) points, bottom to top, about the local Y axis. The
-    /// cross-section is an ellipse with radii scaled by <paramref name="scaleX"/> and <paramref name="scaleZ"/>.
+    /// Leaves out of both looks every triangle lying wholly inside another shape of the mesh
+    /// (<see cref="BuriedFaces"/>): for a rigid part, where no camera can ever see them.
     /// </summary>
-    public ShapeBuilder Lathe(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX = 1f, float scaleZ = 1f, int segments = 12)
+    public ShapeBuilder DropBuried()
     {
-        float radius = 0f;
-        foreach (var p in profile) radius = MathF.Max(radius, p.X);
-        coarse?.Revolve(profile, place, paint, scaleX, scaleZ, Sides(segments, radius * MathF.Max(scaleX, scaleZ)));
-        Revolve(profile, place, paint, scaleX, scaleZ, segments);
+        buried ??= new BuriedFaces();
+        coarse?.DropBuried();
         return this;
     }
 
-    private void Revolve(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX, float scaleZ, int segments)
+    /// <summary>
+    /// Revolves a profile of (radius, height) points, bottom to top, about the local Y axis. The
+    /// cross-section is an ellipse with radii scaled by <paramref name="scaleX"/> and <paramref name="scaleZ"/>.
+    /// <paramref name="endsCovered"/>: other parts of the body always fill its open ends, so what lies inside it is hidden.
+    /// </summary>
+    public ShapeBuilder Lathe(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX = 1f, float scaleZ = 1f, int segments = 12, bool endsCovered = false)
     {
+        float radius = 0f;
+        foreach (var p in profile) radius = MathF.Max(radius, p.X);
+        coarse?.Revolve(profile, place, paint, scaleX, scaleZ, Sides(segments, radius * MathF.Max(scaleX, scaleZ)), endsCovered);
+        Revolve(profile, place, paint, scaleX, scaleZ, segments, endsCovered);
+        return this;
+    }
+
+    private void Revolve(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX, float scaleZ, int segments, bool endsCovered = false)
+    {
+        currentShape = buried?.AddRevolved(profile, place, scaleX, scaleZ, segments, endsCovered) ?? -1;
         // A closed end (radius 0) of a plain shape is one vertex, not a ring of copies of it.
         bool plain = paint.IsPlain;
         bool bottomPole = plain && profile[0].X <= 1e-6f;
@@ -164,6 +181,7 @@ public sealed class ShapeBuilder
     public ShapeBuilder Box(Vector3 size, Matrix4x4 place, Paint paint)
     {
         coarse?.Box(size, place, paint);
+        currentShape = buried?.AddBox(size, place) ?? -1;
         var h = size / 2;
         Span<Vector3> axes = stackalloc Vector3[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
         foreach (var n in axes)
@@ -190,6 +208,7 @@ public sealed class ShapeBuilder
     public ShapeBuilder Plate(Vector3 center, Vector2 size, Paint paint)
     {
         coarse?.Plate(center, size, paint);
+        currentShape = -1;
         int start = positions.Count;
         var h = size / 2;
         var place = Matrix4x4.CreateTranslation(center);
@@ -206,6 +225,7 @@ public sealed class ShapeBuilder
     public ShapeBuilder Disc(float radius, Matrix4x4 place, Paint paint, int segments = 16)
     {
         coarse?.Disc(radius, place, paint, Sides(segments, radius));
+        currentShape = -1;
         int center = positions.Count;
         Add(Vector3.Zero, Vector3.UnitZ, new Vector2(0.5f, 0.5f), place, paint);
         for (int s = 0; s <= segments; s++)
@@ -223,6 +243,7 @@ public sealed class ShapeBuilder
     {
         coarse?.Append(mesh.Coarse ?? mesh, place);
         untextured &= mesh.Untextured;
+        currentShape = -1;
         int start = positions.Count;
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
@@ -231,24 +252,78 @@ public sealed class ShapeBuilder
             uvs.Add(mesh.UVs[i]);
             colors.Add(mesh.Colors?[i] ?? Color.White);
         }
-        foreach (var index in mesh.Indices) indices.Add((ushort)(start + index));
+        for (int i = 0; i < mesh.Indices.Length; i += 3) Tri(start + mesh.Indices[i], start + mesh.Indices[i + 1], start + mesh.Indices[i + 2]);
         return this;
     }
 
     public int VertexCount => positions.Count;
 
-    public Mesh Build() => new()
+    public Mesh Build()
     {
-        Name = name,
-        Positions = positions.ToArray(),
-        Normals = normals.ToArray(),
-        UVs = uvs.ToArray(),
-        Colors = colors.ToArray(),
-        Indices = indices.ToArray(),
-        Untextured = untextured && positions.Count > 0,
-        // Only a look with fewer vertices is worth a second mesh.
-        Coarse = coarse != null && coarse.positions.Count < positions.Count ? coarse.Build() : null,
-    };
+        if (buried != null) LeaveOutBuried();
+        return new()
+        {
+            Name = name,
+            Positions = positions.ToArray(),
+            Normals = normals.ToArray(),
+            UVs = uvs.ToArray(),
+            Colors = colors.ToArray(),
+            Indices = indices.ToArray(),
+            Untextured = untextured && positions.Count > 0,
+            // Only a look with fewer vertices is worth a second mesh.
+            Coarse = coarse != null && coarse.VertexCountBuilt < positions.Count ? coarse.Build() : null,
+        };
+    }
+
+    /// <summary>The vertices this builder's mesh will have, buried triangles left out.</summary>
+    private int VertexCountBuilt
+    {
+        get
+        {
+            if (buried != null) LeaveOutBuried();
+            return positions.Count;
+        }
+    }
+
+    /// <summary>Drops the buried triangles and the vertices only they used (once: nothing is buried twice).</summary>
+    private void LeaveOutBuried()
+    {
+        var hidden = buried.Buried(positions, indices, shapeOfTriangle);
+        buried = null;
+        var newIndex = new int[positions.Count];
+        Array.Fill(newIndex, -1);
+        var kept = new List<ushort>(indices.Count);
+        for (int t = 0; t < hidden.Length; t++)
+        {
+            if (hidden[t]) continue;
+            for (int k = 0; k < 3; k++) kept.Add(indices[t * 3 + k]);
+        }
+        foreach (var i in kept) newIndex[i] = 0;
+        // Kept vertices keep their order.
+        int used = 0;
+        for (int v = 0; v < newIndex.Length; v++)
+        {
+            if (newIndex[v] == 0) newIndex[v] = used++;
+        }
+        var (p, n, uv, c) = (positions.ToArray(), normals.ToArray(), uvs.ToArray(), colors.ToArray());
+        positions.Clear();
+        normals.Clear();
+        uvs.Clear();
+        colors.Clear();
+        positions.AddRange(new Vector3[used]);
+        normals.AddRange(new Vector3[used]);
+        uvs.AddRange(new Vector2[used]);
+        colors.AddRange(new Color[used]);
+        for (int v = 0; v < p.Length; v++)
+        {
+            int to = newIndex[v];
+            if (to < 0) continue;
+            (positions[to], normals[to], uvs[to], colors[to]) = (p[v], n[v], uv[v], c[v]);
+        }
+        indices.Clear();
+        foreach (var i in kept) indices.Add((ushort)newIndex[i]);
+        shapeOfTriangle.Clear();
+    }
 
     /// <summary>A frame whose local Y axis runs from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public static Matrix4x4 Align(Vector3 from, Vector3 to)
@@ -282,6 +357,7 @@ public sealed class ShapeBuilder
 
     private void Tri(int a, int b, int c)
     {
+        shapeOfTriangle.Add(currentShape);
         indices.Add((ushort)a);
         indices.Add((ushort)b);
         indices.Add((ushort)c);
