@@ -35,6 +35,8 @@ public sealed class CrowdMesh
         public int index;
         /// <summary>How far the part turns from its rest; only parts that turn little lose the triangles facing away.</summary>
         public float turn;
+        /// <summary>How far its poses can move an eye as the part sees it, per metre (<see cref="PoseTurn.Sway"/>).</summary>
+        public float sway;
         public bool restKnown;
         /// <summary>From the world into the part's space in the pose it was built in.</summary>
         public Matrix4x4 toRest;
@@ -105,7 +107,7 @@ public sealed class CrowdMesh
                 var part = person.Parts[i];
                 // This mesh draws the part now, not the part's own renderer.
                 part.Enabled = false;
-                var slot = new Slot { part = part, person = person, index = i, turn = person.TurnOf(i) };
+                var slot = new Slot { part = part, person = person, index = i, turn = person.TurnOf(i), sway = person.SwayOf(i) };
                 cuts |= slot.turn <= FacingCut.MostTurn;
                 member.slots.Add(slot);
             }
@@ -337,7 +339,7 @@ public sealed class CrowdMesh
         var corners = worn.Indices;
         for (int t = 0; t + 2 < corners.Length; t += 3)
         {
-            if (!FacingCut.MayFace(positions[corners[t]], positions[corners[t + 1]], positions[corners[t + 2]], restEyes, slot.turn)) continue;
+            if (!FacingCut.MayFace(positions[corners[t]], positions[corners[t + 1]], positions[corners[t + 2]], restEyes, slot.sway)) continue;
             for (int c = t; c < t + 3; c++)
             {
                 int corner = corners[c];
