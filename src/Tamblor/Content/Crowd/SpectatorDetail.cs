@@ -12,6 +12,7 @@ public sealed class SpectatorDetail
 {
     private readonly List<(MeshRenderer part, Mesh near, Mesh far)> parts = new();
     private readonly List<MeshRenderer> renderers = new();
+    private readonly List<float> turns = new();
 
     public Animator Animator { get; }
 
@@ -41,6 +42,30 @@ public sealed class SpectatorDetail
         renderer.Mesh = Far ? far : near;
         parts.Add((renderer, near, far));
         renderers.Add(renderer);
+        turns.Add(PoseTurn.Free);
+    }
+
+    /// <summary>How far the part can turn from its rest under the animation, in radians; free until <see cref="LimitTurns"/>.</summary>
+    public float TurnOf(int part) => turns[part];
+
+    /// <summary>Bounds each part's turn by what the clips of <paramref name="controller"/> do to its bones (known ones looked up by path).</summary>
+    public void LimitTurns(AnimatorController controller, Dictionary<string, float> known)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            string path = PoseTurn.PathOf(renderers[i].Object, Animator.Object);
+            if (!known.TryGetValue(path, out float turn)) known[path] = turn = PoseTurn.Most(controller, path);
+            turns[i] = turn;
+        }
+    }
+
+    /// <summary>The part's world transform in the pose it was built in: each bone only moved from its parent, unturned.</summary>
+    public Matrix4x4 RestWorld(int part)
+    {
+        var rest = Matrix4x4.Identity;
+        for (var bone = renderers[part].Object; bone != null && bone != Animator.Object; bone = bone.Parent)
+            rest *= Matrix4x4.CreateTranslation(bone.LocalPosition);
+        return rest * Animator.Object.WorldMatrix;
     }
 
     public void SetFar(bool far)
