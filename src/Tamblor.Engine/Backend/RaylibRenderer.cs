@@ -233,10 +233,18 @@ internal sealed class RaylibRenderer : IRenderBackend
         }
         // Nearest first: hidden surfaces then fail the depth test before they are shaded.
         opaque.SortByKey();
+        // Bundles first: which parts their leaders draw this pass decides which are drawn on their own.
         for (int i = 0; i < opaque.Count; i++)
         {
             var mr = (MeshRenderer)opaque.Items[i];
-            DrawMesh(Detailed(mr), mr.Material!, mr.Object.WorldMatrix); // only meshes with both are listed
+            if (mr.Bundle != null && Detailed(mr) == mr.Mesh!.Coarse && mr.Bundle.Look(pass) != null) mr.Bundle.DrawnPass = pass;
+        }
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            var mr = (MeshRenderer)opaque.Items[i];
+            if (mr.BundledIn?.DrawnPass == pass) continue;
+            var mesh = mr.Bundle?.DrawnPass == pass ? mr.Bundle.Look(pass)! : Detailed(mr);
+            DrawMesh(mesh, mr.Material!, mr.Object.WorldMatrix); // only meshes with both are listed
         }
         opaque.Clear();
         foreach (var s in RenderLists.Sprites)
