@@ -299,7 +299,7 @@ public sealed class DesktopHost
         bool last = QuitAfterFrames > 0 && FramesDrawn + 1 >= QuitAfterFrames;
         if (last && !string.IsNullOrEmpty(ScreenshotPath)) Screenshot(ScreenshotPath);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // The renderer clears the window, unless its picture is stretched over all of it.
         Renderer.DrawAll();
         UIRenderer.DrawAll();
         DrawOverlay?.Invoke();

@@ -58,19 +58,23 @@ internal sealed class RaylibRenderer : IRenderBackend
         var screenProjection = Rlgl.GetMatrixProjection();
         var screenModelView = Rlgl.GetMatrixModelview();
         int n = SortedCameras();
-        if (Renderer.Scale < 0.999f)
+        if (Renderer.Scale < 0.999f && n > 0)
         {
             // Fewer pixels for the 3D pass, stretched to the window (the rasterizer's cost is per pixel).
             int w = Math.Max(1, (int)(screenW * Renderer.Scale)), h = Math.Max(1, (int)(screenH * Renderer.Scale));
             var target = ScaledTarget(w, h);
             Raylib.BeginTextureMode(target);
+            // What no camera paints over would show the frame before.
+            if (!CoversPicture(cameras[0])) Raylib.ClearBackground(Raylib_cs.Color.Black);
             for (int i = 0; i < n; i++) DrawCamera(cameras[i], w, h);
             Raylib.EndTextureMode();
-            // Copied to the window by the UI pass, which may lay its vignette on the way (ShowPicture).
+            // Copied over the whole window by the UI pass, which may lay its vignette on the way (ShowPicture):
+            // the window is not cleared under it, which would cost a full-window pass for nothing.
             pictureDue = true;
         }
         else
         {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
             for (int i = 0; i < n; i++) DrawCamera(cameras[i], screenW, screenH);
         }
         Array.Clear(cameras, 0, n);
@@ -104,6 +108,13 @@ internal sealed class RaylibRenderer : IRenderBackend
             cameras[j] = c;
         }
         return n;
+    }
+
+    /// <summary>Whether the first camera drawn paints every pixel of the picture (full view, cleared to its colour).</summary>
+    private static bool CoversPicture(Camera first)
+    {
+        var v = first.Viewport;
+        return first.ClearColor && v.X <= 0f && v.Y <= 0f && v.X + v.Width >= 1f && v.Y + v.Height >= 1f;
     }
 
     private RenderTexture2D scaledTarget;
@@ -222,10 +233,18 @@ internal sealed class RaylibRenderer : IRenderBackend
         }
         // Nearest first: hidden surfaces then fail the depth test before they are shaded.
         opaque.SortByKey();
+        // Bundles first: which parts their leaders draw this pass decides which are drawn on their own.
         for (int i = 0; i < opaque.Count; i++)
         {
             var mr = (MeshRenderer)opaque.Items[i];
-            DrawMesh(Detailed(mr), mr.Material!, mr.Object.WorldMatrix); // only meshes with both are listed
+            if (mr.Bundle != null && Detailed(mr) == mr.Mesh!.Coarse && mr.Bundle.Look(pass) != null) mr.Bundle.DrawnPass = pass;
+        }
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            var mr = (MeshRenderer)opaque.Items[i];
+            if (mr.BundledIn?.DrawnPass == pass) continue;
+            var mesh = mr.Bundle?.DrawnPass == pass ? mr.Bundle.Look(pass)! : Detailed(mr);
+            DrawMesh(mesh, mr.Material!, mr.Object.WorldMatrix); // only meshes with both are listed
         }
         opaque.Clear();
         foreach (var s in RenderLists.Sprites)

@@ -15,6 +15,12 @@ public sealed class MeshRenderer : Component
     /// </summary>
     public float CoarseBelowPixelsPerMetre { get; set; }
 
+    /// <summary>The parts drawn with this renderer's coarse look in one draw, if any (<see cref="CoarseBundle"/>).</summary>
+    public CoarseBundle? Bundle { get; internal set; }
+
+    /// <summary>The bundle whose leader draws this renderer's coarse look with its own, if any.</summary>
+    public CoarseBundle? BundledIn { get; internal set; }
+
     /// <summary>Which look the renderer drew last, so it switches back only past a margin.</summary>
     internal bool DrawnCoarse;
 

@@ -17,7 +17,7 @@ public static class BoxerBody
     {
         var s = Paint.Solid(SkinTones.Of(skin));
         var shade = Paint.Solid(SkinTones.Shade(skin));
-        var b = new ShapeBuilder(female ? "head female" : "head");
+        var b = new ShapeBuilder(female ? "head female" : "head").DropBuried();
         float w = female ? 0.9f : 1f;
         b.Limb(new Vector3(0, -0.04f, -0.005f), new Vector3(0, 0.1f, -0.01f), 0.052f * w, 0.048f * w, s);
         b.Ellipsoid(new Vector3(0, 0.155f, 0), new Vector3(0.09f, 0.116f, 0.102f) * new Vector3(w, 1, w), s, 10, 14);
@@ -39,11 +39,11 @@ public static class BoxerBody
     public static Mesh UpperBody(int skin, bool female)
     {
         var s = Paint.Solid(SkinTones.Of(skin));
-        var b = new ShapeBuilder(female ? "upper body female" : "upper body");
+        var b = new ShapeBuilder(female ? "upper body female" : "upper body").DropBuried();
         if (!female)
         {
             b.Lathe(Profile((0.13f, -0.1f), (0.135f, 0f), (0.15f, 0.12f), (0.18f, 0.28f), (0.18f, 0.38f), (0.15f, 0.45f), (0.07f, 0.5f), (0.04f, 0.52f)),
-                Matrix4x4.Identity, s, 1.28f, 0.7f, 16);
+                Matrix4x4.Identity, s, 1.28f, 0.7f, 16, endsCovered: true); // the shorts and the neck fill its ends
             foreach (float x in new[] { -1f, 1f })
             {
                 b.Ellipsoid(new Vector3(0.075f * x, 0.31f, 0.08f), new Vector3(0.085f, 0.065f, 0.045f), s); // pectorals
@@ -55,7 +55,7 @@ public static class BoxerBody
         else
         {
             b.Lathe(Profile((0.135f, -0.1f), (0.125f, 0f), (0.125f, 0.12f), (0.15f, 0.28f), (0.155f, 0.38f), (0.135f, 0.45f), (0.06f, 0.5f), (0.036f, 0.52f)),
-                Matrix4x4.Identity, s, 1.18f, 0.66f, 16);
+                Matrix4x4.Identity, s, 1.18f, 0.66f, 16, endsCovered: true);
             var top = Paint.Solid(SportsTop);
             b.Lathe(Profile((0.158f, 0.19f), (0.163f, 0.28f), (0.165f, 0.36f), (0.15f, 0.41f)), Matrix4x4.Identity, top, 1.19f, 0.68f, 16);
             b.Lathe(Profile((0.16f, 0.18f), (0.161f, 0.205f)), Matrix4x4.Identity, Paint.Solid(SportsTopTrim), 1.2f, 0.69f, 16);
@@ -73,7 +73,7 @@ public static class BoxerBody
     public static Mesh UpperArm(int skin)
     {
         var s = Paint.Solid(SkinTones.Of(skin));
-        return new ShapeBuilder("upper arm")
+        return new ShapeBuilder("upper arm").DropBuried()
             .Ellipsoid(new Vector3(0, -0.02f, 0), new Vector3(0.07f, 0.082f, 0.067f), s)
             .Limb(new Vector3(0, -0.03f, 0), new Vector3(0, -UpperArmEnd, 0), 0.06f, 0.047f, s)
             .Ellipsoid(new Vector3(0, -0.13f, 0.02f), new Vector3(0.048f, 0.078f, 0.046f), s) // biceps
@@ -83,7 +83,7 @@ public static class BoxerBody
     public static Mesh Forearm(int skin)
     {
         var s = Paint.Solid(SkinTones.Of(skin));
-        return new ShapeBuilder("forearm")
+        return new ShapeBuilder("forearm").DropBuried()
             .Limb(Vector3.Zero, new Vector3(0, -BoxerRig.ForearmLength + 0.02f, 0), 0.048f, 0.036f, s)
             .Ellipsoid(new Vector3(0, -0.065f, 0.005f), new Vector3(0.052f, 0.078f, 0.046f), s)
             .Build();
@@ -94,7 +94,7 @@ public static class BoxerBody
     {
         var s = Paint.Solid(SkinTones.Of(skin));
         var shade = Paint.Solid(SkinTones.Shade(skin));
-        var b = new ShapeBuilder("fist");
+        var b = new ShapeBuilder("fist").DropBuried();
         b.Ellipsoid(new Vector3(0, -0.05f, 0.005f), new Vector3(0.038f, 0.055f, 0.045f), s);
         for (int i = 0; i < 4; i++)
             b.Ellipsoid(new Vector3(0, -0.09f, 0.03f - i * 0.02f), new Vector3(0.028f, 0.018f, 0.011f), shade, 4, 8); // curled fingers
@@ -105,7 +105,7 @@ public static class BoxerBody
     public static Mesh Thigh(int skin)
     {
         var s = Paint.Solid(SkinTones.Of(skin));
-        return new ShapeBuilder("thigh")
+        return new ShapeBuilder("thigh").DropBuried()
             .Limb(new Vector3(0, -0.01f, 0), new Vector3(0, -BoxerRig.ThighLength + 0.02f, 0), 0.074f, 0.062f, s)
             .Ellipsoid(new Vector3(0, -0.19f, 0.008f), new Vector3(0.092f, 0.16f, 0.088f), s) // quadriceps
             .Ellipsoid(new Vector3(0, -BoxerRig.ThighLength + 0.02f, 0.015f), new Vector3(0.058f, 0.056f, 0.056f), s) // knee
@@ -116,7 +116,7 @@ public static class BoxerBody
     public static Mesh Calf(int skin)
     {
         var s = Paint.Solid(SkinTones.Of(skin));
-        return new ShapeBuilder("calf")
+        return new ShapeBuilder("calf").DropBuried()
             .Limb(new Vector3(0, -0.01f, 0), new Vector3(0, -0.3f, 0), 0.055f, 0.042f, s)
             .Ellipsoid(new Vector3(0, -0.1f, -0.02f), new Vector3(0.055f, 0.1f, 0.054f), s)
             .Build();

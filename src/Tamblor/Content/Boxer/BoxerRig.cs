@@ -60,7 +60,8 @@ public static class BoxerRig
 
     /// <summary>
     /// Creates the bare skeleton with an empty mesh slot on every part, its <see cref="BoxerSlots"/> on the root.
-    /// Every slot draws its mesh's coarse look where a camera shows it too small to tell the two apart.
+    /// Every slot draws its mesh's coarse look where a camera shows it too small to tell the two apart;
+    /// there the head draws its hair, beard and brows with it, each forearm its hand or glove, and each boot its calf (<see cref="CoarseBundle"/>).
     /// </summary>
     public static SceneObject Create(SceneObject parent, string name = Root)
     {
@@ -79,8 +80,17 @@ public static class BoxerRig
         s.legB = Leg(s, 1, "Right", hips, -1);
         s.accessory = Bone("Belt", hips, BeltOffset);
         root.AddComponent<FistsUnderGloves>().Watch(s);
+        // Parts that never move on their bone are drawn in one go where the person is small.
+        new CoarseBundle(Slot(head), Slot(s.hair), Slot(s.beard), Slot(s.eyebrow[0]), Slot(s.eyebrow[1]));
+        for (int i = 0; i < 2; i++)
+        {
+            new CoarseBundle(Slot(i == 0 ? s.handA : s.handB), Slot(s.handPalm[i]), Slot(s.glove[i]));
+            new CoarseBundle(Slot(s.boot[i]), Slot(s.calf[i]));
+        }
         return root;
     }
+
+    private static MeshRenderer Slot(SceneObject bone) => bone.GetComponent<MeshRenderer>();
 
     /// <summary>The boxer's guard: fists at the chin, left foot forward, knees soft.</summary>
     public static void ApplyGuardPose(SceneObject boxer)

@@ -41,7 +41,7 @@ public static class HairStyles
         var c = ColorOf(set);
         var p = Paint.Solid(c);
         var dark = Paint.Solid(c * 0.8f);
-        var b = new ShapeBuilder("hair " + cut);
+        var b = new ShapeBuilder("hair " + cut).DropBuried();
         switch (cut)
         {
             case 1: // buzz cut
@@ -91,7 +91,7 @@ public static class HairStyles
     {
         var c = ColorOf(set);
         var p = Paint.Solid(c);
-        var b = new ShapeBuilder("beard " + beard);
+        var b = new ShapeBuilder("beard " + beard).DropBuried();
         switch (beard)
         {
             case 1: // stubble
@@ -124,7 +124,7 @@ public static class HairStyles
 
     /// <summary>One eyebrow, centred on its slot; the slots place and tilt the pair.</summary>
     public static Mesh Eyebrow(int set) =>
-        new ShapeBuilder("eyebrow").Ellipsoid(Vector3.Zero, new Vector3(0.024f, 0.0055f, 0.007f), Paint.Solid(ColorOf(set) * 0.85f), 4, 8).Build();
+        new ShapeBuilder("eyebrow").DropBuried().Ellipsoid(Vector3.Zero, new Vector3(0.024f, 0.0055f, 0.007f), Paint.Solid(ColorOf(set) * 0.85f), 4, 8).Build();
 
     /// <summary>Where the two eyebrow slots sit on the head (left, right).</summary>
     public static readonly Vector3[] EyebrowPosition = { new(0.035f, 0.184f, 0.097f), new(-0.035f, 0.184f, 0.097f) };

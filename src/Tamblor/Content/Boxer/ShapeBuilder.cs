@@ -23,6 +23,10 @@ public sealed class ShapeBuilder
     private readonly List<Vector2> uvs = new();
     private readonly List<Color> colors = new();
     private readonly List<ushort> indices = new();
+    /// <summary>For each triangle, the solid of the shape it belongs to (-1: none).</summary>
+    private readonly List<int> shapeOfTriangle = new();
+    private int currentShape = -1;
+    private BuriedFaces buried;
     private readonly string name;
     /// <summary>The same shapes with fewer sides; none inside the coarse builder itself.</summary>
     private readonly ShapeBuilder coarse;
@@ -39,15 +43,27 @@ public sealed class ShapeBuilder
     }
 
     /// <summary>
+    /// Leaves out of both looks every triangle lying wholly inside another shape of the mesh
+    /// (<see cref="BuriedFaces"/>): for a rigid part, where no camera can ever see them.
+    /// </summary>
+    public ShapeBuilder DropBuried()
+    {
+        buried ??= new BuriedFaces();
+        coarse?.DropBuried();
+        return this;
+    }
+
+    /// <summary>
     /// Revolves a profile of (radius, height) points, bottom to top, about the local Y axis. The
     /// cross-section is an ellipse with radii scaled by <paramref name="scaleX"/> and <paramref name="scaleZ"/>.
+    /// <paramref name="endsCovered"/>: other parts of the body always fill its open ends, so what lies inside it is hidden.
     /// </summary>
-    public ShapeBuilder Lathe(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX = 1f, float scaleZ = 1f, int segments = 12)
+    public ShapeBuilder Lathe(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX = 1f, float scaleZ = 1f, int segments = 12, bool endsCovered = false)
     {
         float radius = 0f;
         foreach (var p in profile) radius = MathF.Max(radius, p.X);
-        coarse?.Revolve(profile, place, paint, scaleX, scaleZ, Sides(segments, radius * MathF.Max(scaleX, scaleZ)));
-        Revolve(profile, place, paint, scaleX, scaleZ, segments);
+        coarse?.Revolve(profile, place, paint, scaleX, scaleZ, Sides(segments, radius * MathF.Max(scaleX, scaleZ)), endsCovered);
+        Revolve(profile, place, paint, scaleX, scaleZ, segments, endsCovered);
         return this;
     }
 
@@ -55,9 +71,12 @@ public sealed class ShapeBuilder
     /// Revolves the profile's rows <paramref name="first"/> to <paramref name="last"/> (all by default); the rows
     /// left out still bend the normals and texture of the ones sent, so a part of a shape is shaded as the whole.
     /// </summary>
-    private void Revolve(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX, float scaleZ, int segments, int first = 0, int last = -1)
+    private void Revolve(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX, float scaleZ, int segments, bool endsCovered = false, int first = 0, int last = -1)
     {
         if (last < 0) last = profile.Count - 1;
+        // Only a whole shape is a solid that hides what lies inside it.
+        bool whole = first == 0 && last == profile.Count - 1;
+        currentShape = whole ? buried?.AddRevolved(profile, place, scaleX, scaleZ, segments, endsCovered) ?? -1 : -1;
         // A closed end (radius 0) of a plain shape is one vertex, not a ring of copies of it.
         bool plain = paint.IsPlain;
         bool bottomPole = plain && profile[first].X <= 1e-6f;
@@ -144,9 +163,9 @@ public sealed class ShapeBuilder
         var place = Align(from, to);
         int coarseCap = Steps(cap, radius, MathF.PI / 2, 1);
         int coarseTop = Math.Min(coarseCap, (int)MathF.Ceiling(topSteps * coarseCap / (float)cap));
-        coarse?.Revolve(LimbProfile(length, r0, r1, coarseCap), place, paint, 1f, 1f, Sides(segments, radius), coarseCap, coarseCap + 2 + coarseTop);
+        coarse?.Revolve(LimbProfile(length, r0, r1, coarseCap), place, paint, 1f, 1f, Sides(segments, radius), false, coarseCap, coarseCap + 2 + coarseTop);
         // The limb's rows: its foot's dome up to the foot's rim (at cap), the middle, the top's rim, the top's dome.
-        Revolve(LimbProfile(length, r0, r1, cap), place, paint, 1f, 1f, segments, cap, cap + 2 + Math.Clamp(topSteps, 0, cap));
+        Revolve(LimbProfile(length, r0, r1, cap), place, paint, 1f, 1f, segments, false, cap, cap + 2 + Math.Clamp(topSteps, 0, cap));
         return this;
     }
 
@@ -191,6 +210,8 @@ public sealed class ShapeBuilder
     public ShapeBuilder Box(Vector3 size, Matrix4x4 place, Paint paint, BoxFaces faces)
     {
         coarse?.Box(size, place, paint, faces);
+        // A box with faces left out is no closed solid.
+        currentShape = faces == BoxFaces.All ? buried?.AddBox(size, place) ?? -1 : -1;
         var h = size / 2;
         Span<Vector3> axes = stackalloc Vector3[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
         for (int face = 0; face < axes.Length; face++)
@@ -219,6 +240,7 @@ public sealed class ShapeBuilder
     public ShapeBuilder Plate(Vector3 center, Vector2 size, Paint paint)
     {
         coarse?.Plate(center, size, paint);
+        currentShape = -1;
         int start = positions.Count;
         var h = size / 2;
         var place = Matrix4x4.CreateTranslation(center);
@@ -235,6 +257,7 @@ public sealed class ShapeBuilder
     public ShapeBuilder Disc(float radius, Matrix4x4 place, Paint paint, int segments = 16)
     {
         coarse?.Disc(radius, place, paint, Sides(segments, radius));
+        currentShape = -1;
         int center = positions.Count;
         Add(Vector3.Zero, Vector3.UnitZ, new Vector2(0.5f, 0.5f), place, paint);
         for (int s = 0; s <= segments; s++)
@@ -252,6 +275,7 @@ public sealed class ShapeBuilder
     {
         coarse?.Append(mesh.Coarse ?? mesh, place);
         untextured &= mesh.Untextured;
+        currentShape = -1;
         int start = positions.Count;
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
@@ -260,24 +284,78 @@ public sealed class ShapeBuilder
             uvs.Add(mesh.UVs[i]);
             colors.Add(mesh.Colors?[i] ?? Color.White);
         }
-        foreach (var index in mesh.Indices) indices.Add((ushort)(start + index));
+        for (int i = 0; i < mesh.Indices.Length; i += 3) Tri(start + mesh.Indices[i], start + mesh.Indices[i + 1], start + mesh.Indices[i + 2]);
         return this;
     }
 
     public int VertexCount => positions.Count;
 
-    public Mesh Build() => new()
+    public Mesh Build()
     {
-        Name = name,
-        Positions = positions.ToArray(),
-        Normals = normals.ToArray(),
-        UVs = uvs.ToArray(),
-        Colors = colors.ToArray(),
-        Indices = indices.ToArray(),
-        Untextured = untextured && positions.Count > 0,
-        // Only a look with fewer vertices is worth a second mesh.
-        Coarse = coarse != null && coarse.positions.Count < positions.Count ? coarse.Build() : null,
-    };
+        if (buried != null) LeaveOutBuried();
+        return new()
+        {
+            Name = name,
+            Positions = positions.ToArray(),
+            Normals = normals.ToArray(),
+            UVs = uvs.ToArray(),
+            Colors = colors.ToArray(),
+            Indices = indices.ToArray(),
+            Untextured = untextured && positions.Count > 0,
+            // Only a look with fewer vertices is worth a second mesh.
+            Coarse = coarse != null && coarse.VertexCountBuilt < positions.Count ? coarse.Build() : null,
+        };
+    }
+
+    /// <summary>The vertices this builder's mesh will have, buried triangles left out.</summary>
+    private int VertexCountBuilt
+    {
+        get
+        {
+            if (buried != null) LeaveOutBuried();
+            return positions.Count;
+        }
+    }
+
+    /// <summary>Drops the buried triangles and the vertices only they used (once: nothing is buried twice).</summary>
+    private void LeaveOutBuried()
+    {
+        var hidden = buried.Buried(positions, indices, shapeOfTriangle);
+        buried = null;
+        var newIndex = new int[positions.Count];
+        Array.Fill(newIndex, -1);
+        var kept = new List<ushort>(indices.Count);
+        for (int t = 0; t < hidden.Length; t++)
+        {
+            if (hidden[t]) continue;
+            for (int k = 0; k < 3; k++) kept.Add(indices[t * 3 + k]);
+        }
+        foreach (var i in kept) newIndex[i] = 0;
+        // Kept vertices keep their order.
+        int used = 0;
+        for (int v = 0; v < newIndex.Length; v++)
+        {
+            if (newIndex[v] == 0) newIndex[v] = used++;
+        }
+        var (p, n, uv, c) = (positions.ToArray(), normals.ToArray(), uvs.ToArray(), colors.ToArray());
+        positions.Clear();
+        normals.Clear();
+        uvs.Clear();
+        colors.Clear();
+        positions.AddRange(new Vector3[used]);
+        normals.AddRange(new Vector3[used]);
+        uvs.AddRange(new Vector2[used]);
+        colors.AddRange(new Color[used]);
+        for (int v = 0; v < p.Length; v++)
+        {
+            int to = newIndex[v];
+            if (to < 0) continue;
+            (positions[to], normals[to], uvs[to], colors[to]) = (p[v], n[v], uv[v], c[v]);
+        }
+        indices.Clear();
+        foreach (var i in kept) indices.Add((ushort)newIndex[i]);
+        shapeOfTriangle.Clear();
+    }
 
     /// <summary>A frame whose local Y axis runs from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public static Matrix4x4 Align(Vector3 from, Vector3 to)
@@ -311,6 +389,7 @@ public sealed class ShapeBuilder
 
     private void Tri(int a, int b, int c)
     {
+        shapeOfTriangle.Add(currentShape);
         indices.Add((ushort)a);
         indices.Add((ushort)b);
         indices.Add((ushort)c);

@@ -8,7 +8,9 @@ namespace Tamblor.Content.Crowd;
 /// instead of an instance per part, and a software rasterizer pays a fixed price for every instance.
 /// The mesh holds only the parts a camera sees, as if each were culled on its own; only the parts
 /// that moved are rewritten, and streamed into the buffers the mesh already has. It is laid out
-/// again when a part comes into view or leaves it, or somebody changes look (near or far).
+/// again when a part comes into view or leaves it, or somebody changes look (near or far). Of the
+/// parts that turn little (legs, body), it holds only the triangles that may face a camera that sees
+/// the piece (<see cref="FacingCut"/>), chosen again when such a camera has moved.
 /// </summary>
 public sealed class CrowdMesh
 {
@@ -29,6 +31,20 @@ public sealed class CrowdMesh
     private sealed class Slot
     {
         public MeshRenderer part;
+        public SpectatorDetail person;
+        public int index;
+        /// <summary>How far the part turns from its rest; only parts that turn little lose the triangles facing away.</summary>
+        public float turn;
+        /// <summary>How far its poses can move an eye as the part sees it, per metre (<see cref="PoseTurn.Sway"/>).</summary>
+        public float sway;
+        public bool restKnown;
+        /// <summary>From the world into the part's space in the pose it was built in.</summary>
+        public Matrix4x4 toRest;
+        /// <summary>Where the part's kept triangles start in the piece's list of them, and how many corners they have.</summary>
+        public int keptFrom, keptCorners;
+        /// <summary>Where the numbers of the part's vertices those triangles use start in the piece's list of them, and how many.</summary>
+        public int sourceFrom, vertexCount;
+        public bool Cut => turn <= FacingCut.MostTurn;
         public Mesh worn;
         public int start;
         public bool seen;
@@ -52,6 +68,19 @@ public sealed class CrowdMesh
     private readonly List<Member> members = new();
     private readonly SceneObject holder;
     private readonly float radius;
+    /// <summary>Whether some part here leaves out what faces away from the cameras.</summary>
+    private readonly bool cuts;
+    /// <summary>Where the cameras that saw the piece were when its triangles were chosen.</summary>
+    private readonly List<Vector3> layoutEyes = new();
+    private readonly List<Vector3> eyes = new();
+    private readonly List<Vector3> restEyes = new();
+    /// <summary>
+    /// The corners of the triangles kept of the parts that leave some out, numbered among the vertices
+    /// they use; and those vertices' numbers in the part's mesh. The rest are not written at all.
+    /// </summary>
+    private readonly List<ushort> kept = new();
+    private readonly List<ushort> sources = new();
+    private int[] renumber = Array.Empty<int>();
 
     public Mesh Mesh { get; } = new() { Name = "crowd piece" };
 
@@ -73,11 +102,14 @@ public sealed class CrowdMesh
         {
             reach = MathF.Max(reach, Vector3.Distance(at, centre));
             var member = new Member { person = person };
-            foreach (var part in person.Parts)
+            for (int i = 0; i < person.Parts.Count; i++)
             {
+                var part = person.Parts[i];
                 // This mesh draws the part now, not the part's own renderer.
                 part.Enabled = false;
-                member.slots.Add(new Slot { part = part });
+                var slot = new Slot { part = part, person = person, index = i, turn = person.TurnOf(i), sway = person.SwayOf(i) };
+                cuts |= slot.turn <= FacingCut.MostTurn;
+                member.slots.Add(slot);
             }
             members.Add(member);
         }
@@ -138,9 +170,14 @@ public sealed class CrowdMesh
             if (!shown) continue;
             foreach (var slot in member.slots) layout |= Seen(slot, view) != slot.worn;
         }
+        if (!layout && cuts)
+        {
+            view.EyesSeeing(holder.Position + BodyMiddle, radius, eyes);
+            layout = !Covered(eyes);
+        }
         if (layout)
         {
-            Layout(toPiece);
+            Layout(toPiece, view);
             return;
         }
         bool moved = false;
@@ -161,6 +198,18 @@ public sealed class CrowdMesh
         if (!moved) return;
         Mesh.MarkMoved();
         Moves++;
+    }
+
+    /// <summary>Whether every one of these eyes is within the tolerance of where an eye was at the last layout.</summary>
+    private bool Covered(List<Vector3> now)
+    {
+        foreach (var eye in now)
+        {
+            bool near = false;
+            foreach (var then in layoutEyes) near |= Vector3.DistanceSquared(eye, then) <= FacingCut.EyeTolerance * FacingCut.EyeTolerance;
+            if (!near) return false;
+        }
+        return true;
     }
 
     private static Mesh WornBy(MeshRenderer part) => part.Object.ActiveInHierarchy ? part.Mesh : null;
@@ -186,10 +235,13 @@ public sealed class CrowdMesh
     /// Places every part seen now in fresh arrays: colours, texture coordinates and triangles copied,
     /// vertices copied from the old arrays where the part was there already in the same pose, else posed.
     /// </summary>
-    private void Layout(in Matrix4x4 toPiece)
+    private void Layout(in Matrix4x4 toPiece, CrowdView view)
     {
         var oldPositions = Mesh.Positions;
         var oldNormals = Mesh.Normals;
+        view.EyesSeeing(holder.Position + BodyMiddle, radius, layoutEyes);
+        kept.Clear();
+        sources.Clear();
         int vertices = 0, indices = 0, shown = 0;
         foreach (var member in members)
         {
@@ -197,13 +249,23 @@ public sealed class CrowdMesh
             foreach (var slot in member.slots)
             {
                 var worn = member.shown && slot.seen ? WornBy(slot.part) : null;
-                // Minus one plus the old start: where the part's vertices can be copied from, if they can.
-                slot.kept = worn != null && worn == slot.worn && slot.world == slot.part.Object.WorldMatrix ? slot.start : -1;
+                // Minus one plus the old start: where the part's vertices can be copied from, if they can
+                // (those of a cut part are chosen afresh, so it is posed again).
+                slot.kept = worn != null && !slot.Cut && worn == slot.worn && slot.world == slot.part.Object.WorldMatrix ? slot.start : -1;
                 slot.worn = worn;
                 slot.start = vertices;
+                slot.vertexCount = 0;
                 if (worn == null) continue;
-                vertices += worn.Positions.Length;
-                indices += worn.Indices.Length;
+                if (slot.Cut)
+                {
+                    indices += Keep(slot, worn);
+                }
+                else
+                {
+                    slot.vertexCount = worn.Positions.Length;
+                    indices += worn.Indices.Length;
+                }
+                vertices += slot.vertexCount;
             }
         }
         var colors = new Color[vertices];
@@ -218,11 +280,24 @@ public sealed class CrowdMesh
             {
                 var worn = slot.worn;
                 if (worn == null) continue;
-                int n = worn.Positions.Length;
-                if (worn.Colors != null && worn.Colors.Length >= n) Array.Copy(worn.Colors, 0, colors, slot.start, n);
-                else Array.Fill(colors, Color.White, slot.start, n);
-                if (worn.UVs.Length >= n) Array.Copy(worn.UVs, 0, uvs, slot.start, n);
-                foreach (ushort i in worn.Indices) triangles[at++] = (ushort)(slot.start + i);
+                int n = slot.vertexCount;
+                if (slot.Cut)
+                {
+                    for (int k = 0; k < n; k++)
+                    {
+                        int source = sources[slot.sourceFrom + k];
+                        colors[slot.start + k] = worn.Colors != null && worn.Colors.Length > source ? worn.Colors[source] : Color.White;
+                        if (worn.UVs.Length > source) uvs[slot.start + k] = worn.UVs[source];
+                    }
+                    for (int k = slot.keptFrom, end = slot.keptFrom + slot.keptCorners; k < end; k++) triangles[at++] = (ushort)(slot.start + kept[k]);
+                }
+                else
+                {
+                    if (worn.Colors != null && worn.Colors.Length >= n) Array.Copy(worn.Colors, 0, colors, slot.start, n);
+                    else Array.Fill(colors, Color.White, slot.start, n);
+                    if (worn.UVs.Length >= n) Array.Copy(worn.UVs, 0, uvs, slot.start, n);
+                    foreach (ushort i in worn.Indices) triangles[at++] = (ushort)(slot.start + i);
+                }
                 if (slot.kept >= 0)
                 {
                     Array.Copy(oldPositions, slot.kept, Mesh.Positions, slot.start, n);
@@ -243,6 +318,44 @@ public sealed class CrowdMesh
         Moves = 0;
     }
 
+    /// <summary>
+    /// Lists the triangles of the part that may face one of the layout's eyes, and the vertices they
+    /// use; returns how many corners they have.
+    /// </summary>
+    private int Keep(Slot slot, Mesh worn)
+    {
+        if (!slot.restKnown)
+        {
+            Matrix4x4.Invert(slot.person.RestWorld(slot.index), out slot.toRest);
+            slot.restKnown = true;
+        }
+        restEyes.Clear();
+        foreach (var eye in layoutEyes) restEyes.Add(Vector3.Transform(eye, slot.toRest));
+        slot.keptFrom = kept.Count;
+        slot.sourceFrom = sources.Count;
+        var positions = worn.Positions;
+        if (renumber.Length < positions.Length) renumber = new int[positions.Length];
+        Array.Fill(renumber, -1, 0, positions.Length);
+        var corners = worn.Indices;
+        for (int t = 0; t + 2 < corners.Length; t += 3)
+        {
+            if (!FacingCut.MayFace(positions[corners[t]], positions[corners[t + 1]], positions[corners[t + 2]], restEyes, slot.sway)) continue;
+            for (int c = t; c < t + 3; c++)
+            {
+                int corner = corners[c];
+                if (renumber[corner] < 0)
+                {
+                    renumber[corner] = sources.Count - slot.sourceFrom;
+                    sources.Add((ushort)corner);
+                }
+                kept.Add((ushort)renumber[corner]);
+            }
+        }
+        slot.keptCorners = kept.Count - slot.keptFrom;
+        slot.vertexCount = sources.Count - slot.sourceFrom;
+        return slot.keptCorners;
+    }
+
     /// <summary>The part's vertices and normals in the piece's space, at its pose.</summary>
     private void Write(Slot slot)
     {
@@ -252,6 +365,16 @@ public sealed class CrowdMesh
         var positions = Mesh.Positions;
         var outNormals = Mesh.Normals;
         var pose = slot.pose;
+        if (slot.Cut)
+        {
+            for (int k = 0, o = slot.start; k < slot.vertexCount; k++, o++)
+            {
+                int i = sources[slot.sourceFrom + k];
+                positions[o] = Vector3.Transform(from[i], pose);
+                outNormals[o] = i < normals.Length ? Vector3.TransformNormal(normals[i], pose) : Vector3.UnitY;
+            }
+            return;
+        }
         for (int i = 0, o = slot.start; i < from.Length; i++, o++)
         {
             positions[o] = Vector3.Transform(from[i], pose);

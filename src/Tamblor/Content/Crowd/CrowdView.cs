@@ -40,18 +40,28 @@ public sealed class CrowdView
     {
         foreach (var (_, planes) in views)
         {
-            bool inside = true;
-            foreach (var p in planes)
-            {
-                if (Vector3.Dot(p.Normal, centre) + p.D < -radius)
-                {
-                    inside = false;
-                    break;
-                }
-            }
-            if (inside) return true;
+            if (Inside(planes, centre, radius)) return true;
         }
         return false;
+    }
+
+    /// <summary>Gathers into <paramref name="eyes"/> where the cameras are that see at least part of a sphere.</summary>
+    public void EyesSeeing(Vector3 centre, float radius, List<Vector3> eyes)
+    {
+        eyes.Clear();
+        foreach (var (eye, planes) in views)
+        {
+            if (Inside(planes, centre, radius)) eyes.Add(eye);
+        }
+    }
+
+    private static bool Inside(Plane[] planes, Vector3 centre, float radius)
+    {
+        foreach (var p in planes)
+        {
+            if (Vector3.Dot(p.Normal, centre) + p.D < -radius) return false;
+        }
+        return true;
     }
 
     /// <summary>The six planes of a view volume, normals inward (rows of the combined matrix added and subtracted).</summary>

@@ -17,7 +17,7 @@ public static class Belts
         int emblem = (int)item.Decoration;
         int cell = GearAtlas.Cell("belt emblem " + emblem, (u, v) => BeltEmblems.Paint(emblem, u, v));
         var gold = Paint.Solid(item.Plate);
-        var b = new ShapeBuilder(item.Title);
+        var b = new ShapeBuilder(item.Title).DropBuried();
         b.Lathe(BoxerBody.Profile((0.163f, -0.035f), (0.164f, 0f), (0.163f, 0.035f)), Matrix4x4.Identity, Paint.Solid(item.Strap), 1.16f, 0.84f, 20);
         b.Ellipsoid(new Vector3(0, 0, 0.132f), new Vector3(0.095f, 0.075f, 0.02f), gold, 6, 16);
         b.Disc(0.06f, Matrix4x4.CreateTranslation(0, 0, 0.1525f), Paint.Pattern(cell), 20);

@@ -48,7 +48,7 @@ public static class Boots
 
     private static ShapeBuilder Shape(string name, Paint shaft, Paint foot, Paint trim)
     {
-        var b = new ShapeBuilder(name);
+        var b = new ShapeBuilder(name).DropBuried();
         b.Lathe(BoxerBody.Profile((0.047f, -0.42f), (0.05f, -0.36f), (0.053f, -0.28f), (0.056f, -0.2f), (0.058f, -0.165f)),
             Matrix4x4.Identity, shaft, 1f, 1.05f, 14);
         b.Lathe(BoxerBody.Profile((0.0595f, -0.19f), (0.06f, -0.16f)), Matrix4x4.Identity, trim, 1f, 1.05f, 14);

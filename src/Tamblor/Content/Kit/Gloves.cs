@@ -75,7 +75,7 @@ public static class Gloves
     /// <summary>Cuff, padded mitt and thumb.</summary>
     private static ShapeBuilder Shape(string name, Paint mitt, Paint trim)
     {
-        var b = new ShapeBuilder(name);
+        var b = new ShapeBuilder(name).DropBuried();
         b.Lathe(BoxerBody.Profile((0.052f, -0.03f), (0.05f, 0.0f), (0.048f, 0.05f), (0.046f, 0.075f)), Matrix4x4.Identity, mitt, 1f, 0.95f);
         b.Lathe(BoxerBody.Profile((0.0495f, 0.018f), (0.049f, 0.04f)), Matrix4x4.Identity, trim, 1.03f, 0.98f);
         b.Ellipsoid(new Vector3(0, -0.09f, -0.004f), new Vector3(0.067f, 0.09f, 0.078f), mitt, 10, 14);

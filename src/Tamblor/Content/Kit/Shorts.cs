@@ -27,7 +27,7 @@ public static class Shorts
 
     private static ShapeBuilder Shape(string name, Paint body, Paint band)
     {
-        var b = new ShapeBuilder(name);
+        var b = new ShapeBuilder(name).DropBuried();
         b.Lathe(BoxerBody.Profile((0.174f, -0.22f), (0.166f, -0.1f), (0.154f, -0.01f)), Matrix4x4.Identity, body, 1.16f, 0.82f, 18);
         b.Lathe(BoxerBody.Profile((0.155f, -0.025f), (0.154f, 0.04f), (0.148f, 0.055f)), Matrix4x4.Identity, band, 1.17f, 0.83f, 18);
         foreach (float x in new[] { -1f, 1f })

@@ -13,7 +13,7 @@ public static class Clothes
     public static Mesh Top(string name, int skin, bool female, Color cloth, Action<ShapeBuilder> details = null)
     {
         var c = Paint.Solid(cloth);
-        var b = new ShapeBuilder(name);
+        var b = new ShapeBuilder(name).DropBuried();
         float w = female ? 0.9f : 1f;
         b.Lathe(BoxerBody.Profile((0.15f * w, -0.14f), (0.148f * w, 0f), (0.16f * w, 0.14f), (0.185f * w, 0.3f), (0.18f * w, 0.4f), (0.15f * w, 0.46f), (0.08f, 0.5f), (0.055f, 0.505f)),
             Matrix4x4.Identity, c, 1.2f, 0.7f, 16);
@@ -30,7 +30,7 @@ public static class Clothes
     /// <summary>An upper arm in a sleeve; <paramref name="shortSleeve"/> shows skin below the elbow half.</summary>
     public static Mesh Sleeve(int skin, Color cloth, bool shortSleeve)
     {
-        var b = new ShapeBuilder("sleeve");
+        var b = new ShapeBuilder("sleeve").DropBuried();
         b.Ellipsoid(new Vector3(0, -0.02f, 0), new Vector3(0.064f, 0.075f, 0.062f), Paint.Solid(cloth));
         if (shortSleeve)
         {
@@ -45,7 +45,7 @@ public static class Clothes
     public static Mesh LowerSleeve(int skin, Color? cloth, Color? cuff = null)
     {
         if (cloth is not Color c) return BoxerBody.Forearm(skin);
-        var b = new ShapeBuilder("lower sleeve");
+        var b = new ShapeBuilder("lower sleeve").DropBuried();
         b.Limb(Vector3.Zero, new Vector3(0, -0.23f, 0), 0.048f, 0.04f, Paint.Solid(c));
         b.Lathe(BoxerBody.Profile((0.042f, -0.24f), (0.042f, -0.2f)), Matrix4x4.Identity, Paint.Solid(cuff ?? c), 1f, 1f, 10);
         return b.Build();
@@ -55,7 +55,7 @@ public static class Clothes
     public static Mesh Hand(int skin)
     {
         var s = Paint.Solid(SkinTones.Of(skin));
-        return new ShapeBuilder("hand")
+        return new ShapeBuilder("hand").DropBuried()
             .Ellipsoid(new Vector3(0, -0.05f, 0.0f), new Vector3(0.022f, 0.055f, 0.042f), s)
             .Limb(new Vector3(0, -0.03f, 0.035f), new Vector3(0.0f, -0.07f, 0.05f), 0.012f, 0.01f, s, 1f, 8)
             .Build();
@@ -65,7 +65,7 @@ public static class Clothes
     public static Mesh Waist(string name, Color cloth, Color? belt = null, bool skirt = false)
     {
         var c = Paint.Solid(cloth);
-        var b = new ShapeBuilder(name);
+        var b = new ShapeBuilder(name).DropBuried();
         if (skirt)
             b.Lathe(BoxerBody.Profile((0.2f, -0.34f), (0.18f, -0.2f), (0.155f, -0.02f), (0.15f, 0.04f)), Matrix4x4.Identity, c, 1.15f, 0.85f, 18);
         else
@@ -81,7 +81,7 @@ public static class Clothes
     /// <summary>A trouser leg over the thigh; tracksuits add a stripe down each side.</summary>
     public static Mesh TrouserLeg(Color cloth, Color? stripe = null)
     {
-        var b = new ShapeBuilder("trouser leg");
+        var b = new ShapeBuilder("trouser leg").DropBuried();
         b.Limb(new Vector3(0, 0.04f, 0), new Vector3(0, -BoxerRig.ThighLength + 0.01f, 0), 0.088f, 0.068f, Paint.Solid(cloth));
         if (stripe is Color c)
             foreach (float x in new[] { -1f, 1f })
@@ -92,7 +92,7 @@ public static class Clothes
     /// <summary>Trouser leg below the knee with a shoe, in the shin's space.</summary>
     public static Mesh TrouserShin(Color cloth, Color shoe, bool sneaker = false)
     {
-        var b = new ShapeBuilder("trouser shin");
+        var b = new ShapeBuilder("trouser shin").DropBuried();
         b.Limb(new Vector3(0, 0.01f, 0), new Vector3(0, -0.38f, 0), 0.064f, 0.058f, Paint.Solid(cloth));
         Shoe(b, shoe, sneaker);
         return b.Build();
@@ -101,7 +101,7 @@ public static class Clothes
     /// <summary>A bare lower leg with a shoe (skirts and shorts).</summary>
     public static Mesh BareShin(int skin, Color shoe, bool heel = false)
     {
-        var b = new ShapeBuilder("bare shin");
+        var b = new ShapeBuilder("bare shin").DropBuried();
         var s = Paint.Solid(SkinTones.Of(skin));
         b.Limb(new Vector3(0, -0.01f, 0), new Vector3(0, -0.38f, 0), 0.048f, 0.034f, s);
         b.Ellipsoid(new Vector3(0, -0.1f, -0.02f), new Vector3(0.046f, 0.09f, 0.046f), s);

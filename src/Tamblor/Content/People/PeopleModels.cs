@@ -185,7 +185,7 @@ public static class PeopleModels
 
     private static Mesh StripedSleeve(int skin, Color suit, Color stripe)
     {
-        var b = new ShapeBuilder("tracksuit sleeve");
+        var b = new ShapeBuilder("tracksuit sleeve").DropBuried();
         b.Append(Clothes.Sleeve(skin, suit, shortSleeve: false), Matrix4x4.Identity);
         b.Limb(new Vector3(0.058f, -0.02f, 0), new Vector3(0.05f, -0.27f, 0), 0.008f, 0.008f, Paint.Solid(stripe), 0.6f, 6);
         return b.Build();

@@ -79,6 +79,7 @@ public sealed class CrowdController : Behaviour
     {
         int people = Object.ChildCount - subtractedChild;
         var places = new List<(SpectatorDetail, Vector3)>();
+        var turns = new Dictionary<string, (float, float)>();
         for (int i = 0; i < people; i++)
         {
             var person = Object.GetChild(i);
@@ -90,6 +91,8 @@ public sealed class CrowdController : Behaviour
             Dress(parts, detail);
             if (anim == null) continue;
             anim.Controller = Seated ? CrowdAnimations.Seated : CrowdAnimations.Standing;
+            // How far the clips can turn each part: the pieces leave out what faces away from the cameras by more.
+            detail.LimitTurns(anim.Controller, turns);
             anim.PoseOnlyWhenDrawn = true;
             anim.PoseInterval = NearPoseInterval;
             folkAnim.Add(anim);
