@@ -59,6 +59,17 @@ public sealed class VenueTrianglesTests : MatchTest
         }
     }
 
+    [Fact]
+    public void The_glowing_letters_are_cut_for_the_shots_the_fight_really_takes_from_ringside()
+    {
+        var match = Load(Scenario.Stadium);
+        foreach (var shot in new[] { match.intervalCamera, match.judgeCamera, match.finalCamera })
+        {
+            var camera = shot.GetComponent<Camera>();
+            Assert.Contains(RaisedFaces.RingsideShots, eye => Vector3.Distance(eye.Position, shot.Position) < 0.01f && eye.FieldOfView == camera.FieldOfView);
+        }
+    }
+
     /// <summary>The broadcast camera circling and following, the count from above, and the close shots over the canvas.</summary>
     public static TheoryData<Vector3, float> FightEyes()
     {
@@ -70,6 +81,7 @@ public sealed class VenueTrianglesTests : MatchTest
         eyes.Add(Cam.mountPosition + Cam.topCamPosition, Cam.defaultFieldOfView);
         eyes.Add(new Vector3(Ring.half, 1f + 1.65f, -Ring.half), 38f);
         eyes.Add(new Vector3(-1f, 1f + 1.6f, 1.5f), 40f);
+        foreach (var shot in RaisedFaces.RingsideShots) eyes.Add(shot.Position, shot.FieldOfView);
         return eyes;
     }
 

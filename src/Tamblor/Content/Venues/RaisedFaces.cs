@@ -40,8 +40,9 @@ public sealed class RaisedFaces
 
     /// <summary>
     /// Glowing blocks of a fight venue round a canvas at <paramref name="canvasHeight"/>: filmed by the broadcast
-    /// camera wherever it follows the fight, circling the ring in the intro and looking down on a count, and by the close shots (replays, punch
-    /// camera, the fighters' own) from a boxer's height anywhere over the canvas.
+    /// camera wherever it follows the fight, circling the ring in the intro and looking down on a count, by the
+    /// shots from ringside, and by the close shots (replays, punch camera, the fighters' own) from a boxer's
+    /// height anywhere over the canvas.
     /// </summary>
     public static RaisedFaces GlowingInAFight(float canvasHeight)
     {
@@ -54,6 +55,7 @@ public sealed class RaisedFaces
                 eyes.Add(new Eye(new Vector3(x, canvasHeight + CloseShotHeight, z), CloseShotFieldOfView));
             }
         eyes.Add(new Eye(Cam.mountPosition + Cam.topCamPosition, Cam.defaultFieldOfView));
+        eyes.AddRange(RingsideShots);
         for (int i = 0; i < CirclingSteps; i++)
         {
             var turn = Matrix4x4.CreateRotationY(MathF.Tau * i / CirclingSteps);
@@ -61,6 +63,12 @@ public sealed class RaisedFaces
         }
         return Glowing(eyes.ToArray());
     }
+
+    /// <summary>The fixed shots from ringside: between rounds, the judges' close-up and the last shot of the fight.</summary>
+    public static readonly Eye[] RingsideShots =
+    {
+        new(new Vector3(0, 2.6f, -7.5f), 34f), new(new Vector3(0, 2.1f, -2.95f), 66f), new(new Vector3(0, 4.1f, -4.6f), 36f),
+    };
 
     /// <summary>The height over the canvas of the close shots' cameras.</summary>
     private const float CloseShotHeight = 1.65f;
