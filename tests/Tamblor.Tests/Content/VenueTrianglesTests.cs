@@ -192,6 +192,21 @@ public sealed class VenueTrianglesTests : MatchTest
         AssertWoundOutward(stand);
     }
 
+    [Theory]
+    [InlineData(50f, 25, 9.6f, 9)]   // the arena's floor under its rug
+    [InlineData(9.6f, 5, RingParts.ApronSize, 9)] // the rug under the ring's apron
+    [InlineData(9.6f, 5, 5.7f, 1)]   // a cell sticking out from under the apron stays
+    [InlineData(20f, 10, 0f, 0)]
+    public void A_floor_leaves_out_only_the_cells_wholly_under_what_covers_it(float size, int cells, float covered, int left)
+    {
+        var whole = Props.Grid(size, size, cells, cells, Color.FromHex("#808080"));
+        var cut = Props.Grid(size, size, cells, cells, Color.FromHex("#808080"), new Vector2(covered, covered));
+
+        Assert.Equal(cells * cells - left, cut.Indices.Length / 6);
+        Assert.Subset(Triangles(whole).ToHashSet(), Triangles(cut).ToHashSet());
+        Assert.All(Quads(whole).Except(Quads(cut)), q => Assert.True(MathF.Abs(q.centre.X) < covered / 2 && MathF.Abs(q.centre.Z) < covered / 2));
+    }
+
     private static IEnumerable<MeshRenderer> VenueRenderers() =>
         RenderLists.Meshes.Where(mr => mr.Mesh != null && mr.Enabled && mr.Object.ActiveInHierarchy && IsVenuePart(mr.Object));
 

@@ -18,8 +18,11 @@ public static class Arena
         RenderSettings.FogEnd = 45f;
 
         var s = new Scenery("Arena");
-        Props.Slab(s, 50f, "#14161C");
-        Props.Rug(s, new Vector3(0, 0.012f, 0), new Vector2(9.6f, 9.6f), "#3A0E12");
+        // The rug hides the floor under it, and the ring's apron hides the rug's middle.
+        var rug = new Vector2(9.6f, 9.6f);
+        Props.Slab(s, 50f, "#14161C", rug);
+        float apron = RingParts.ApronSize;
+        Props.Rug(s, new Vector3(0, 0.012f, 0), rug, "#3A0E12", new Vector2(apron, apron));
         Boards(s, RaisedFaces.GlowingInAFight(ringHeight));
         // The rig in meshes of its own: high over every camera's view, they are culled whole instead of
         // riding along with the floor's blocks under them.

@@ -26,14 +26,26 @@ public static class Props
     public static void Slab(Scenery s, float size, string colour) =>
         s.Lit.Append(Grid(size, size, Cells(size), Cells(size), Color.FromHex(colour)), Matrix4x4.Identity);
 
+    /// <summary>The floor, a square of <paramref name="size"/> metres, without the cells that lie wholly under <paramref name="covered"/>.</summary>
+    public static void Slab(Scenery s, float size, string colour, Vector2 covered) =>
+        s.Lit.Append(Grid(size, size, Cells(size), Cells(size), Color.FromHex(colour), covered), Matrix4x4.Identity);
+
     /// <summary>A carpet or mat lying on the floor.</summary>
     public static void Rug(Scenery s, Vector3 centre, Vector2 size, string colour) =>
         s.Lit.Append(Grid(size.X, size.Y, Cells(size.X), Cells(size.Y), Color.FromHex(colour)), Matrix4x4.CreateTranslation(centre));
 
+    /// <summary>A carpet or mat lying on the floor, without the cells that lie wholly under <paramref name="covered"/> (a ring's stage).</summary>
+    public static void Rug(Scenery s, Vector3 centre, Vector2 size, string colour, Vector2 covered) =>
+        s.Lit.Append(Grid(size.X, size.Y, Cells(size.X), Cells(size.Y), Color.FromHex(colour), covered), Matrix4x4.CreateTranslation(centre));
+
     private static int Cells(float metres) => Math.Max(1, (int)MathF.Ceiling(metres / FloorCell));
 
-    /// <summary>A flat rectangle facing up, <paramref name="across"/> cells along X by <paramref name="along"/> along Z, in one colour.</summary>
-    public static Mesh Grid(float width, float depth, int across, int along, Color colour)
+    /// <summary>
+    /// A flat rectangle facing up, <paramref name="across"/> cells along X by <paramref name="along"/> along Z, in one
+    /// colour. A cell wholly inside the centred rectangle <paramref name="covered"/> (a stage or a rug standing on it, which
+    /// hides it from every camera) is left out; the other cells keep their corners, so they are lit as before.
+    /// </summary>
+    public static Mesh Grid(float width, float depth, int across, int along, Color colour, Vector2 covered = default)
     {
         var mesh = new Mesh { Name = "grid" };
         var positions = new List<Vector3>();
@@ -47,6 +59,7 @@ public static class Props
             for (int i = 0; i < across; i++)
             {
                 int k = j * row + i;
+                if (Inside(positions[k], covered) && Inside(positions[k + row + 1], covered)) continue;
                 // Counter-clockwise seen from above.
                 indices.AddRange(new[] { (ushort)k, (ushort)(k + row), (ushort)(k + row + 1), (ushort)k, (ushort)(k + row + 1), (ushort)(k + 1) });
             }
@@ -59,6 +72,8 @@ public static class Props
         mesh.Indices = indices.ToArray();
         return mesh;
     }
+
+    private static bool Inside(Vector3 corner, Vector2 covered) => MathF.Abs(corner.X) <= covered.X / 2 && MathF.Abs(corner.Z) <= covered.Y / 2;
 
     /// <summary>Tiers of seats rising away from the ring: <paramref name="rows"/> steps, along X, facing -Z.</summary>
     public static void Tiers(ShapeBuilder b, Matrix4x4 place, float width, int rows, float depth, float rise, string step, string seat)

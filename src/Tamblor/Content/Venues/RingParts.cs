@@ -20,6 +20,9 @@ public static class RingParts
 
     public static int StageCount => stages.Length;
 
+    /// <summary>The side of the square a raised stage's apron covers on the floor.</summary>
+    public const float ApronSize = 2 * Half + 0.7f - 0.06f;
+
     private static readonly Dictionary<(int, float), Mesh> stageMeshes = new();
 
     private const int CanvasCells = 12;
@@ -45,7 +48,7 @@ public static class RingParts
             b.Lathe(BoxerBody.Profile((1.15f, height + 0.001f), (1.25f, height + 0.002f)), Matrix4x4.Identity, Paint.Hex(logo), 1f, 1f, 40);
             b.Disc(1.15f, Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, height + 0.003f, 0), Paint.Solid(Color.FromHex(canvas) * 0.85f), 40);
             // The apron stands on the floor, its top inside the band.
-            b.Box(new Vector3(0, (height - 0.08f) / 2, 0), new Vector3(size - 0.06f, height - 0.08f, size - 0.06f), Paint.Hex(apron), BoxFaces.All & ~BoxFaces.PositiveY & ~BoxFaces.NegativeY);
+            b.Box(new Vector3(0, (height - 0.08f) / 2, 0), new Vector3(ApronSize, height - 0.08f, ApronSize), Paint.Hex(apron), BoxFaces.All & ~BoxFaces.PositiveY & ~BoxFaces.NegativeY);
             b.Box(new Vector3(0, height - 0.1f, 0), new Vector3(size + 0.04f, 0.05f, size + 0.04f), Paint.Hex(logo), BoxFaces.AllButBottom);
         }
         else
