@@ -30,6 +30,7 @@ public sealed class PresentationCrowdFacingTests
     }
 
     private static readonly Vector3 Middle = new(0, 1.2f, -0.9f);
+    private static readonly Vector3[] Eyes = { new(1f, 9f, 14f), new(-2f, 1.8f, 5f), new(9f, 2.5f, -1f), new(-3f, 9f, -12f), new(0f, -4f, 2f) };
 
     public static TheoryData<string, Vector3> Views => new()
     {
@@ -45,6 +46,8 @@ public sealed class PresentationCrowdFacingTests
         foreach (var controller in new[] { CrowdAnimations.Seated, CrowdAnimations.Standing })
         {
             Assert.Equal(0f, PoseTurn.Most(controller, "lowerBody"));
+            Assert.Equal(0f, PoseTurn.Sway(controller, "lowerBody"));
+            Assert.InRange(PoseTurn.Sway(controller, "upperBody/head"), PoseTurn.Sway(controller, "upperBody"), PoseTurn.Most(controller, "upperBody/head") * 1.3f);
             Assert.InRange(PoseTurn.Most(controller, "upperBody"), 0.1f, FacingCut.MostTurn);
             Assert.True(PoseTurn.Most(controller, "upperBody/head/hair") >= PoseTurn.Most(controller, "upperBody"));
             Assert.True(PoseTurn.Most(controller, "upperBody/armA") > FacingCut.MostTurn);
@@ -52,6 +55,7 @@ public sealed class PresentationCrowdFacingTests
         var moving = new AnimatorController("moving");
         moving.AddState("step", new AnimationClip("step", 1f).Move("upperBody", 0f, Vector3.One));
         Assert.Equal(PoseTurn.Free, PoseTurn.Most(moving, "upperBody/head"));
+        Assert.Equal(PoseTurn.Free, PoseTurn.Sway(moving, "upperBody/head"));
     }
 
     [Theory]
@@ -70,10 +74,18 @@ public sealed class PresentationCrowdFacingTests
                 host.Step();
                 for (int i = 0; i < person.Parts.Count; i++)
                 {
-                    Matrix4x4.Invert(person.RestWorld(i), out var fromRest);
-                    var turned = person.Parts[i].Object.WorldMatrix * fromRest;
+                    Matrix4x4.Invert(person.RestWorld(i), out var toRest);
+                    Matrix4x4.Invert(person.Parts[i].Object.WorldMatrix, out var toPosed);
+                    var turned = person.Parts[i].Object.WorldMatrix * toRest;
                     float angle = PoseTurn.Angle(Quaternion.CreateFromRotationMatrix(turned));
                     Assert.True(angle <= person.TurnOf(i) + 1e-3f, $"{state.Name}: {person.Parts[i].Object.Name} turned {angle} > {person.TurnOf(i)}");
+                    // An eye anywhere round, as the part sees it, moves no more than its sway says.
+                    foreach (var eye in Eyes)
+                    {
+                        var atRest = Vector3.Transform(eye, toRest);
+                        float moved = Vector3.Distance(Vector3.Transform(eye, toPosed), atRest);
+                        Assert.True(moved <= person.SwayOf(i) * (atRest.Length() + FacingCut.Reach) + 1e-3f, $"{state.Name}: {person.Parts[i].Object.Name} saw an eye move {moved}");
+                    }
                 }
             }
         }
@@ -179,11 +191,11 @@ public sealed class PresentationCrowdFacingTests
     }
 
     [Theory]
-    [InlineData(true, false, 370)]  // seated, near: 430 triangles a person whole
-    [InlineData(true, true, 150)]   // seated, far: 191 whole
-    [InlineData(false, false, 350)]
-    [InlineData(false, true, 145)]
-    public void A_grandstand_seen_by_the_fight_camera_sends_at_most_so_many_triangles_a_person(bool seated, bool far, int most)
+    [InlineData(true, false, 340, 330)]  // seated, near: about 440 triangles and 400 vertices a person whole
+    [InlineData(true, true, 145, 155)]   // seated, far: about 190 and 165 whole
+    [InlineData(false, false, 315, 310)]
+    [InlineData(false, true, 140, 145)]
+    public void A_grandstand_seen_by_the_fight_camera_sends_at_most_so_many_triangles_a_person(bool seated, bool far, int most, int mostVertices)
     {
         var crowd = Block(seated, out _, rows: 7, perRow: 18);
         foreach (var person in crowd.Spectators) person.SetFar(far);
@@ -192,6 +204,8 @@ public sealed class PresentationCrowdFacingTests
         int shown = crowd.Pieces.Sum(p => p.Shown);
         int triangles = crowd.Pieces.Sum(p => p.Mesh.Indices.Length / 3);
         Assert.True(shown > crowd.Spectators.Count / 2, $"{shown} shown");
+        int vertices = crowd.Pieces.Sum(p => p.Mesh.Positions.Length);
         Assert.True(triangles <= most * shown, $"{triangles / (float)shown:0} triangles a person");
+        Assert.True(vertices <= mostVertices * shown, $"{vertices / (float)shown:0} vertices a person");
     }
 }

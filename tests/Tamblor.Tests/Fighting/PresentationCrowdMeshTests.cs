@@ -31,6 +31,18 @@ public sealed class PresentationCrowdMeshTests
     private static int WornVertices(SpectatorDetail person) =>
         person.Parts.Where(p => p.Object.ActiveInHierarchy).Sum(p => p.Mesh.Positions.Length);
 
+    /// <summary>The vertices of the parts that keep all their triangles (arms and hands: the clips turn them any way).</summary>
+    private static int WholeVertices(SpectatorDetail person) =>
+        Enumerable.Range(0, person.Parts.Count).Where(i => person.Parts[i].Object.ActiveInHierarchy && person.TurnOf(i) > FacingCut.MostTurn).Sum(i => person.Parts[i].Mesh.Positions.Length);
+
+    /// <summary>A piece holds no vertex that none of its triangles uses.</summary>
+    private static void EveryVertexUsed(CrowdMesh piece)
+    {
+        var used = new bool[piece.Mesh.Positions.Length];
+        foreach (ushort i in piece.Mesh.Indices) used[i] = true;
+        Assert.All(used, Assert.True);
+    }
+
     [Theory]
     [InlineData(1, 6, 0.62f)]   // one piece
     [InlineData(7, 18, 0.64f)]  // a grandstand: several pieces along the rows
@@ -43,7 +55,9 @@ public sealed class PresentationCrowdMeshTests
 
         Assert.Equal(crowd.Spectators.Count, crowd.Pieces.Sum(p => p.People));
         Assert.Equal(crowd.Spectators.Count, crowd.Pieces.Sum(p => p.Shown));
-        Assert.Equal(crowd.Spectators.Sum(WornVertices), crowd.Pieces.Sum(p => p.Mesh.Positions.Length));
+        // Seen from behind, the legs and bodies lose what faces the ring; the arms are whole.
+        Assert.InRange(crowd.Pieces.Sum(p => p.Mesh.Positions.Length), crowd.Spectators.Sum(WholeVertices) + 1, crowd.Spectators.Sum(WornVertices) - 1);
+        Assert.All(crowd.Pieces, EveryVertexUsed);
         Assert.All(crowd.Pieces, p => Assert.InRange(p.Mesh.Positions.Length, 1, CrowdMesh.MaxVertices));
         Assert.True(crowd.Pieces.Count >= MathF.Ceiling(perRow * spacing / CrowdMesh.Width));
     }
@@ -69,13 +83,15 @@ public sealed class PresentationCrowdMeshTests
         piece.Refresh(everything);
         Assert.Equal(crowd.Spectators.Count, piece.Shown);
         int near = crowd.Spectators.Sum(WornVertices);
-        Assert.Equal(near, piece.Mesh.Positions.Length);
+        Assert.InRange(piece.Mesh.Positions.Length, crowd.Spectators.Sum(WholeVertices) + 1, near);
+        EveryVertexUsed(piece);
 
         int layouts = piece.Layouts;
         foreach (var person in crowd.Spectators) person.SetFar(true);
         piece.Refresh(everything);
         Assert.Equal(layouts + 1, piece.Layouts);
-        Assert.Equal(crowd.Spectators.Sum(WornVertices), piece.Mesh.Positions.Length);
+        Assert.InRange(piece.Mesh.Positions.Length, crowd.Spectators.Sum(WholeVertices) + 1, crowd.Spectators.Sum(WornVertices));
+        EveryVertexUsed(piece);
         Assert.True(piece.Mesh.Positions.Length * 2 < near);
 
         // From the side, close: the near end of the rows is in view, the far end not (all were shown, so the margin counts).

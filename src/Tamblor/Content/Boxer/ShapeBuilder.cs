@@ -67,16 +67,23 @@ public sealed class ShapeBuilder
         return this;
     }
 
-    private void Revolve(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX, float scaleZ, int segments, bool endsCovered = false)
+    /// <summary>
+    /// Revolves the profile's rows <paramref name="first"/> to <paramref name="last"/> (all by default); the rows
+    /// left out still bend the normals and texture of the ones sent, so a part of a shape is shaded as the whole.
+    /// </summary>
+    private void Revolve(IReadOnlyList<Vector2> profile, Matrix4x4 place, Paint paint, float scaleX, float scaleZ, int segments, bool endsCovered = false, int first = 0, int last = -1)
     {
-        currentShape = buried?.AddRevolved(profile, place, scaleX, scaleZ, segments, endsCovered) ?? -1;
+        if (last < 0) last = profile.Count - 1;
+        // Only a whole shape is a solid that hides what lies inside it.
+        bool whole = first == 0 && last == profile.Count - 1;
+        currentShape = whole ? buried?.AddRevolved(profile, place, scaleX, scaleZ, segments, endsCovered) ?? -1 : -1;
         // A closed end (radius 0) of a plain shape is one vertex, not a ring of copies of it.
         bool plain = paint.IsPlain;
-        bool bottomPole = plain && profile[0].X <= 1e-6f;
-        bool topPole = plain && profile[^1].X <= 1e-6f;
+        bool bottomPole = plain && profile[first].X <= 1e-6f;
+        bool topPole = plain && profile[last].X <= 1e-6f;
         var rowStart = new int[profile.Count];
         float yMin = profile[0].Y, yMax = profile[^1].Y;
-        for (int i = 0; i < profile.Count; i++)
+        for (int i = first; i <= last; i++)
         {
             rowStart[i] = positions.Count;
             // Profile normal from the neighbouring points: smooth shading along the outline.
@@ -84,7 +91,7 @@ public sealed class ShapeBuilder
             var next = profile[Math.Min(profile.Count - 1, i + 1)];
             var tangent = Vector2.Normalize(next - prev + new Vector2(0, 1e-6f));
             var outward = new Vector2(tangent.Y, -tangent.X);
-            bool pole = (i == 0 && bottomPole) || (i == profile.Count - 1 && topPole);
+            bool pole = (i == first && bottomPole) || (i == last && topPole);
             for (int s = 0; s <= (pole ? 0 : segments); s++)
             {
                 float u = s / (float)segments;
@@ -96,9 +103,9 @@ public sealed class ShapeBuilder
                 Add(local, n, new Vector2(u, v), place, paint);
             }
         }
-        for (int i = 0; i < profile.Count - 1; i++)
+        for (int i = first; i < last; i++)
         {
-            bool fromPole = i == 0 && bottomPole, toPole = i + 1 == profile.Count - 1 && topPole;
+            bool fromPole = i == first && bottomPole, toPole = i + 1 == last && topPole;
             for (int s = 0; s < segments; s++)
             {
                 int a = rowStart[i] + (fromPole ? 0 : s), b = rowStart[i] + (fromPole ? 0 : s + 1);
@@ -145,6 +152,23 @@ public sealed class ShapeBuilder
         return this;
     }
 
+    /// <summary>
+    /// A <see cref="Limb"/> without its round foot and with only <paramref name="topSteps"/> of the
+    /// <paramref name="cap"/> steps of its round top, for a pole whose ends are buried in what it joins (a rope
+    /// in its posts, a post's top in its knob). What is sent is the limb's own surface, vertex for vertex.
+    /// </summary>
+    public ShapeBuilder Tube(Vector3 from, Vector3 to, float r0, float r1, Paint paint, int segments = 10, int topSteps = 0, int cap = 3)
+    {
+        float radius = MathF.Max(r0, r1), length = Vector3.Distance(from, to);
+        var place = Align(from, to);
+        int coarseCap = Steps(cap, radius, MathF.PI / 2, 1);
+        int coarseTop = Math.Min(coarseCap, (int)MathF.Ceiling(topSteps * coarseCap / (float)cap));
+        coarse?.Revolve(LimbProfile(length, r0, r1, coarseCap), place, paint, 1f, 1f, Sides(segments, radius), false, coarseCap, coarseCap + 2 + coarseTop);
+        // The limb's rows: its foot's dome up to the foot's rim (at cap), the middle, the top's rim, the top's dome.
+        Revolve(LimbProfile(length, r0, r1, cap), place, paint, 1f, 1f, segments, false, cap, cap + 2 + Math.Clamp(topSteps, 0, cap));
+        return this;
+    }
+
     private static List<Vector2> LimbProfile(float length, float r0, float r1, int cap)
     {
         var profile = new List<Vector2>();
@@ -178,14 +202,22 @@ public sealed class ShapeBuilder
     /// <summary>An axis-aligned box with flat faces.</summary>
     public ShapeBuilder Box(Vector3 center, Vector3 size, Paint paint) => Box(size, Matrix4x4.CreateTranslation(center), paint);
 
-    public ShapeBuilder Box(Vector3 size, Matrix4x4 place, Paint paint)
+    public ShapeBuilder Box(Vector3 size, Matrix4x4 place, Paint paint) => Box(size, place, paint, BoxFaces.All);
+
+    public ShapeBuilder Box(Vector3 center, Vector3 size, Paint paint, BoxFaces faces) => Box(size, Matrix4x4.CreateTranslation(center), paint, faces);
+
+    /// <summary>A box that sends only <paramref name="faces"/>: each face is the same as the whole box's.</summary>
+    public ShapeBuilder Box(Vector3 size, Matrix4x4 place, Paint paint, BoxFaces faces)
     {
-        coarse?.Box(size, place, paint);
-        currentShape = buried?.AddBox(size, place) ?? -1;
+        coarse?.Box(size, place, paint, faces);
+        // A box with faces left out is no closed solid.
+        currentShape = faces == BoxFaces.All ? buried?.AddBox(size, place) ?? -1 : -1;
         var h = size / 2;
         Span<Vector3> axes = stackalloc Vector3[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
-        foreach (var n in axes)
+        for (int face = 0; face < axes.Length; face++)
         {
+            if (((int)faces & (1 << face)) == 0) continue;
+            var n = axes[face];
             var t1 = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
             var t2 = Vector3.Cross(n, t1);
             int start = positions.Count;

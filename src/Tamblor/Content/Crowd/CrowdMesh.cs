@@ -35,11 +35,16 @@ public sealed class CrowdMesh
         public int index;
         /// <summary>How far the part turns from its rest; only parts that turn little lose the triangles facing away.</summary>
         public float turn;
+        /// <summary>How far its poses can move an eye as the part sees it, per metre (<see cref="PoseTurn.Sway"/>).</summary>
+        public float sway;
         public bool restKnown;
         /// <summary>From the world into the part's space in the pose it was built in.</summary>
         public Matrix4x4 toRest;
         /// <summary>Where the part's kept triangles start in the piece's list of them, and how many corners they have.</summary>
         public int keptFrom, keptCorners;
+        /// <summary>Where the numbers of the part's vertices those triangles use start in the piece's list of them, and how many.</summary>
+        public int sourceFrom, vertexCount;
+        public bool Cut => turn <= FacingCut.MostTurn;
         public Mesh worn;
         public int start;
         public bool seen;
@@ -69,8 +74,13 @@ public sealed class CrowdMesh
     private readonly List<Vector3> layoutEyes = new();
     private readonly List<Vector3> eyes = new();
     private readonly List<Vector3> restEyes = new();
-    /// <summary>The corners of the triangles kept of the parts that leave some out, in each part's own numbering.</summary>
+    /// <summary>
+    /// The corners of the triangles kept of the parts that leave some out, numbered among the vertices
+    /// they use; and those vertices' numbers in the part's mesh. The rest are not written at all.
+    /// </summary>
     private readonly List<ushort> kept = new();
+    private readonly List<ushort> sources = new();
+    private int[] renumber = Array.Empty<int>();
 
     public Mesh Mesh { get; } = new() { Name = "crowd piece" };
 
@@ -97,7 +107,7 @@ public sealed class CrowdMesh
                 var part = person.Parts[i];
                 // This mesh draws the part now, not the part's own renderer.
                 part.Enabled = false;
-                var slot = new Slot { part = part, person = person, index = i, turn = person.TurnOf(i) };
+                var slot = new Slot { part = part, person = person, index = i, turn = person.TurnOf(i), sway = person.SwayOf(i) };
                 cuts |= slot.turn <= FacingCut.MostTurn;
                 member.slots.Add(slot);
             }
@@ -231,6 +241,7 @@ public sealed class CrowdMesh
         var oldNormals = Mesh.Normals;
         view.EyesSeeing(holder.Position + BodyMiddle, radius, layoutEyes);
         kept.Clear();
+        sources.Clear();
         int vertices = 0, indices = 0, shown = 0;
         foreach (var member in members)
         {
@@ -238,13 +249,23 @@ public sealed class CrowdMesh
             foreach (var slot in member.slots)
             {
                 var worn = member.shown && slot.seen ? WornBy(slot.part) : null;
-                // Minus one plus the old start: where the part's vertices can be copied from, if they can.
-                slot.kept = worn != null && worn == slot.worn && slot.world == slot.part.Object.WorldMatrix ? slot.start : -1;
+                // Minus one plus the old start: where the part's vertices can be copied from, if they can
+                // (those of a cut part are chosen afresh, so it is posed again).
+                slot.kept = worn != null && !slot.Cut && worn == slot.worn && slot.world == slot.part.Object.WorldMatrix ? slot.start : -1;
                 slot.worn = worn;
                 slot.start = vertices;
+                slot.vertexCount = 0;
                 if (worn == null) continue;
-                vertices += worn.Positions.Length;
-                indices += slot.turn <= FacingCut.MostTurn ? Keep(slot, worn) : worn.Indices.Length;
+                if (slot.Cut)
+                {
+                    indices += Keep(slot, worn);
+                }
+                else
+                {
+                    slot.vertexCount = worn.Positions.Length;
+                    indices += worn.Indices.Length;
+                }
+                vertices += slot.vertexCount;
             }
         }
         var colors = new Color[vertices];
@@ -259,16 +280,22 @@ public sealed class CrowdMesh
             {
                 var worn = slot.worn;
                 if (worn == null) continue;
-                int n = worn.Positions.Length;
-                if (worn.Colors != null && worn.Colors.Length >= n) Array.Copy(worn.Colors, 0, colors, slot.start, n);
-                else Array.Fill(colors, Color.White, slot.start, n);
-                if (worn.UVs.Length >= n) Array.Copy(worn.UVs, 0, uvs, slot.start, n);
-                if (slot.turn <= FacingCut.MostTurn)
+                int n = slot.vertexCount;
+                if (slot.Cut)
                 {
+                    for (int k = 0; k < n; k++)
+                    {
+                        int source = sources[slot.sourceFrom + k];
+                        colors[slot.start + k] = worn.Colors != null && worn.Colors.Length > source ? worn.Colors[source] : Color.White;
+                        if (worn.UVs.Length > source) uvs[slot.start + k] = worn.UVs[source];
+                    }
                     for (int k = slot.keptFrom, end = slot.keptFrom + slot.keptCorners; k < end; k++) triangles[at++] = (ushort)(slot.start + kept[k]);
                 }
                 else
                 {
+                    if (worn.Colors != null && worn.Colors.Length >= n) Array.Copy(worn.Colors, 0, colors, slot.start, n);
+                    else Array.Fill(colors, Color.White, slot.start, n);
+                    if (worn.UVs.Length >= n) Array.Copy(worn.UVs, 0, uvs, slot.start, n);
                     foreach (ushort i in worn.Indices) triangles[at++] = (ushort)(slot.start + i);
                 }
                 if (slot.kept >= 0)
@@ -291,7 +318,10 @@ public sealed class CrowdMesh
         Moves = 0;
     }
 
-    /// <summary>Lists the triangles of the part that may face one of the layout's eyes; returns how many corners they have.</summary>
+    /// <summary>
+    /// Lists the triangles of the part that may face one of the layout's eyes, and the vertices they
+    /// use; returns how many corners they have.
+    /// </summary>
     private int Keep(Slot slot, Mesh worn)
     {
         if (!slot.restKnown)
@@ -302,16 +332,27 @@ public sealed class CrowdMesh
         restEyes.Clear();
         foreach (var eye in layoutEyes) restEyes.Add(Vector3.Transform(eye, slot.toRest));
         slot.keptFrom = kept.Count;
+        slot.sourceFrom = sources.Count;
         var positions = worn.Positions;
+        if (renumber.Length < positions.Length) renumber = new int[positions.Length];
+        Array.Fill(renumber, -1, 0, positions.Length);
         var corners = worn.Indices;
         for (int t = 0; t + 2 < corners.Length; t += 3)
         {
-            if (!FacingCut.MayFace(positions[corners[t]], positions[corners[t + 1]], positions[corners[t + 2]], restEyes, slot.turn)) continue;
-            kept.Add(corners[t]);
-            kept.Add(corners[t + 1]);
-            kept.Add(corners[t + 2]);
+            if (!FacingCut.MayFace(positions[corners[t]], positions[corners[t + 1]], positions[corners[t + 2]], restEyes, slot.sway)) continue;
+            for (int c = t; c < t + 3; c++)
+            {
+                int corner = corners[c];
+                if (renumber[corner] < 0)
+                {
+                    renumber[corner] = sources.Count - slot.sourceFrom;
+                    sources.Add((ushort)corner);
+                }
+                kept.Add((ushort)renumber[corner]);
+            }
         }
         slot.keptCorners = kept.Count - slot.keptFrom;
+        slot.vertexCount = sources.Count - slot.sourceFrom;
         return slot.keptCorners;
     }
 
@@ -324,6 +365,16 @@ public sealed class CrowdMesh
         var positions = Mesh.Positions;
         var outNormals = Mesh.Normals;
         var pose = slot.pose;
+        if (slot.Cut)
+        {
+            for (int k = 0, o = slot.start; k < slot.vertexCount; k++, o++)
+            {
+                int i = sources[slot.sourceFrom + k];
+                positions[o] = Vector3.Transform(from[i], pose);
+                outNormals[o] = i < normals.Length ? Vector3.TransformNormal(normals[i], pose) : Vector3.UnitY;
+            }
+            return;
+        }
         for (int i = 0, o = slot.start; i < from.Length; i++, o++)
         {
             positions[o] = Vector3.Transform(from[i], pose);

@@ -8,7 +8,7 @@ namespace Tamblor.Content.Crowd;
 /// it was set up: the main thread's work. Leaving it out of the mesh changes no pixel, as long as no
 /// camera can come round to its front before the triangles are chosen again: a camera may move
 /// <see cref="EyeTolerance"/> from where it was, and the part may turn as far as its clips turn it
-/// (<see cref="PoseTurn"/>), so what is left out faces away by more than both could make up.
+/// (<see cref="PoseTurn.Sway"/>), so what is left out faces away by more than both could make up.
 /// </summary>
 public static class FacingCut
 {
@@ -22,18 +22,16 @@ public static class FacingCut
     /// <summary>
     /// Whether the triangle (<paramref name="a"/>, <paramref name="b"/>, <paramref name="c"/>, in the
     /// part's space at rest) may face one of <paramref name="eyes"/> (in the same space) while the
-    /// part turns up to <paramref name="turn"/> radians and the eyes move up to <see cref="EyeTolerance"/>.
+    /// part's poses move an eye, as the part sees it, by <paramref name="sway"/> of its distance
+    /// (<see cref="PoseTurn.Sway"/>) and the eyes themselves move up to <see cref="EyeTolerance"/>.
     /// </summary>
-    public static bool MayFace(Vector3 a, Vector3 b, Vector3 c, List<Vector3> eyes, float turn)
+    public static bool MayFace(Vector3 a, Vector3 b, Vector3 c, List<Vector3> eyes, float sway)
     {
         var normal = Vector3.Cross(b - a, c - a);
         float area = normal.Length();
         // A triangle without area covers no pixel.
         if (area < 1e-12f) return false;
         normal /= area;
-        // A turn by t about a pivot moves what the part sees of an eye d away by at most t·d, and the
-        // bones of a chain add up: (e^t - 1)·d, which t·(1 + t) bounds for the turns kept here.
-        float sway = turn * (1f + turn);
         foreach (var eye in eyes)
         {
             var toEye = eye - a;

@@ -27,6 +27,26 @@ public static class PoseTurn
         return sum;
     }
 
+    /// <summary>
+    /// How far, at most, turning the bones down to <paramref name="bonePath"/> as far as the clips do
+    /// moves a point seen from the part, for each metre between the point and the part (pivots
+    /// included): each bone turning by t moves it by 2·sin(t/2) of its distance, and a bone further
+    /// down turns what the bones above have moved already.
+    /// </summary>
+    public static float Sway(AnimatorController controller, string bonePath)
+    {
+        float grown = 1f;
+        int end = 0;
+        while (end >= 0)
+        {
+            end = bonePath.IndexOf('/', end + 1);
+            float turn = MostOfBone(controller, end < 0 ? bonePath : bonePath[..end]);
+            if (float.IsInfinity(turn)) return Free;
+            grown *= 1f + 2f * MathF.Sin(MathF.Min(turn, MathF.PI) / 2f);
+        }
+        return grown - 1f;
+    }
+
     private static float MostOfBone(AnimatorController controller, string bone)
     {
         float most = 0f;

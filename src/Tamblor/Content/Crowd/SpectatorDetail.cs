@@ -13,6 +13,7 @@ public sealed class SpectatorDetail
     private readonly List<(MeshRenderer part, Mesh near, Mesh far)> parts = new();
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<float> turns = new();
+    private readonly List<float> sways = new();
 
     public Animator Animator { get; }
 
@@ -43,19 +44,23 @@ public sealed class SpectatorDetail
         parts.Add((renderer, near, far));
         renderers.Add(renderer);
         turns.Add(PoseTurn.Free);
+        sways.Add(PoseTurn.Free);
     }
 
     /// <summary>How far the part can turn from its rest under the animation, in radians; free until <see cref="LimitTurns"/>.</summary>
     public float TurnOf(int part) => turns[part];
 
+    /// <summary>How far the animation can move a point as the part sees it, per metre away (<see cref="PoseTurn.Sway"/>).</summary>
+    public float SwayOf(int part) => sways[part];
+
     /// <summary>Bounds each part's turn by what the clips of <paramref name="controller"/> do to its bones (known ones looked up by path).</summary>
-    public void LimitTurns(AnimatorController controller, Dictionary<string, float> known)
+    public void LimitTurns(AnimatorController controller, Dictionary<string, (float turn, float sway)> known)
     {
         for (int i = 0; i < renderers.Count; i++)
         {
             string path = PoseTurn.PathOf(renderers[i].Object, Animator.Object);
-            if (!known.TryGetValue(path, out float turn)) known[path] = turn = PoseTurn.Most(controller, path);
-            turns[i] = turn;
+            if (!known.TryGetValue(path, out var bound)) known[path] = bound = (PoseTurn.Most(controller, path), PoseTurn.Sway(controller, path));
+            (turns[i], sways[i]) = bound;
         }
     }
 

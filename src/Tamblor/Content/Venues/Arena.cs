@@ -20,8 +20,11 @@ public static class Arena
         var s = new Scenery("Arena");
         Props.Slab(s, 50f, "#14161C");
         Props.Rug(s, new Vector3(0, 0.012f, 0), new Vector2(9.6f, 9.6f), "#3A0E12");
-        Boards(s);
-        Rig(s, ringHeight);
+        Boards(s, RaisedFaces.GlowingInAFight(ringHeight));
+        // The rig in meshes of its own: high over every camera's view, they are culled whole instead of
+        // riding along with the floor's blocks under them.
+        var rig = new Scenery("Arena rig");
+        Rig(rig, ringHeight);
 
         var stands = SceneObject.Create("Stands", root);
         var crowd = SceneObject.Create("Crowd", root);
@@ -45,17 +48,19 @@ public static class Arena
         Props.LightBeam(venue.introLights, new Vector3(-5f, 12f, -3f), new Vector3(-1f, ringHeight, 0), 1f, new Color(0.3f, 0.45f, 1f, 0.12f));
         Props.LightBeam(venue.introLights, new Vector3(5f, 12f, 3f), new Vector3(1f, ringHeight, 0), 1f, new Color(1f, 0.25f, 0.6f, 0.12f));
         venue.introLights.SetActive(false);
+        // The rig, culled in nearly every view, goes first: it leaves the order of the rest as it was.
+        rig.Attach(root);
         // Attached last, so it is drawn after the people and stands that hide most of it.
         s.Attach(root);
     }
 
     /// <summary>Sponsor boards glowing in front of the first rows.</summary>
-    private static void Boards(Scenery s)
+    private static void Boards(Scenery s, RaisedFaces faces)
     {
         var words = new[] { ("TAMBLOR", "#B3202A", "#FFFFFF"), ("KNOCKOUT", "#1E4FA8", "#F2C230"), ("FIGHT TV", "#101010", "#2EE6D6") };
-        Props.AdBoard(s, Matrix4x4.CreateTranslation(0, 0, 4.35f), 9.5f, words[0].Item1, Color.FromHex(words[0].Item2), Color.FromHex(words[0].Item3));
-        Props.AdBoard(s, Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(-4.75f, 0, 0), 8.5f, words[1].Item1, Color.FromHex(words[1].Item2), Color.FromHex(words[1].Item3));
-        Props.AdBoard(s, Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateTranslation(4.75f, 0, 0), 8.5f, words[2].Item1, Color.FromHex(words[2].Item2), Color.FromHex(words[2].Item3));
+        Props.AdBoard(s, Matrix4x4.CreateTranslation(0, 0, 4.35f), 9.5f, words[0].Item1, Color.FromHex(words[0].Item2), Color.FromHex(words[0].Item3), faces);
+        Props.AdBoard(s, Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(-4.75f, 0, 0), 8.5f, words[1].Item1, Color.FromHex(words[1].Item2), Color.FromHex(words[1].Item3), faces);
+        Props.AdBoard(s, Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateTranslation(4.75f, 0, 0), 8.5f, words[2].Item1, Color.FromHex(words[2].Item2), Color.FromHex(words[2].Item3), faces);
     }
 
     /// <summary>The truss over the ring with its lamps, and the big screen hung under it.</summary>

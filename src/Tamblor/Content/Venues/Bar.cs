@@ -18,8 +18,9 @@ public static class Bar
 
         var s = new Scenery("Bar");
         Props.Planks(s, 30f, 0.3f, "#6A4428", "#5E3C22");
-        Counter(s);
-        Room(s);
+        var neon = RaisedFaces.GlowingInAFight(ringHeight);
+        Counter(s, neon);
+        Room(s, neon);
 
         var crowd = SceneObject.Create("Crowd", root);
         Seating.Standing(crowd, Side.Far, 3.9f, 2, 10);
@@ -37,7 +38,7 @@ public static class Bar
         s.Attach(root);
     }
 
-    private static void Counter(Scenery s)
+    private static void Counter(Scenery s, RaisedFaces neon)
     {
         // The bar along the back wall, its shelves of bottles behind.
         s.Box(new Vector3(0, 0.55f, 6.8f), new Vector3(9f, 1.1f, 0.7f), "#4A2A16");
@@ -54,21 +55,21 @@ public static class Bar
         }
         for (int t = 0; t < 4; t++) s.Bar(new Vector3(-1.2f + t * 0.8f, 1.15f, 6.7f), new Vector3(-1.2f + t * 0.8f, 1.55f, 6.7f), 0.03f, "#C8CCD4", 6);
         for (int st = 0; st < 7; st++) Props.Stool(s, new Vector3(-3.6f + st * 1.2f, 0, 6.0f), 0.8f, "#8E1B1B", "#2A2A2A");
-        Props.Neon(s, Matrix4x4.CreateTranslation(-3.8f, 3.7f, 8.1f), "COLD BEER", 0.08f, Color.FromHex("#3AB0FF"));
-        Props.Neon(s, Matrix4x4.CreateTranslation(3.6f, 3.7f, 8.1f), "SPORTS BAR", 0.08f, Color.FromHex("#FF4A5A"));
+        Props.Neon(s, Matrix4x4.CreateTranslation(-3.8f, 3.7f, 8.1f), "COLD BEER", 0.08f, Color.FromHex("#3AB0FF"), neon);
+        Props.Neon(s, Matrix4x4.CreateTranslation(3.6f, 3.7f, 8.1f), "SPORTS BAR", 0.08f, Color.FromHex("#FF4A5A"), neon);
         // The TV over the counter shows the fight.
         s.Box(new Vector3(0, 3.6f, 8.1f), new Vector3(1.9f, 1.1f, 0.08f), "#0A0A0A");
         s.GlowBox(new Vector3(0, 3.6f, 8.05f), new Vector3(1.75f, 0.95f, 0.02f), Color.FromHex("#2F5FA8"));
         s.GlowBox(new Vector3(0, 3.45f, 8.03f), new Vector3(1.2f, 0.4f, 0.01f), Color.FromHex("#4F7FC8"));
     }
 
-    private static void Room(Scenery s)
+    private static void Room(Scenery s, RaisedFaces neon)
     {
         s.Box(new Vector3(-9f, 2.5f, 0), new Vector3(0.3f, 5f, 18f), "#4A3428");
         s.Box(new Vector3(9f, 2.5f, 0), new Vector3(0.3f, 5f, 18f), "#4A3428");
         s.Box(new Vector3(-8.84f, 0.6f, 0), new Vector3(0.04f, 1.2f, 18f), "#2A1A10");
         s.Box(new Vector3(8.84f, 0.6f, 0), new Vector3(0.04f, 1.2f, 18f), "#2A1A10");
-        Props.Neon(s, Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(-8.8f, 2.6f, 2.5f), "OPEN", 0.09f, Color.FromHex("#FF4A5A"));
+        Props.Neon(s, Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(-8.8f, 2.6f, 2.5f), "OPEN", 0.09f, Color.FromHex("#FF4A5A"), neon);
         // A pool table and the tables of the regulars.
         s.Box(new Vector3(6.6f, 0.78f, -2.5f), new Vector3(1.4f, 0.12f, 2.6f), "#4A2A16");
         s.Box(new Vector3(6.6f, 0.85f, -2.5f), new Vector3(1.2f, 0.02f, 2.4f), "#1E6A3A");

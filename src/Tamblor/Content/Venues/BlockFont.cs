@@ -40,9 +40,9 @@ public static class BlockFont
     /// Adds <paramref name="text"/> centred on <paramref name="place"/>'s origin in its XY plane, cells of
     /// <paramref name="cell"/> metres, raised <paramref name="depth"/> toward local -Z: it reads from that side
     /// on the fight's cameras, which show the world mirrored (the reader's right is local +X). Lit cells
-    /// side by side in a row make one block.
+    /// side by side in a row make one block, of which only the <paramref name="faces"/> worth sending are sent.
     /// </summary>
-    public static void Add(ShapeBuilder b, string text, Matrix4x4 place, float cell, float depth, Paint paint)
+    public static void Add(ShapeBuilder b, string text, Matrix4x4 place, float cell, float depth, Paint paint, RaisedFaces faces)
     {
         float width = Columns(text) * cell, height = 7 * cell;
         for (int i = 0; i < text.Length; i++)
@@ -56,7 +56,9 @@ public static class BlockFont
                     int run = 1;
                     while (x + run < 5 && Lit(rows, x + run, y)) run++;
                     var center = new Vector3(-width / 2 + (i * 6 + x + run / 2f) * cell, height / 2 - (y + 0.5f) * cell, -depth / 2);
-                    b.Box(new Vector3((run - 0.08f) * cell, cell * 0.92f, depth), Matrix4x4.CreateTranslation(center) * place, paint);
+                    var size = new Vector3((run - 0.08f) * cell, cell * 0.92f, depth);
+                    var at = Matrix4x4.CreateTranslation(center) * place;
+                    b.Box(size, at, paint, faces.For(size, at));
                 }
             }
         }

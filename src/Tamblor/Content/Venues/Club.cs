@@ -23,7 +23,7 @@ public static class Club
         s.Box(new Vector3(-6f, 0.004f, 5f), new Vector3(2.4f, 0.006f, 1.6f), "#2A2A2C");
         s.Box(new Vector3(5.5f, 0.004f, -5f), new Vector3(1.8f, 0.006f, 2.2f), "#2E2E30");
         Fence(s);
-        Basement(s);
+        Basement(s, RaisedFaces.GlowingInAFight(ringHeight));
 
         var crowd = SceneObject.Create("Crowd", root);
         Seating.Standing(crowd, Side.Far, 4.0f, 3, 13, bats: true);
@@ -66,7 +66,7 @@ public static class Club
         }
     }
 
-    private static void Basement(Scenery s)
+    private static void Basement(Scenery s, RaisedFaces neon)
     {
         // Pillars, the back wall with its neon, crates and barrels.
         foreach (var (x, z) in new[] { (-6.5f, 3f), (6.5f, 3f), (-6.5f, -3.5f), (6.5f, -3.5f) })
@@ -75,8 +75,8 @@ public static class Club
             s.Box(new Vector3(x, 1.0f, z), new Vector3(0.52f, 0.25f, 0.52f), "#C9A33A");
         }
         s.Box(new Vector3(0, 2.5f, 9.5f), new Vector3(22f, 5f, 0.4f), "#2E2A2C");
-        Props.Neon(s, Matrix4x4.CreateTranslation(-3.5f, 2.6f, 9.25f), "NO RULES", 0.12f, Color.FromHex("#FF2A3A"));
-        Props.Neon(s, Matrix4x4.CreateTranslation(3.8f, 3.1f, 9.25f), "CLUB", 0.14f, Color.FromHex("#B45CFF"));
+        Props.Neon(s, Matrix4x4.CreateTranslation(-3.5f, 2.6f, 9.25f), "NO RULES", 0.12f, Color.FromHex("#FF2A3A"), neon);
+        Props.Neon(s, Matrix4x4.CreateTranslation(3.8f, 3.1f, 9.25f), "CLUB", 0.14f, Color.FromHex("#B45CFF"), neon);
         foreach (var (x, z) in new[] { (-8.6f, 6.5f), (-8.2f, 5.6f), (8.6f, -6f) })
         {
             s.Box(new Vector3(x, 0.35f, z), new Vector3(0.7f, 0.7f, 0.7f), "#6A4A2A");

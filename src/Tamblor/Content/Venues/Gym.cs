@@ -57,7 +57,7 @@ public static class Gym
         }
         // A painted band at eye level with the gym's name.
         s.Box(new Vector3(0, 1.6f, 8.43f), new Vector3(22f, 0.9f, 0.02f), "#1D2B53");
-        BlockFont.Add(s.Lit, "TAMBLOR BOXING CLUB", Matrix4x4.CreateTranslation(0, 1.6f, 8.4f), 0.09f, 0.03f, Boxer.Paint.Hex("#F2C230"));
+        BlockFont.Add(s.Lit, "TAMBLOR BOXING CLUB", Matrix4x4.CreateTranslation(0, 1.6f, 8.4f), 0.09f, 0.03f, Boxer.Paint.Hex("#F2C230"), RaisedFaces.Lit);
         Props.Poster(s, Matrix4x4.CreateTranslation(-6.5f, 2.8f, 8.42f), "#F2E3B5", "#B3202A", "FIGHT NIGHT");
         Props.Poster(s, Matrix4x4.CreateTranslation(6.5f, 2.8f, 8.42f), "#F4F4F4", "#1D2B53", "CHAMPIONS");
         Props.Poster(s, Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateTranslation(9.33f, 2.6f, 3f), "#F2C230", "#151515", "TRAIN HARD");

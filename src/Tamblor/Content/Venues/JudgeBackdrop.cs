@@ -18,6 +18,8 @@ public static class JudgeBackdrop
         var s = new Scenery("JudgeBackdrop");
         // The wall faces the ring (+z); its letters read from that side.
         var facingRing = Matrix4x4.CreateRotationY(MathF.PI);
+        // Only the judges' camera ever sees the wall: the letters send what shows from there.
+        var fromTheJudgesCamera = RaisedFaces.Glowing(new Eye(judgeCamera.Position, judgeCamera.GetComponent<Camera>()?.FieldOfView ?? 60f));
         s.Box(new Vector3(0, 6f, wallZ - 0.2f), new Vector3(60f, 14f, 0.3f), "#252A3E");
         // Panels of the wall, a shade apart, so it reads as a wall and not as a sky.
         for (int i = -7; i <= 7; i += 2) s.Box(new Vector3(i * 4f, 6f, wallZ - 0.03f), new Vector3(3.9f, 14f, 0.05f), "#2D3350");
@@ -27,11 +29,11 @@ public static class JudgeBackdrop
         s.GlowBox(new Vector3(0, 1.5f, wallZ + 0.05f), new Vector3(60f, 0.8f, 0.05f), Color.FromBytes(150, 25, 30));
         for (int i = -3; i <= 3; i++)
         {
-            BlockFont.Add(s.Glow, "TAMBLOR", facingRing * Matrix4x4.CreateTranslation(i * 8.5f, 1.5f, wallZ), 0.085f, 0.02f, Paint.Solid(Color.FromBytes(245, 200, 70)));
+            BlockFont.Add(s.Glow, "TAMBLOR", facingRing * Matrix4x4.CreateTranslation(i * 8.5f, 1.5f, wallZ), 0.085f, 0.02f, Paint.Solid(Color.FromBytes(245, 200, 70)), fromTheJudgesCamera);
         }
 
         // The name in lights over the hall.
-        BlockFont.Add(s.Glow, "TAMBLOR", facingRing * Matrix4x4.CreateTranslation(0, 3.4f, wallZ), 0.2f, 0.04f, Paint.Solid(Color.FromBytes(255, 215, 90)));
+        BlockFont.Add(s.Glow, "TAMBLOR", facingRing * Matrix4x4.CreateTranslation(0, 3.4f, wallZ), 0.2f, 0.04f, Paint.Solid(Color.FromBytes(255, 215, 90)), fromTheJudgesCamera);
 
         // Lamps along the roof beam, and the beam itself.
         s.Box(new Vector3(0, 5.4f, wallZ + 0.4f), new Vector3(60f, 0.4f, 0.6f), "#15171F");

@@ -72,18 +72,19 @@ public static class Props
         }
     }
 
-    /// <summary>A glowing advertising board with a word repeated along it.</summary>
-    public static void AdBoard(Scenery s, Matrix4x4 place, float width, string word, Color back, Color ink)
+    /// <summary>A glowing advertising board with a word repeated along it, its letters sending the <paramref name="faces"/> that show.</summary>
+    public static void AdBoard(Scenery s, Matrix4x4 place, float width, string word, Color back, Color ink, RaisedFaces faces)
     {
         s.Lit.Box(new Vector3(width, 0.7f, 0.12f), Matrix4x4.CreateTranslation(0, 0.35f, 0.06f) * place, Paint.Hex("#101012"));
-        s.Glow.Box(new Vector3(width - 0.08f, 0.5f, 0.02f), Matrix4x4.CreateTranslation(0, 0.38f, -0.01f) * place, Paint.Solid(back));
+        // The glowing panel's back is against the board, and every camera looks down on it.
+        s.Glow.Box(new Vector3(width - 0.08f, 0.5f, 0.02f), Matrix4x4.CreateTranslation(0, 0.38f, -0.01f) * place, Paint.Solid(back), BoxFaces.All & ~BoxFaces.PositiveZ & ~BoxFaces.NegativeY);
         float cell = 0.055f;
         float wordWidth = BlockFont.Columns(word) * cell + 0.8f;
         int copies = Math.Max(1, (int)(width / wordWidth));
         for (int i = 0; i < copies; i++)
         {
             float x = -width / 2 + (i + 0.5f) * width / copies;
-            BlockFont.Add(s.Glow, word, Matrix4x4.CreateTranslation(x, 0.38f, -0.02f) * place, cell, 0.01f, Paint.Solid(ink));
+            BlockFont.Add(s.Glow, word, Matrix4x4.CreateTranslation(x, 0.38f, -0.02f) * place, cell, 0.01f, Paint.Solid(ink), faces);
         }
     }
 
@@ -125,15 +126,15 @@ public static class Props
             s.Lit.Ellipsoid(new Vector3(0.07f, 0.08f, 0.01f), Matrix4x4.CreateTranslation(x, 0.18f, -0.02f) * place, Paint.Hex(ink), 3, 6);
             s.Lit.Box(new Vector3(0.2f, 0.4f, 0.01f), Matrix4x4.CreateTranslation(x, -0.12f, -0.02f) * place, Paint.Hex(ink));
         }
-        BlockFont.Add(s.Lit, title, Matrix4x4.CreateTranslation(0, 0.45f, -0.02f) * place, 0.022f, 0.005f, Paint.Hex(ink));
+        BlockFont.Add(s.Lit, title, Matrix4x4.CreateTranslation(0, 0.45f, -0.02f) * place, 0.022f, 0.005f, Paint.Hex(ink), RaisedFaces.Lit);
     }
 
-    /// <summary>A neon sign: glowing block letters on a dark back.</summary>
-    public static void Neon(Scenery s, Matrix4x4 place, string text, float cell, Color light)
+    /// <summary>A neon sign: glowing block letters on a dark back, sending the <paramref name="faces"/> that show.</summary>
+    public static void Neon(Scenery s, Matrix4x4 place, string text, float cell, Color light, RaisedFaces faces)
     {
         float width = BlockFont.Columns(text) * cell;
         s.Lit.Box(new Vector3(width + 0.25f, 7 * cell + 0.25f, 0.04f), Matrix4x4.CreateTranslation(0, 0, 0.03f) * place, Paint.Hex("#0C0C10"));
-        BlockFont.Add(s.Glow, text, place, cell, 0.02f, Paint.Solid(light));
+        BlockFont.Add(s.Glow, text, place, cell, 0.02f, Paint.Solid(light), faces);
     }
 
     /// <summary>A see-through beam of light under a lamp, for the televised look of a big hall.</summary>

@@ -34,21 +34,25 @@ public static class RingParts
         var (canvas, apron, logo) = stages[index];
         var b = new ShapeBuilder("ring stage " + index);
         float size = 2 * Half + 0.7f;
-        // The canvas top in cells, so the lamps' pool of light shows though it is lit at the vertices.
-        b.Box(new Vector3(0, height - 0.045f, 0), new Vector3(size, 0.08f, size), Paint.Hex(canvas));
-        b.Append(CanvasTop(size, Color.FromHex(canvas)), Matrix4x4.CreateTranslation(0, height, 0));
-        // The logo ring on the canvas, and the corner marks.
-        b.Lathe(BoxerBody.Profile((1.15f, height + 0.001f), (1.25f, height + 0.002f)), Matrix4x4.Identity, Paint.Hex(logo), 1f, 1f, 40);
-        b.Disc(1.15f, Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, height + 0.003f, 0), Paint.Solid(Color.FromHex(canvas) * 0.85f), 40);
+        // Every camera stands above the canvas: no underside is sent.
         if (height > 0.05f)
         {
-            b.Box(new Vector3(0, (height - 0.08f) / 2, 0), new Vector3(size - 0.06f, height - 0.08f, size - 0.06f), Paint.Hex(apron));
-            b.Box(new Vector3(0, height - 0.1f, 0), new Vector3(size + 0.04f, 0.05f, size + 0.04f), Paint.Hex(logo));
+            // The canvas slab; its underside is inside the band.
+            b.Box(new Vector3(0, height - 0.045f, 0), new Vector3(size, 0.08f, size), Paint.Hex(canvas), BoxFaces.AllButBottom);
+            // The canvas top in cells, so the lamps' pool of light shows though it is lit at the vertices.
+            b.Append(CanvasTop(size, Color.FromHex(canvas)), Matrix4x4.CreateTranslation(0, height, 0));
+            // The logo ring on the canvas, and the corner marks.
+            b.Lathe(BoxerBody.Profile((1.15f, height + 0.001f), (1.25f, height + 0.002f)), Matrix4x4.Identity, Paint.Hex(logo), 1f, 1f, 40);
+            b.Disc(1.15f, Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, height + 0.003f, 0), Paint.Solid(Color.FromHex(canvas) * 0.85f), 40);
+            // The apron stands on the floor, its top inside the band.
+            b.Box(new Vector3(0, (height - 0.08f) / 2, 0), new Vector3(size - 0.06f, height - 0.08f, size - 0.06f), Paint.Hex(apron), BoxFaces.All & ~BoxFaces.PositiveY & ~BoxFaces.NegativeY);
+            b.Box(new Vector3(0, height - 0.1f, 0), new Vector3(size + 0.04f, 0.05f, size + 0.04f), Paint.Hex(logo), BoxFaces.AllButBottom);
         }
         else
         {
-            // On the floor: a padded mat edge instead of an apron, its top in cells like the canvas's.
-            b.Box(new Vector3(0, 0.0175f, 0), new Vector3(size + 0.3f, 0.035f, size + 0.3f), Paint.Hex(apron));
+            // On the floor: a padded mat, its top in cells like the canvas's. It covers the canvas, slab and
+            // logo of a raised stage, so a floor ring does without them.
+            b.Box(new Vector3(0, 0.0175f, 0), new Vector3(size + 0.3f, 0.035f, size + 0.3f), Paint.Hex(apron), BoxFaces.AllButBottom);
             b.Append(CanvasTop(size + 0.3f, Color.FromHex(apron)), Matrix4x4.CreateTranslation(0, 0.04f, 0));
         }
         stageMeshes[(index, height)] = mesh = b.Build();
@@ -88,7 +92,8 @@ public static class RingParts
         for (int c = 0; c < 4; c++)
         {
             var p = corners[c];
-            b.Limb(new Vector3(p.X, height - 0.05f, p.Y), new Vector3(p.X, height + 1.55f, p.Y), 0.065f, 0.06f, post, 1f, 10);
+            // The post's foot stands in the stage; the knob hides all of its round top but the first step.
+            b.Tube(new Vector3(p.X, height - 0.05f, p.Y), new Vector3(p.X, height + 1.55f, p.Y), 0.065f, 0.06f, post, 10, topSteps: 1);
             var inward = Vector3.Normalize(new Vector3(-p.X, 0, -p.Y));
             b.Box(new Vector3(0.2f, 1.0f, 0.2f), Matrix4x4.CreateRotationY(MathF.PI / 4) * Matrix4x4.CreateTranslation(new Vector3(p.X, height + 0.85f, p.Y) + inward * 0.1f), Paint.Hex(pads[c]));
             b.Ellipsoid(new Vector3(p.X, height + 1.58f, p.Y), new Vector3(0.08f, 0.05f, 0.08f), post, 3, 8);
@@ -101,14 +106,16 @@ public static class RingParts
             {
                 var a = corners[c];
                 var d = corners[(c + 1) % 4];
-                b.Limb(new Vector3(a.X, y, a.Y), new Vector3(d.X, y, d.Y), 0.032f, 0.032f, paint, 1f, 6);
+                // From post to post: both ends are inside the posts.
+                b.Tube(new Vector3(a.X, y, a.Y), new Vector3(d.X, y, d.Y), 0.032f, 0.032f, paint, 6);
             }
         }
         // The ties that hold the ropes together at the middle of each side.
         for (int c = 0; c < 4; c++)
         {
             var m = (corners[c] + corners[(c + 1) % 4]) / 2;
-            b.Limb(new Vector3(m.X, height + 0.55f, m.Y), new Vector3(m.X, height + 1.38f, m.Y), 0.02f, 0.02f, Paint.Hex("#F2F2F2"), 1f, 4);
+            // Its foot is inside the bottom rope; its top shows over the top one.
+            b.Tube(new Vector3(m.X, height + 0.55f, m.Y), new Vector3(m.X, height + 1.38f, m.Y), 0.02f, 0.02f, Paint.Hex("#F2F2F2"), 4, topSteps: 3);
         }
         return b.Build();
     }
@@ -123,10 +130,13 @@ public static class RingParts
         for (int s = 0; s < steps; s++)
         {
             float h = height * (s + 1) / steps;
-            b.Box(new Vector3(0, h / 2, -s * 0.3f), new Vector3(0.8f, h, 0.3f), step);
+            // On the floor; a step's back lies against the front of the next, higher one.
+            var faces = s < steps - 1 ? BoxFaces.AllButBottom & ~BoxFaces.NegativeZ : BoxFaces.AllButBottom;
+            b.Box(new Vector3(0, h / 2, -s * 0.3f), new Vector3(0.8f, h, 0.3f), step, faces);
         }
         b.Limb(new Vector3(0.42f, 0.9f, 0.2f), new Vector3(0.42f, height + 0.9f, -steps * 0.3f), 0.025f, 0.025f, rail, 1f, 6);
-        b.Limb(new Vector3(0.42f, 0f, 0.2f), new Vector3(0.42f, 0.9f, 0.2f), 0.025f, 0.025f, rail, 1f, 6);
+        // The upright's foot is in the floor.
+        b.Tube(new Vector3(0.42f, 0f, 0.2f), new Vector3(0.42f, 0.9f, 0.2f), 0.025f, 0.025f, rail, 6, topSteps: 3);
         return b.Build();
     }
 
@@ -155,7 +165,7 @@ public static class RingParts
         float width = BlockFont.Columns(text) * cell + 0.3f;
         float y = height > 0.05f ? height * 0.5f : 0.25f;
         b.Box(new Vector3(0, y, 0.01f), new Vector3(width, 7 * cell + 0.12f, 0.02f), Paint.Hex("#111114"));
-        BlockFont.Add(b, text, Matrix4x4.CreateTranslation(0, y, 0), cell, 0.03f, Paint.Hex("#F2C230"));
+        BlockFont.Add(b, text, Matrix4x4.CreateTranslation(0, y, 0), cell, 0.03f, Paint.Hex("#F2C230"), RaisedFaces.LitBelowTheCameras);
         return b.Build();
     }
 }

@@ -55,14 +55,19 @@ public static class Stands
             }
             else
             {
-                b.Box(new Vector3(0, top / 2, z), new Vector3(Width, top, Depth), Paint.Hex(step));
-                b.Box(new Vector3(0, top + 0.005f, z + 0.38f), new Vector3(Width, 0.012f, 0.05f), Paint.Hex("#F2C230"));
+                // A step stands on the floor, its back against the front of the next row up (the last one's
+                // shows to the circling shot of the intro).
+                var faces = r < Rows - 1 ? BoxFaces.AllButBottom & ~BoxFaces.NegativeZ : BoxFaces.AllButBottom;
+                b.Box(new Vector3(0, top / 2, z), new Vector3(Width, top, Depth), Paint.Hex(step), faces);
+                // The nosing's underside is inside the step.
+                b.Box(new Vector3(0, top + 0.005f, z + 0.38f), new Vector3(Width, 0.012f, 0.05f), Paint.Hex("#F2C230"), BoxFaces.AllButBottom);
             }
-            b.Box(new Vector3(0, top + 0.22f, -r * Depth - 0.1f), new Vector3(Width - 0.1f, 0.44f, 0.36f), Paint.Hex(seat));
+            // The bench sits on its step.
+            b.Box(new Vector3(0, top + 0.22f, -r * Depth - 0.1f), new Vector3(Width - 0.1f, 0.44f, 0.36f), Paint.Hex(seat), BoxFaces.AllButBottom);
         }
-        // The rail in front of the first row.
+        // The rail in front of the first row, and the wall under it on the floor.
         b.Box(new Vector3(0, Base + 0.5f, 0.62f), new Vector3(Width, 0.06f, 0.06f), Paint.Hex("#B8BCC4"));
-        b.Box(new Vector3(0, Base / 2, 0.62f), new Vector3(Width, Base, 0.06f), Paint.Hex("#1A1A1E"));
+        b.Box(new Vector3(0, Base / 2, 0.62f), new Vector3(Width, Base, 0.06f), Paint.Hex("#1A1A1E"), BoxFaces.AllButBottom);
         return b.Build();
     }
 }

@@ -71,7 +71,7 @@ public static class Street
         }
         // Graffiti along the walls at street level.
         s.Box(new Vector3(-12.4f, 1.2f, 0), new Vector3(0.05f, 1.6f, 7f), "#2E8B3A");
-        BlockFont.Add(s.Lit, "STREET KINGS", Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(-12.36f, 1.2f, 0), 0.1f, 0.02f, Paint.Hex("#F2C230"));
+        BlockFont.Add(s.Lit, "STREET KINGS", Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(-12.36f, 1.2f, 0), 0.1f, 0.02f, Paint.Hex("#F2C230"), RaisedFaces.Lit);
     }
 
     /// <summary>Street lamps and strings of bulbs hung across the street over the ring.</summary>

@@ -15,6 +15,8 @@ public sealed class Cam : Behaviour
     public static readonly Vector3 originalCamEulerAngles = new(37, 0, 0);
     public const float defaultFieldOfView = 23f;
     public const float circularFieldOfView = 18f;
+    /// <summary>Where the camera looks down from during a count.</summary>
+    public static readonly Vector3 topCamPosition = new(0, 16.5f, -7);
 
     public Camera camera;
     public SceneObject rig;
@@ -98,7 +100,7 @@ public sealed class Cam : Behaviour
         followFight = !enabled;
         if (enabled)
         {
-            Object.LocalPosition = new Vector3(0, 16.5f, -7);
+            Object.LocalPosition = topCamPosition;
             Object.LocalEuler = new Vector3(65, -0.5f, -0.5f);
         }
         else

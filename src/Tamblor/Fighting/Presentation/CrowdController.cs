@@ -79,7 +79,7 @@ public sealed class CrowdController : Behaviour
     {
         int people = Object.ChildCount - subtractedChild;
         var places = new List<(SpectatorDetail, Vector3)>();
-        var turns = new Dictionary<string, float>();
+        var turns = new Dictionary<string, (float, float)>();
         for (int i = 0; i < people; i++)
         {
             var person = Object.GetChild(i);
