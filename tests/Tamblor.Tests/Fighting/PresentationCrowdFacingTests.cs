@@ -113,7 +113,7 @@ public sealed class PresentationCrowdFacingTests
     }
 
     /// <summary>Every triangle of every shown part, as posed now, that faces the eye; and of those, the ones missing from the pieces.</summary>
-    private static (int facing, List<string> missing) Facing(CrowdController crowd, Vector3 eye, CrowdView view)
+    private static (int facing, List<string> missing) Facing(CrowdController crowd, Vector3 eye, CrowdView view, Vector3? parallel = null)
     {
         var drawn = Drawn(crowd);
         var missing = new List<string>();
@@ -135,7 +135,8 @@ public sealed class PresentationCrowdFacingTests
                     var c = Vector3.Transform(mesh.Positions[mesh.Indices[t + 2]], world);
                     var normal = Vector3.Cross(b - a, c - a);
                     // Only clearly facing triangles: one seen edge-on covers no pixel either way.
-                    if (Vector3.Dot(Vector3.Normalize(normal), Vector3.Normalize(eye - a)) < 1e-3f) continue;
+                    var toEye = parallel.HasValue ? -parallel.Value : Vector3.Normalize(eye - a);
+                    if (Vector3.Dot(Vector3.Normalize(normal), toEye) < 1e-3f) continue;
                     facing++;
                     var key = Key(a, b, c);
                     bool found = false;
@@ -188,6 +189,22 @@ public sealed class PresentationCrowdFacingTests
             Assert.True(crowd.Pieces.Sum(p => p.Layouts) > layouts);
             Assert.Empty(Facing(crowd, camera.Object.Position, view).missing);
         }
+    }
+
+    [Fact]
+    public void An_orthographic_camera_shows_the_sides_its_parallel_rays_meet()
+    {
+        var crowd = Block(seated: true, out _, rows: 4, perRow: 14);
+        // Close in front and wide: seen from its place, many a triangle would face another way than along the rays.
+        var (camera, view) = Eye(new Vector3(0f, 2.5f, 3f), new Vector3(0f, 1.5f, -1.5f));
+        camera.Orthographic = true;
+        camera.OrthographicSize = 4f;
+        view.Refresh(new[] { camera });
+        foreach (var piece in crowd.Pieces) piece.Refresh(view);
+        var (facing, missing) = Facing(crowd, camera.Object.Position, view, camera.Object.Forward);
+        Assert.True(facing > 1000, $"only {facing} triangles face the camera");
+        Assert.True(missing.Count == 0, $"{missing.Count} of {facing} facing triangles left out, e.g. {string.Join(", ", missing.Take(5))}");
+        Assert.True(crowd.Pieces.Sum(p => p.Mesh.Indices.Length / 3) < crowd.Spectators.Sum(s => s.Parts.Where(p => p.Object.ActiveInHierarchy).Sum(p => p.Mesh.Indices.Length / 3)));
     }
 
     [Theory]

@@ -8,7 +8,13 @@ namespace Tamblor.Content.Crowd;
 /// </summary>
 public sealed class CrowdView
 {
-    private readonly List<(Vector3 eye, Plane[] planes)> views = new();
+    private readonly List<(Vector3 eye, Vector3 facingFrom, Plane[] planes)> views = new();
+
+    /// <summary>
+    /// Where an orthographic camera's picture looks from, for which side of a triangle it shows:
+    /// so far behind it that only a triangle seen edge-on to a millionth could be taken for the wrong side.
+    /// </summary>
+    public const float ParallelEyeDistance = 1e6f;
 
     /// <summary>Whether any camera draws this step (none on the headless host).</summary>
     public bool AnyCamera => views.Count > 0;
@@ -23,7 +29,9 @@ public sealed class CrowdView
         foreach (var camera in cameras)
         {
             if (!camera.IsActiveAndEnabled) continue;
-            views.Add((camera.Object.Position, Planes(camera.ViewMatrix * camera.ProjectionMatrix)));
+            var eye = camera.Object.Position;
+            var facingFrom = camera.Orthographic ? eye - camera.Object.Forward * ParallelEyeDistance : eye;
+            views.Add((eye, facingFrom, Planes(camera.ViewMatrix * camera.ProjectionMatrix)));
         }
     }
 
@@ -31,27 +39,30 @@ public sealed class CrowdView
     public float Distance(Vector3 point)
     {
         float nearest = float.MaxValue;
-        foreach (var (eye, _) in views) nearest = MathF.Min(nearest, Vector3.Distance(eye, point));
+        foreach (var (eye, _, _) in views) nearest = MathF.Min(nearest, Vector3.Distance(eye, point));
         return nearest;
     }
 
     /// <summary>Whether a sphere is at least partly inside some camera's view.</summary>
     public bool Sees(Vector3 centre, float radius)
     {
-        foreach (var (_, planes) in views)
+        foreach (var (_, _, planes) in views)
         {
             if (Inside(planes, centre, radius)) return true;
         }
         return false;
     }
 
-    /// <summary>Gathers into <paramref name="eyes"/> where the cameras are that see at least part of a sphere.</summary>
+    /// <summary>
+    /// Gathers into <paramref name="eyes"/> where the cameras that see at least part of a sphere look
+    /// from, as far as which side of a triangle they show goes (an orthographic one from far behind).
+    /// </summary>
     public void EyesSeeing(Vector3 centre, float radius, List<Vector3> eyes)
     {
         eyes.Clear();
-        foreach (var (eye, planes) in views)
+        foreach (var (_, facingFrom, planes) in views)
         {
-            if (Inside(planes, centre, radius)) eyes.Add(eye);
+            if (Inside(planes, centre, radius)) eyes.Add(facingFrom);
         }
     }
 
