@@ -118,14 +118,16 @@ internal sealed class RaylibRenderer : IRenderBackend
     }
 
     private RenderTexture2D scaledTarget;
+    private VignettedCopy? vignetted;
     private bool pictureDue;
 
     /// <summary>The 3D picture of this frame was drawn smaller and is still to be stretched to the window.</summary>
     internal bool PictureDue => pictureDue;
 
     /// <summary>
-    /// Stretches this frame's smaller 3D picture over the window, darkened by a black vignette's grid
-    /// when one is given (which then is not drawn again over it).
+    /// Stretches this frame's smaller 3D picture over the window, darkened by a black vignette when one
+    /// is given (which then is not drawn again over it): worked out at each pixel, or through its grid
+    /// where the driver refused that program.
     /// </summary>
     internal void ShowPicture(VignetteGrid? shade)
     {
@@ -136,7 +138,8 @@ internal sealed class RaylibRenderer : IRenderBackend
         // The picture covers the window: blending it over the cleared frame would only read back every pixel.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        if (shade != null) UIDraw.ShadedPicture(picture, screenW, screenH, shade);
+        if (shade != null && (vignetted ??= new VignettedCopy()).Compiled) vignetted.Draw(picture, screenW, screenH, shade.Shape);
+        else if (shade != null) UIDraw.ShadedPicture(picture, screenW, screenH, shade);
         else Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();

@@ -21,6 +21,9 @@ internal sealed class VignetteGrid
     /// <summary>Whether every corner is black: then the grid only darkens what is under it.</summary>
     public bool Black { get; private set; }
 
+    /// <summary>The curve of its darkness: start, spread, darkness at its fullest (times the colour's alpha), squeeze.</summary>
+    public Vector4 Shape { get; private set; }
+
     private (RectF rect, Color colour, float start, float spread, float darkness, float squeeze)? builtFor;
 
     public static int Corner(int column, int row) => row * (Columns + 1) + column;
@@ -31,6 +34,7 @@ internal sealed class VignetteGrid
         if (builtFor == key) return;
         builtFor = key;
         Black = colour.R8 == 0 && colour.G8 == 0 && colour.B8 == 0;
+        Shape = new Vector4(vignette.Start, vignette.Spread, colour.A * vignette.Darkness, vignette.Squeeze);
         for (int row = 0; row <= Rows; row++)
         {
             for (int c = 0; c <= Columns; c++)
