@@ -140,12 +140,16 @@ internal sealed class RaylibRenderer : IRenderBackend
         Rlgl.DisableColorBlend();
         if (shade != null && (vignetted ??= new VignettedCopy()).Compiled) vignetted.Draw(picture, screenW, screenH, shade.Shape);
         else if (shade != null) UIDraw.ShadedPicture(picture, screenW, screenH, shade);
-        else Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        else StretchOverWindow(picture, screenW, screenH);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         // The stretched picture is shaded while the UI is sent.
         if (Renderer.FlushEveryVertices > 0) GlFlush.Now();
     }
+
+    /// <summary>Draws a render target's picture (stored upside down) over the whole window.</summary>
+    internal static void StretchOverWindow(Raylib_cs.Texture2D picture, int screenW, int screenH) =>
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
 
     private RenderTexture2D ScaledTarget(int w, int h)
     {

@@ -43,7 +43,7 @@ internal sealed class VignettedCopy
     {
         Raylib.BeginShaderMode(shader);
         Raylib.SetShaderValue(shader, shapeLocation, shape, ShaderUniformDataType.Vec4);
-        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        RaylibRenderer.StretchOverWindow(picture, screenW, screenH);
         Raylib.EndShaderMode();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tamblor.Tests.Engine.Rendering;
 using Tamblor.Tests.Fighting;
 using Xunit.Abstractions;
 using FightMatch = global::Tamblor.Fighting.Match.Fight;
@@ -134,7 +135,7 @@ public sealed class VenueTrianglesTests : MatchTest
 
         Assert.Equal(triangles, part.Indices.Length / 3);
         Assert.Subset(Triangles(whole).ToHashSet(), Triangles(part).ToHashSet());
-        AssertWoundOutward(part);
+        MeshWinding.AssertFacesOut(part);
     }
 
     [Theory]
@@ -170,7 +171,7 @@ public sealed class VenueTrianglesTests : MatchTest
         // Was 1,968: the ropes' and posts' ends are inside the posts and the stage.
         Assert.InRange(ropes, 500, 900);
         Assert.InRange(stairs, 10, 200);
-        AssertWoundOutward(RingParts.Stairs(0, height));
+        MeshWinding.AssertFacesOut(RingParts.Stairs(0, height));
     }
 
     [Fact]
@@ -189,7 +190,7 @@ public sealed class VenueTrianglesTests : MatchTest
         // The backs of the top row stay: the intro's circling shot passes behind the stands.
         float back = -(Stands.Rows - 1) * Stands.Depth + 0.125f - Stands.Depth / 2;
         Assert.Contains(Quads(stand), q => q.normal.Z < -0.99f && MathF.Abs(q.centre.Z - back) < 1e-3f);
-        AssertWoundOutward(stand);
+        MeshWinding.AssertFacesOut(stand);
     }
 
     [Theory]
@@ -257,17 +258,4 @@ public sealed class VenueTrianglesTests : MatchTest
 
     private static IEnumerable<string> Triangles(Mesh m) => Enumerable.Range(0, m.Indices.Length / 3)
         .Select(t => string.Join(";", Enumerable.Range(0, 3).Select(k => m.Positions[m.Indices[t * 3 + k]] + "/" + m.Normals[m.Indices[t * 3 + k]])));
-
-    /// <summary>Every flat face turns its front the way its normal points, so it is culled only from behind (mirrored cameras flip both).</summary>
-    private static void AssertWoundOutward(Mesh mesh)
-    {
-        for (int t = 0; t < mesh.Indices.Length; t += 3)
-        {
-            var a = mesh.Positions[mesh.Indices[t]];
-            var n = Vector3.Cross(mesh.Positions[mesh.Indices[t + 1]] - a, mesh.Positions[mesh.Indices[t + 2]] - a);
-            if (n.LengthSquared() < 1e-12f) continue;
-            var normal = mesh.Normals[mesh.Indices[t]] + mesh.Normals[mesh.Indices[t + 1]] + mesh.Normals[mesh.Indices[t + 2]];
-            Assert.True(Vector3.Dot(n, normal) > 0f, $"triangle {t / 3} of {mesh.Name} faces inward");
-        }
-    }
 }

@@ -96,14 +96,7 @@ public class CoarseBundleTests
     {
         var ball = Ball(0.05f);
         var merged = CoarseBundle.Merge("mirrored", new[] { (ball, Matrix4x4.CreateScale(-1, 1, 1)) });
-        for (int i = 0; i < merged.Indices.Length; i += 3)
-        {
-            var a = merged.Positions[merged.Indices[i]];
-            var face = Vector3.Cross(merged.Positions[merged.Indices[i + 1]] - a, merged.Positions[merged.Indices[i + 2]] - a);
-            if (face.LengthSquared() < 1e-12f) continue;
-            var n = merged.Normals[merged.Indices[i]] + merged.Normals[merged.Indices[i + 1]] + merged.Normals[merged.Indices[i + 2]];
-            Assert.True(Vector3.Dot(face, n) > 0f, $"triangle {i / 3} faces in");
-        }
+        MeshWinding.AssertFacesOut(merged);
     }
 
     [Fact]
